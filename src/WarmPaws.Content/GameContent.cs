@@ -1,0 +1,15 @@
+using WarmPaws.Engine;
+
+namespace WarmPaws.Content;
+
+/// <summary>The whole game as the engine sees it.</summary>
+public static class GameContent
+{
+    public const string Title = "暖爪诊所";
+
+    /// <summary>The game's share of the set-up. A host adds its own: clock, seed, screen, graphics, files.</summary>
+    public static AppSetup Setup() => new()
+    {
+        Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
+    };
+}

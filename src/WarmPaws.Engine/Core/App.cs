@@ -1,0 +1,94 @@
+namespace WarmPaws.Engine;
+
+/// <summary>
+/// One run of a game, from boot to shutdown. The host owns the loop: it posts input, calls <see cref="Step"/> and,
+/// if it has a window, draws. One app runs at a time, on one thread.
+/// </summary>
+public sealed class App : IDisposable
+{
+    private static App? current;
+
+    private readonly AppSetup setup;
+
+    private App(AppSetup setup)
+    {
+        this.setup = setup;
+    }
+
+    /// <summary>What the host gave the running app.</summary>
+    public static AppSetup Setup => current?.setup ?? throw new InvalidOperationException("No app is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public static string Version => Setup.Version;
+
+    /// <summary>The developer's test aids are switched on.</summary>
+    public static bool InEditor => Setup.InEditor;
+
+    /// <summary>The host ends its loop and disposes of the app once this is set.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Starts with fresh static state and loads the first scene, whose creation steps run at once.</summary>
+    public static App Boot(AppSetup setup)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("The running app must be disposed of before another boots.");
+        }
+
+        StaticState.Restore(typeof(App).Assembly);
+        foreach (var assembly in setup.GameAssemblies)
+        {
+            StaticState.Restore(assembly);
+        }
+
+        var app = new App(setup);
+        current = app;
+        Chance.Seed(setup.Seed);
+        Screen.Resize(setup.ScreenWidth, setup.ScreenHeight);
+        Scenes.Open(setup.Scenes.FirstOrDefault());
+        return app;
+    }
+
+    /// <summary>Asks the host to shut down after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame, all but the drawing.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Scenes.AdvanceLoad();
+        Scheduler.RunStarts();
+        Messages.DeliverPosted();
+
+        while (Time.TakeFixedStep())
+        {
+            Scheduler.Run(Steps.Fixed);
+        }
+
+        Scheduler.Run(Steps.Frame);
+        Routines.Resume();
+        Scheduler.Run(Steps.Animate);
+        Scheduler.Run(Steps.Late);
+        Routines.ResumeAtEndOfFrame();
+        Scheduler.RunDestructions();
+    }
+
+    /// <summary>Tells every component that the app quits, then destroys them all.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        try
+        {
+            Scenes.Close();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace WarmPaws.Engine;
+
+/// <summary>A costly value that is made once: when first needed, or ahead of need on a worker thread.</summary>
+public sealed class Deferred<T>(Func<T> make)
+{
+    private readonly Lazy<T> value = new(make);
+    private Task? prefetch;
+
+    /// <summary>Makes the value now, or waits for the worker that is making it.</summary>
+    public T Value => value.Value;
+
+    public bool IsReady => value.IsValueCreated;
+
+    /// <summary>Starts making the value on a worker. A failure is thrown at whoever then asks for the value.</summary>
+    public Task Prefetch() => IsReady ? Task.CompletedTask : prefetch ??= StartWorker();
+
+    private Task StartWorker() => Task.Run(() => value.Value);
+}
