@@ -1,4 +1,5 @@
 using System.Reflection;
+using WarmPaws.Engine.Audio;
 using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Engine;
@@ -28,6 +29,9 @@ public sealed record AppSetup
 
     /// <summary>Null in a run that draws nothing. Such a run makes no meshes and no textures.</summary>
     public IGraphics? Graphics { get; init; }
+
+    /// <summary>Null in a run that nobody hears. Such a run makes no samples.</summary>
+    public Mixer? Audio { get; init; }
 
     /// <summary>A scene load blocks on its assets, so that it takes the same number of frames in every run.</summary>
     public bool LoadsInLockstep { get; init; }
