@@ -1,3 +1,6 @@
+using WarmPaws.Engine.Net;
+using WarmPaws.Engine.Storage;
+
 namespace WarmPaws.Engine;
 
 /// <summary>
@@ -44,6 +47,7 @@ public sealed class App : IDisposable
 
         var app = new App(setup);
         current = app;
+        Prefs.Open(setup.Files);
         Chance.Seed(setup.Seed);
         Screen.Resize(setup.ScreenWidth, setup.ScreenHeight);
         Scenes.Open(setup.Scenes.FirstOrDefault());
@@ -74,7 +78,7 @@ public sealed class App : IDisposable
         Scheduler.RunDestructions();
     }
 
-    /// <summary>Tells every component that the app quits, then destroys them all.</summary>
+    /// <summary>Tells every component that the app quits, destroys them all and flushes the preferences.</summary>
     public void Dispose()
     {
         if (current != this)
@@ -88,6 +92,8 @@ public sealed class App : IDisposable
         }
         finally
         {
+            Prefs.Close();
+            Http.Close();
             current = null;
         }
     }

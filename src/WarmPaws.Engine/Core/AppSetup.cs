@@ -1,6 +1,8 @@
 using System.Reflection;
 using WarmPaws.Engine.Audio;
 using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Platform;
+using WarmPaws.Engine.Storage;
 
 namespace WarmPaws.Engine;
 
@@ -22,6 +24,11 @@ public sealed record AppSetup
     public int Seed { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The player's folder and preferences. A second boot on it finds what the first left.</summary>
+    public FileStore Files { get; init; } = FileStore.InMemory();
+
+    public IDevice Device { get; init; } = new SimulatedDevice();
 
     public int ScreenWidth { get; init; } = 1280;
 

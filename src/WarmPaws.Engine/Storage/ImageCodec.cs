@@ -1,0 +1,71 @@
+using SkiaSharp;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Engine.Storage;
+
+/// <summary>Textures to and from the bytes of PNG and JPEG files. May be called from any thread.</summary>
+public static class ImageCodec
+{
+    public const int DefaultMaxSide = 4096;
+
+    private const int DefaultJpegQuality = 90;
+    private const int Lossless = 100;
+
+    /// <summary>32 bits a pixel, with alpha.</summary>
+    public static byte[] EncodePng(Texture texture) =>
+        Encode(texture, SKAlphaType.Premul, SKEncodedImageFormat.Png, Lossless);
+
+    /// <summary>24 bits a pixel. What was clear comes out black.</summary>
+    public static byte[] EncodeRgbPng(Texture texture) =>
+        Encode(texture, SKAlphaType.Opaque, SKEncodedImageFormat.Png, Lossless);
+
+    public static byte[] EncodeJpeg(Texture texture, int quality = DefaultJpegQuality) =>
+        Encode(texture, SKAlphaType.Opaque, SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>
+    /// Null unless the bytes are a whole PNG or JPEG picture with no side over the limit. The size is checked before
+    /// any memory is set aside for pixels.
+    /// </summary>
+    public static Texture? Decode(string name, ReadOnlySpan<byte> bytes, int maxSide = DefaultMaxSide)
+    {
+        if (!IsPngOrJpeg(bytes))
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > maxSide)
+        {
+            return null;
+        }
+
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        // An immutable bitmap shares its pixels with the image, where another would be copied.
+        bitmap.SetImmutable();
+        return Texture.Of(name, SKImage.FromBitmap(bitmap));
+    }
+
+    private static bool IsPngOrJpeg(ReadOnlySpan<byte> bytes) =>
+        bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xFF, 0xD8, 0xFF, ..];
+
+    private static byte[] Encode(Texture texture, SKAlphaType alpha, SKEncodedImageFormat format, int quality)
+    {
+        var image = texture.Pixels.Value;
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, alpha));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.Black : SKColors.Transparent);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+
+        using var data = bitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}
