@@ -1,0 +1,58 @@
+namespace WarmPaws.Engine.Modelling;
+
+public sealed partial class Shape
+{
+    public Shape At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    /// <summary>Turned about the origin: see <see cref="Angles.ToRotation(Vector3)"/>.</summary>
+    public Shape Turned(float pitch, float heading, float roll) => Turned(Angles.ToRotation(pitch, heading, roll));
+
+    public Shape Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
+
+    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>Stuck upright on a surface, with its +z pointing away from it.</summary>
+    public Shape On(SurfacePoint place) => Turned(place.Rotation).At(place.Position);
+
+    /// <summary>Itself and its twin across x = 0.</summary>
+    public Shape BothSides() => Group(this, Scaled(-1, 1, 1));
+
+    /// <summary>A row of copies that starts with itself.</summary>
+    public Shape Repeated(int count, Vector3 step) => Group(Enumerable.Range(0, count).Select(i => At(step * i)));
+
+    /// <summary>Copies spread evenly around the y axis.</summary>
+    public Shape Around(int count) => Group(Enumerable.Range(0, count).Select(i => Turned(0, 360f * i / count, 0)));
+
+    private static void TurnInsideOut(Span<int> indices)
+    {
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            (indices[i], indices[i + 1]) = (indices[i + 1], indices[i]);
+        }
+    }
+
+    private Shape Transformed(Matrix4x4 matrix) => new((mesh, fineness) =>
+    {
+        var firstVertex = mesh.Vertices.Length;
+        var firstIndex = mesh.Indices.Length;
+        var stretch = Math.Max(matrix.X.Length(), Math.Max(matrix.Y.Length(), matrix.Z.Length()));
+        write(mesh, fineness with { Scale = fineness.Scale * stretch });
+
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        foreach (ref var vertex in mesh.Vertices[firstVertex..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, matrix);
+            vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
+        }
+
+        if (matrix.GetDeterminant() < 0)
+        {
+            TurnInsideOut(mesh.Indices[firstIndex..]);
+        }
+    });
+}
