@@ -184,11 +184,13 @@ public abstract class Component
         Routines.StopAll(this);
     }
 
-    internal void Guarded(Action<Component> step)
+    internal void Guarded(Action<Component> step) => Guarded(step, this);
+
+    internal void Guarded<T>(Action<T> step, T argument)
     {
         try
         {
-            step(this);
+            step(argument);
         }
         catch (Exception exception)
         {

@@ -86,6 +86,13 @@ public partial class Node
         }
     }
 
+    /// <summary>The position that clips drive: the part of it that does not depend on the parent's size.</summary>
+    internal virtual Vector3 Placement
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>
