@@ -1,5 +1,6 @@
 using WarmPaws.Engine.Net;
 using WarmPaws.Engine.Storage;
+using WarmPaws.Engine.UI;
 
 namespace WarmPaws.Engine;
 
@@ -64,6 +65,7 @@ public sealed class App : IDisposable
         Scenes.AdvanceLoad();
         Scheduler.RunStarts();
         Messages.DeliverPosted();
+        Input.Process();
 
         while (Time.TakeFixedStep())
         {
@@ -76,6 +78,7 @@ public sealed class App : IDisposable
         Scheduler.Run(Steps.Late);
         Routines.ResumeAtEndOfFrame();
         Scheduler.RunDestructions();
+        Canvas.LayOutAll();
     }
 
     /// <summary>Tells every component that the app quits, destroys them all and flushes the preferences.</summary>

@@ -136,12 +136,11 @@ public partial class Node
         }
     }
 
-    private void TakeLocalPoseUnder(Node parent)
+    private void TakeWorldPose(Vector3 position, Quaternion rotation, Vector3 worldScale)
     {
-        var scale = WorldScale / parent.WorldScale;
-        var rotation = Quaternion.Inverse(parent.Rotation) * Rotation;
-        LocalPosition = parent.ToLocal(Position);
-        LocalRotation = rotation;
+        Position = position;
+        Rotation = rotation;
+        var scale = worldScale / (Parent?.WorldScale ?? Vector3.One);
         if (float.IsFinite(scale.LengthSquared()))
         {
             LocalScale = scale;

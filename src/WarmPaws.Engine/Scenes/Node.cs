@@ -66,15 +66,16 @@ public partial class Node(string name)
             throw new InvalidOperationException($"{Path} can't be put below itself.");
         }
 
-        if (keepWorldPose)
-        {
-            TakeLocalPoseUnder(parent);
-        }
-
+        var worldPose = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         InvalidateWorldPose();
+        if (keepWorldPose)
+        {
+            TakeWorldPose(worldPose.Position, worldPose.Rotation, worldPose.WorldScale);
+        }
+
         RefreshActivity();
     }
 

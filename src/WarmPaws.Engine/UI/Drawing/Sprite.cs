@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Svg.Skia;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Engine.UI;
+
+/// <summary>
+/// The recipe of a picture for the interface. Nothing is made until it is shown, and a drawn one is made for the size
+/// that it is shown at. Keep a sprite and share it: it holds its own textures.
+/// </summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name => name;
+
+    /// <summary>Its design size in canvas units, without the bleed.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>
+    /// The edges that keep their shape while the middle stretches. With side borders alone the sprite is a bar, whose
+    /// ends grow with its height.
+    /// </summary>
+    public Edges Border { get; private init; }
+
+    /// <summary>How far it paints beyond its size, and so beyond its node: room for a shadow or a glow.</summary>
+    public Edges Bleed { get; private init; }
+
+    /// <summary>Painted in canvas units, from the top left of its size. The painter may run on any thread.</summary>
+    public static Sprite Painted(
+        string name, float width, float height, Action<SKCanvas> paint, Edges border = default, Edges bleed = default) =>
+        new VectorSprite(name, new Vector2(width, height), paint) { Border = border, Bleed = bleed };
+
+    /// <summary>An SVG document, stretched to the design size.</summary>
+    public static Sprite FromSvg(string name, float width, float height, Func<string> readSvg, Edges border = default) =>
+        Painted(name, width, height, canvas => PaintSvg(canvas, name, readSvg(), width, height), border);
+
+    public static Sprite Of(Texture texture, Edges border = default) =>
+        new TextureSprite(texture.Name, new Vector2(texture.Width, texture.Height), () => texture) { Border = border };
+
+    /// <summary>A texture that is asked for once, on the main thread, when it is first drawn: a model's capture, say.</summary>
+    public static Sprite Supplied(string name, float width, float height, Func<Texture> supply) =>
+        new TextureSprite(name, new Vector2(width, height), supply);
+
+    /// <summary>Its texture, bleed included, for showing it with that many pixels to a unit. Main thread only.</summary>
+    public abstract Texture TextureAt(float pixelsPerUnit);
+
+    public override string ToString() => name;
+
+    /// <summary>Starts making that texture on a worker, where that is possible.</summary>
+    internal virtual Task Prefetch(float pixelsPerUnit) => Task.CompletedTask;
+
+    private static void PaintSvg(SKCanvas canvas, string name, string text, float width, float height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"The picture {name} is no SVG document.");
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private sealed class TextureSprite(string name, Vector2 size, Func<Texture> supply) : Sprite(name, size)
+    {
+        private Texture? texture;
+
+        public override Texture TextureAt(float pixelsPerUnit) => texture ??= supply();
+    }
+}
