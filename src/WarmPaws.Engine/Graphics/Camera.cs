@@ -23,6 +23,8 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.White;
 
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
+
     /// <summary>The layers that it sees.</summary>
     public int LayerMask { get; set; } = ~0;
 

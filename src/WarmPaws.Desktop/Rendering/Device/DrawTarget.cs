@@ -1,0 +1,31 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace WarmPaws.Desktop.Rendering.Device;
+
+/// <summary>A framebuffer with colour and depth. Number 0 is the window's.</summary>
+internal readonly record struct DrawTarget(GL Gl, uint Handle, int Width, int Height)
+{
+    public void Bind()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies its colours to a framebuffer of the same size, and blends its samples on the way.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    /// <summary>Only for a target with one sample to a pixel.</summary>
+    public unsafe SKImage Read()
+    {
+        using var rows = PixelRows.Allocate(Width, Height);
+        Bind();
+        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)rows.GetPixels());
+        return PixelRows.ToImage(rows);
+    }
+}

@@ -1,0 +1,18 @@
+using Silk.NET.OpenGL;
+
+namespace WarmPaws.Desktop.Rendering.Device;
+
+/// <summary>Describes the fields of the bound vertex buffer, in their order, to the bound vertex array.</summary>
+internal readonly unsafe struct VertexLayout(GL gl, int stride, uint location = 0, int offset = 0)
+{
+    public VertexLayout Floats(int count) => Add(count, VertexAttribPointerType.Float, sizeof(float));
+
+    public VertexLayout Bytes(int count) => Add(count, VertexAttribPointerType.UnsignedByte, sizeof(byte));
+
+    private VertexLayout Add(int count, VertexAttribPointerType type, int size)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, count, type, false, (uint)stride, (void*)offset);
+        return new VertexLayout(gl, stride, location + 1, offset + (count * size));
+    }
+}

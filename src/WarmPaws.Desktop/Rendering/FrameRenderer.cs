@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+using WarmPaws.Desktop.Rendering.Device;
+using WarmPaws.Desktop.Rendering.Passes;
+using WarmPaws.Desktop.Rendering.Visibility;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using Texture = WarmPaws.Engine.Graphics.Texture;
+
+namespace WarmPaws.Desktop.Rendering;
+
+/// <summary>Draws the running app's frames and takes its pictures. Its GL context must be current.</summary>
+internal sealed class FrameRenderer : IGraphics
+{
+    private const int CaptureSamples = 4;
+
+    private static readonly QualityProfile IconQuality = new("icon", ShadowMapSize: 0, CaptureSamples, MeshDetail.Fine);
+    private static readonly Color BackgroundWithoutCamera = Color.Hex(0xFDECCE);
+
+    private readonly Gpu gpu;
+    private readonly ScenePass scenePass;
+    private readonly OverlayPass overlayPass;
+    private readonly Stage scene = new(new StaticBatches());
+    private readonly Stage alone = new(batches: null);
+    private readonly DrawList overlay = new();
+
+    public FrameRenderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        scenePass = new ScenePass(gpu);
+        overlayPass = new OverlayPass(gpu);
+    }
+
+    /// <summary>Each picture waits for the very meshes it wants, so it is the same in every run.</summary>
+    public bool IsRepeatable { get; init; }
+
+    /// <summary>Clears the list and fills it with what lies over the 3D picture.</summary>
+    public Action<DrawList> FillOverlay { get; set; } = static list => list.Clear();
+
+    public FrameStatistics Statistics { get; private set; }
+
+    private bool WaitsForMeshes => IsRepeatable || App.Setup.LoadsInLockstep;
+
+    public DrawTarget UnseenTarget(int width, int height) => gpu.Scratch(width, height);
+
+    public void DrawFrame(DrawTarget target)
+    {
+        // The interface goes first, because it may take pictures for its icons.
+        FillOverlay(overlay);
+        overlayPass.UploadTextures(overlay);
+
+        scene.Gather(Renderer.All, WaitsForMeshes);
+        DrawRenderTextures();
+        DrawMainCamera(target);
+        overlayPass.Draw(overlay, target);
+        Statistics = gpu.EndFrame();
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        // A photo is kept for good, so it is never coarse. Asking for more than the level in force would stall.
+        var finest = Quality.Current.FinestMesh < MeshDetail.Medium ? MeshDetail.Medium : Quality.Current.FinestMesh;
+        var quality = Quality.Current with { Samples = CaptureSamples, FinestMesh = finest };
+        alone.Gather(Renderer.All, waitsForMeshes: true);
+        return TakePicture(new View(camera, width, height, quality, camera.Lighting), width, height);
+    }
+
+    public Texture CaptureAlone(Node tree, Camera camera, int width, int height)
+    {
+        alone.Gather(tree.GetAllBelow<Renderer>().FindAll(renderer => renderer.Enabled), waitsForMeshes: true);
+        return TakePicture(new View(camera, width, height, IconQuality, Lighting.Studio), width, height);
+    }
+
+    private void DrawRenderTextures()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } texture } camera)
+            {
+                var scratch = gpu.Scratch(texture.Width, texture.Height, Quality.Current.Samples);
+                DrawScene(camera, camera.Background, scratch);
+                gpu.Textures[texture].CopyFrom(scratch);
+            }
+        }
+    }
+
+    private void DrawMainCamera(DrawTarget target)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            target.Bind();
+            gpu.Clear(BackgroundWithoutCamera);
+            return;
+        }
+
+        var samples = Quality.Current.Samples;
+        var canvas = samples > 1 ? gpu.Scratch(target.Width, target.Height, samples) : target;
+        DrawScene(camera, camera.Background.WithAlpha(1), canvas);
+        if (canvas != target)
+        {
+            canvas.CopyTo(target.Handle);
+        }
+    }
+
+    private void DrawScene(Camera camera, Color background, DrawTarget target)
+    {
+        var view = new View(camera, target.Width, target.Height, Quality.Current, camera.Lighting);
+        scenePass.Draw(scene, view, background, target);
+    }
+
+    private Texture TakePicture(in View view, int width, int height)
+    {
+        using var sampled = new ScratchTarget(gpu.Gl, width, height, CaptureSamples);
+        using var blended = new ScratchTarget(gpu.Gl, width, height, samples: 1);
+        scenePass.Draw(alone, view, view.Camera.Background, sampled.Target);
+        sampled.Target.CopyTo(blended.Target.Handle);
+        return Texture.Of("picture", blended.Target.Read());
+    }
+}

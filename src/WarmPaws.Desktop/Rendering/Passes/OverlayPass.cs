@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+using WarmPaws.Desktop.Rendering.Device;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Desktop.Rendering.Passes;
+
+/// <summary>Lays the interface's flat triangles over the picture.</summary>
+internal sealed class OverlayPass(Gpu gpu)
+{
+    private readonly VertexStream<FlatVertex> stream = new(gpu.Gl, dimensions: 2);
+
+    /// <summary>To be called before a frame's passes, since making an icon may take a picture of its own.</summary>
+    public void UploadTextures(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            _ = gpu.Textures[batch.Texture];
+        }
+    }
+
+    public void Draw(DrawList list, DrawTarget target)
+    {
+        var whole = Rect.FromSize(0, 0, target.Width, target.Height);
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, target.Width, 0, target.Height, -1, 1);
+        target.Bind();
+        gpu.BeginBlended(testsDepth: false);
+        gpu.SpriteProgram.Use();
+        gpu.SpriteProgram.Set(Uniform.WorldToClip, pixelsToClip);
+        gpu.SpriteProgram.Set(Uniform.Cover, 1);
+        stream.Load(list.Vertices);
+
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in list.Batches)
+        {
+            var clip = new Rect(Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max)).Intersect(whole);
+            if (!clip.IsEmpty)
+            {
+                gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Width, (uint)clip.Height);
+                gpu.DrawStream(batch.Texture, batch.First, batch.Count);
+            }
+        }
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+}

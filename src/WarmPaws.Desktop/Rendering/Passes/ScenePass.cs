@@ -1,0 +1,111 @@
+using WarmPaws.Desktop.Rendering.Device;
+using WarmPaws.Desktop.Rendering.Visibility;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Desktop.Rendering.Passes;
+
+/// <summary>Draws what one camera sees: shadow map, opaque meshes, contact shadows, then all that is see-through.</summary>
+internal sealed class ScenePass
+{
+    private readonly Gpu gpu;
+    private readonly ShadowPass shadows;
+    private readonly SurfacePainter surfaces;
+    private readonly QuadPainter quads;
+    private readonly List<Turn> opaque = [];
+    private readonly List<Turn> blended = [];
+
+    public ScenePass(Gpu gpu)
+    {
+        var programs = new SurfacePrograms(gpu);
+        this.gpu = gpu;
+        shadows = new ShadowPass(gpu, programs);
+        surfaces = new SurfacePainter(gpu, programs);
+        quads = new QuadPainter(gpu);
+    }
+
+    public void Draw(Stage stage, in View view, Color background, DrawTarget target)
+    {
+        Queue(stage, view);
+        surfaces.Begin(view, shadows.Draw(stage, view));
+        target.Bind();
+        gpu.Clear(background);
+
+        gpu.BeginOpaque();
+        DrawInTurn(opaque, stage, view);
+        quads.DrawContactShadows(stage.ContactShadows, view);
+        gpu.BeginBlended(testsDepth: true);
+        DrawInTurn(blended, stage, view);
+    }
+
+    private static SpotProjector? SpotOn(in Solid solid, Stage stage, in View view)
+    {
+        foreach (var spot in stage.Spots)
+        {
+            if (!solid.Renderer.Material.Unlit && view.Sees(spot.Node) && spot.Reach.Overlaps(solid.Bounds))
+            {
+                return spot;
+            }
+        }
+
+        return null;
+    }
+
+    private void Queue(Stage stage, in View view)
+    {
+        opaque.Clear();
+        blended.Clear();
+        for (var i = 0; i < stage.Solids.Count; i++)
+        {
+            QueueSolid(stage.Solids[i], i, view);
+        }
+
+        for (var i = 0; i < stage.Billboards.Count; i++)
+        {
+            var billboards = stage.Billboards[i];
+            if (view.Sees(billboards.Node) && billboards.Quads is [var first, ..])
+            {
+                blended.Add(new Turn(-view.DepthOf(first.Position), i, IsBillboards: true));
+            }
+        }
+    }
+
+    private void QueueSolid(in Solid solid, int index, in View view)
+    {
+        if (!view.Sees(solid.Renderer.Node) || !view.Frustum.Touches(solid.Bounds))
+        {
+            return;
+        }
+
+        var depth = view.DepthOf(solid.Bounds.Center);
+        if (solid.Renderer.Material.Blend == Blend.Opaque)
+        {
+            // Near and small things first, and floors last, so that few pixels are shaded only to be covered.
+            opaque.Add(new Turn(depth + (solid.Bounds.Size.Length() / 2), index));
+        }
+        else
+        {
+            blended.Add(new Turn(-depth, index));
+        }
+    }
+
+    private void DrawInTurn(List<Turn> turns, Stage stage, in View view)
+    {
+        turns.Sort(static (a, b) => a.Rank == b.Rank ? a.Index.CompareTo(b.Index) : a.Rank.CompareTo(b.Rank));
+        foreach (var turn in turns)
+        {
+            if (turn.IsBillboards)
+            {
+                quads.DrawBillboards(stage.Billboards[turn.Index], view);
+            }
+            else
+            {
+                var solid = stage.Solids[turn.Index];
+                surfaces.Draw(solid, stage.Triangles(solid, solid.DetailIn(view)), SpotOn(solid, stage, view));
+            }
+        }
+    }
+
+    /// <summary>One of the stage's solids or billboard renderers. Lower ranks are drawn first.</summary>
+    private readonly record struct Turn(float Rank, int Index, bool IsBillboards = false);
+}

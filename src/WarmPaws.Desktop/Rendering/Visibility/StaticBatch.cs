@@ -1,0 +1,62 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Desktop.Rendering.Visibility;
+
+/// <summary>Static renderers that stand near each other and are drawn alike, and the one mesh they merge into.</summary>
+internal sealed class StaticBatch
+{
+    /// <summary>Members that keep changing are drawn one by one, until they have been still for this long.</summary>
+    private const int FramesToSettle = 10;
+
+    private Mesh? merged;
+    private int stillFrames;
+
+    public List<StaticMember> Members { get; } = [];
+
+    public Bounds Bounds { get; private set; }
+
+    public void Add(StaticMember member)
+    {
+        Members.Add(member);
+        Invalidate();
+    }
+
+    public void Remove(StaticMember member)
+    {
+        Members.Remove(member);
+        Invalidate();
+    }
+
+    /// <summary>The merged mesh, or null while the members have to be drawn one by one.</summary>
+    public Mesh? Merged(bool waits)
+    {
+        if (Members.Count == 1 || (merged is null && !waits && stillFrames++ < FramesToSettle))
+        {
+            return null;
+        }
+
+        merged ??= Merge();
+        if (waits || MeshLevels.NearestReady(merged, MeshDetail.Coarse) is not null)
+        {
+            return merged;
+        }
+
+        // Until a fine level is ready too, close views would drop to a coarse one for a moment.
+        merged[Quality.Current.FinestMesh].Prefetch();
+        return null;
+    }
+
+    private void Invalidate()
+    {
+        merged = null;
+        stillFrames = 0;
+    }
+
+    private Mesh Merge()
+    {
+        Placement[] parts = [.. Members.Select(member => member.Placement)];
+        Bounds = Members.Aggregate(Bounds.Empty, (all, member) => all.Including(member.Bounds));
+        return new Mesh("static batch", detail => Placement.Merge(parts, detail));
+    }
+}
