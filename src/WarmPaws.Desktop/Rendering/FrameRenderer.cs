@@ -4,6 +4,7 @@ using WarmPaws.Desktop.Rendering.Passes;
 using WarmPaws.Desktop.Rendering.Visibility;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.UI;
 using Texture = WarmPaws.Engine.Graphics.Texture;
 
 namespace WarmPaws.Desktop.Rendering;
@@ -33,9 +34,6 @@ internal sealed class FrameRenderer : IGraphics
     /// <summary>Each picture waits for the very meshes it wants, so it is the same in every run.</summary>
     public bool IsRepeatable { get; init; }
 
-    /// <summary>Clears the list and fills it with what lies over the 3D picture.</summary>
-    public Action<DrawList> FillOverlay { get; set; } = static list => list.Clear();
-
     public FrameStatistics Statistics { get; private set; }
 
     private bool WaitsForMeshes => IsRepeatable || App.Setup.LoadsInLockstep;
@@ -45,7 +43,7 @@ internal sealed class FrameRenderer : IGraphics
     public void DrawFrame(DrawTarget target)
     {
         // The interface goes first, because it may take pictures for its icons.
-        FillOverlay(overlay);
+        Canvas.DrawAll(overlay);
         overlayPass.UploadTextures(overlay);
 
         scene.Gather(Renderer.All, WaitsForMeshes);

@@ -12,19 +12,18 @@ namespace WarmPaws.Desktop.Rendering;
 public sealed class OffscreenGraphics : IGraphics, IDisposable
 {
     private readonly GlSurface surface;
+    private readonly FrameRenderer renderer;
     private int users;
 
     private OffscreenGraphics(GlSurface surface)
     {
         this.surface = surface;
-        Renderer = new FrameRenderer(surface.Gl) { IsRepeatable = true };
+        renderer = new FrameRenderer(surface.Gl) { IsRepeatable = true };
         surface.Release();
     }
 
     /// <summary>Of the frame that was drawn last.</summary>
-    public FrameStatistics Statistics => Renderer.Statistics;
-
-    internal FrameRenderer Renderer { get; }
+    public FrameStatistics Statistics => renderer.Statistics;
 
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public static OffscreenGraphics Open() => new(GlSurface.OpenHidden());
@@ -55,21 +54,21 @@ public sealed class OffscreenGraphics : IGraphics, IDisposable
     public Texture Capture(Camera camera, int width, int height)
     {
         using var context = new ContextUse(this);
-        return Renderer.Capture(camera, width, height);
+        return renderer.Capture(camera, width, height);
     }
 
     public Texture CaptureAlone(Node tree, Camera camera, int width, int height)
     {
         using var context = new ContextUse(this);
-        return Renderer.CaptureAlone(tree, camera, width, height);
+        return renderer.CaptureAlone(tree, camera, width, height);
     }
 
     public void Dispose() => surface.Dispose();
 
     private DrawTarget Draw()
     {
-        var target = Renderer.UnseenTarget(Screen.Width, Screen.Height);
-        Renderer.DrawFrame(target);
+        var target = renderer.UnseenTarget(Screen.Width, Screen.Height);
+        renderer.DrawFrame(target);
         return target;
     }
 

@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlSurface surface;
     private readonly FrameRenderer renderer;
-    private readonly InputTranslator input = new(static _ => { });
+    private readonly InputTranslator input = new(Input.Post);
     private SDL_Cursor* waitCursor;
     private int? swapInterval;
     private bool isClosed;
