@@ -7,12 +7,12 @@ internal sealed class Field(Stroke[] strokes)
     private const float NormalStep = 0.002f;
     private const int ProjectionSteps = 2;
 
-    private readonly float widestBlend = strokes.Select(stroke => stroke.Softness).DefaultIfEmpty().Max();
+    private readonly float widestBlend = WidestBlend(strokes);
 
-    public Bounds Bounds => strokes
+    public Bounds Bounds { get; } = strokes
         .Where(stroke => stroke.Kind == StrokeKind.Add)
         .Aggregate(Bounds.Empty, (bounds, stroke) => bounds.Including(stroke.Form.Bounds))
-        .Grown(widestBlend);
+        .Grown(WidestBlend(strokes));
 
     public float Distance(Vector3 point)
     {
@@ -55,6 +55,9 @@ internal sealed class Field(Stroke[] strokes)
     /// <summary>A cheaper field with the same surface within that ball.</summary>
     public Field Within(Vector3 center, float radius) =>
         new([.. strokes.Where(stroke => stroke.Form.Distance(center) < radius + stroke.Softness + widestBlend)]);
+
+    private static float WidestBlend(Stroke[] strokes) =>
+        strokes.Select(stroke => stroke.Softness).DefaultIfEmpty().Max();
 
     private static float SmoothMin(float a, float b, float blend)
     {

@@ -18,6 +18,31 @@ public sealed partial class Shape
     /// <summary>Stuck upright on a surface, with its +z pointing away from it.</summary>
     public Shape On(SurfacePoint place) => Turned(place.Rotation).At(place.Position);
 
+    /// <summary>
+    /// As <see cref="On"/>, but bent to fit like a sticker: each z becomes a height above the sculpt's surface. What
+    /// juts out past the sculpt's outline stays flat.
+    /// </summary>
+    public Shape DrapedOn(Sculpt sculpt, SurfacePoint place)
+    {
+        var clearance = place.Normal * sculpt.Bounds.Size.Length();
+        return On(place).WithVertices(vertex =>
+        {
+            if (sculpt.March(vertex.Position + clearance, -place.Normal) is not { } below)
+            {
+                return vertex;
+            }
+
+            var height = Vector3.Dot(vertex.Position - place.Position, place.Normal);
+            var tilt = Quaternion.Normalize(new Quaternion(
+                Vector3.Cross(place.Normal, below.Normal), 1 + Vector3.Dot(place.Normal, below.Normal)));
+            return vertex with
+            {
+                Position = below.Position + (place.Normal * height),
+                Normal = Vector3.Transform(vertex.Normal, tilt),
+            };
+        });
+    }
+
     /// <summary>Itself and its twin across x = 0.</summary>
     public Shape BothSides() => Group(this, Scaled(-1, 1, 1));
 

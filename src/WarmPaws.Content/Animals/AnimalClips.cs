@@ -1,0 +1,60 @@
+using WarmPaws.Engine.Animation;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>The clips that fit every animal, whatever its proportions.</summary>
+public static class AnimalClips
+{
+    /// <summary>It breathes, wags, blinks, and tilts its head at the player to one side and then the other.</summary>
+    public static Clip Idle { get; } = MakeIdle();
+
+    /// <summary>It crouches, hops with flying ears and laughing eyes, lands and wiggles.</summary>
+    public static Clip Joy { get; } = MakeJoy();
+
+    private static Clip MakeIdle()
+    {
+        const int Breaths = 6;
+        var tilt = Keys.From(0).HoldUntil(0.08f).To(1, at: 0.15f, Ease.Overshoot).HoldUntil(0.33f).To(0, at: 0.41f)
+            .HoldUntil(0.56f).To(-0.85f, at: 0.63f, Ease.Overshoot).HoldUntil(0.8f).To(0, at: 0.9f);
+        float Curiosity(float t) => Math.Abs(tilt.At(t));
+
+        return Clip.Loop("idle", 9)
+            .Stretch(Bone.Spine, t => Vector3.One + (new Vector3(0.014f, 0.006f, 0) * Wave.Sine(t, Breaths)))
+            .Pitch(Bone.Neck, t => 1.2f * Wave.Sine(t, Breaths, lag: 0.15f))
+            .Turn(Bone.Head, t => new Vector3(-3 - (2 * Curiosity(t)), 6 * tilt.At(t), 11 * tilt.At(t)))
+            .Pitch(Bone.Jaw, t => 2 + (2 * Wave.Sine(t, 3 * Breaths)))
+            .Ears(t => (7 * Curiosity(t)) + (3 * Wave.Sine(t, Breaths, lag: 0.3f)))
+            .Turn(Bone.RightEarTip, t => new Vector3(0, 0, -7 * tilt.At(t)))
+            .Turn(Bone.LeftEarTip, t => new Vector3(0, 0, -7 * tilt.At(t)))
+            .Brows(t => 0.012f * Curiosity(t))
+            .Wag(20, t => 16 + (14 * Curiosity(t)))
+            .Blink(0.06f, 0.35f, 0.385f, 0.72f);
+    }
+
+    private static Clip MakeJoy()
+    {
+        var height = Keys.From(0).HoldUntil(0.14f).To(0.3f, at: 0.31f, Ease.Out).To(0, at: 0.47f, Ease.In)
+            .HoldUntil(0.54f).To(0.09f, at: 0.63f, Ease.Out).To(0, at: 0.72f, Ease.In);
+        var squash = Keys.From(0).To(0.13f, at: 0.11f).To(-0.08f, at: 0.2f).To(0, at: 0.34f).HoldUntil(0.45f)
+            .To(0.12f, at: 0.51f).To(-0.03f, at: 0.6f).HoldUntil(0.69f).To(0.05f, at: 0.76f).To(0, at: 0.88f);
+        var ears = Keys.From(0).To(8, at: 0.12f).To(-8, at: 0.22f).To(62, at: 0.42f).To(-8, at: 0.56f)
+            .To(30, at: 0.7f).To(-4, at: 0.82f).To(0);
+        var delight = Keys.From(0).To(1, at: 0.12f).HoldUntil(0.8f).To(0, at: 0.92f);
+        static float Leap(float t) => Wave.Bump(t, 0.12f, 0.49f);
+        static float Wiggle(float t) => Wave.Bump(t, 0.45f) * Wave.Sine(t, 4);
+
+        return Clip.Once("joy", 1.4f)
+            .Move(Bone.Root, t => Vector3.UnitY * height.At(t))
+            .Stretch(Bone.Root, t => Vector3.One + (new Vector3(0.5f, -1, 0.5f) * squash.At(t)))
+            .Pitch(Bone.Hips, t => -16 * Leap(t))
+            .PitchPair(Bone.RightShoulder, t => -38 * Leap(t))
+            .PitchPair(Bone.RightWrist, t => 22 * Leap(t))
+            .PitchPair(Bone.RightThigh, t => 36 * Leap(t))
+            .Turn(Bone.Head, t => new Vector3((6 * Leap(t)) - (6 * delight.At(t)), 0, 10 * Wiggle(t)))
+            .Pitch(Bone.Jaw, t => 8 * delight.At(t))
+            .Ears(ears)
+            .Brows(t => 0.015f * delight.At(t))
+            .ShutEyes(delight)
+            .Wag(7, _ => 38);
+    }
+}

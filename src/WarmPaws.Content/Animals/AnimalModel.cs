@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>A species in one of its looks: what all such animals share. The whole animal is one draw.</summary>
+public sealed class AnimalModel
+{
+    private static readonly ConcurrentDictionary<(Species, int), AnimalModel> Known = new();
+
+    private readonly Species species;
+    private readonly StateMachine machine;
+
+    private AnimalModel(Species species, Look look)
+    {
+        this.species = species;
+        Sculpt = species.Sculpt(look);
+        Face = new Face(Sculpt, species.Face, look);
+        machine = AnimalMachine.For(species.Proportions);
+
+        var collar = look.Collar is { } color ? Collar.Around(Sculpt, species.Proportions, color) : Shape.Group();
+        Mesh = Shape.Group(Shape.Of(Face.Blushing(), species.Cell), Face.Features(), collar).ToSkinnedMesh(species.Name);
+    }
+
+    /// <summary>The body at rest. March on to it to place things, with or without a window.</summary>
+    public Sculpt Sculpt { get; }
+
+    public Face Face { get; }
+
+    public Mesh Mesh { get; }
+
+    public static AnimalModel Of(Species species, int look) =>
+        Known.GetOrAdd((species, look), _ => new AnimalModel(species, species.Looks[look]));
+
+    /// <summary>A new animal that stands on y = 0 and faces +z. Its animator runs <see cref="AnimalMachine"/>.</summary>
+    public static Node Build(Species species, int look = 0) => Of(species, look).Build();
+
+    private Node Build()
+    {
+        var bones = Skeleton.Build(species.Proportions, Face);
+        var animal = new Node(species.Name).Holding(bones[(int)Bone.Root]).With(new Animator(machine));
+        animal.Add(new SkinnedMeshRenderer(Mesh)).Bind(bones);
+        return animal;
+    }
+}

@@ -1,0 +1,68 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>Eyes to drape on a head: layers of colour on one low dome. They are described at a radius of 1.</summary>
+internal static class Eyes
+{
+    /// <summary>Whichever is not shown, the open eye or the shut one, waits this far back inside the head.</summary>
+    public const float HidingDepth = 0.09f;
+
+    private const float Tallness = 1.13f;
+    private const float DomeHeight = 0.16f;
+    private const float LayerGap = 0.014f;
+
+    private static readonly Color Line = Color.Hex(0x40230F);
+    private static readonly Color Pupil = Color.Hex(0x1A0B08);
+    private static readonly Color EyeWhite = Color.Hex(0xFFFBFA);
+
+    /// <param name="side">1 for the right eye, -1 for the left. The light falls on both from the same side.</param>
+    public static Shape Open(float radius, Look look, int side) => Shape.ByDetail(fineness =>
+    {
+        var rings = 2 + (int)fineness.Detail;
+        var iris = Shape.Disc(1, Pupil, 2 * rings).WithVertices(vertex => Shaded(vertex, look.Iris));
+        Shape Layer(Shape disc, float x, float y, int layer) =>
+            disc.At(x, y, layer * LayerGap * fineness.Coarseness).WithVertices(Domed);
+
+        return Shape.Group(
+            Layer(Shape.Disc(1, Line, rings), 0, 0.04f, 1),
+            Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.03f * side, -0.05f, 2),
+            Layer(iris.Scaled(0.85f).Glossy(0.3f).Glowing(0.5f), -0.07f * side, 0.04f, 3),
+            Layer(Shape.Disc(0.25f, Color.White, 2).Glowing(), 0.28f - (0.07f * side), 0.33f, 4),
+            Layer(Shape.Disc(0.11f, Color.White).Glowing(), -0.3f - (0.07f * side), -0.3f, 4),
+            look.HasLashes ? Lashes().Scaled(side, 1, 1) : Shape.Group())
+            .Scaled(radius, radius * Tallness, radius);
+    });
+
+    /// <summary>A happy arch.</summary>
+    public static Shape Shut(float radius) =>
+        Shape.Arc(0.9f, 130, 0.13f, Line).At(0, -0.7f, 0.04f).Scaled(radius);
+
+    private static Shape Lashes() => Shape.Group(Lash(-42), Lash(-62)).OnlyFrom(MeshDetail.Coarse);
+
+    private static Shape Lash(float roll) => Shape
+        .Tube([new(0, 0.95f, 0), new(0.03f, 1.12f, 0.02f), new(-0.06f, 1.24f, 0.04f)], 0.07f, Line, endRadius: 0.025f)
+        .Turned(0, 0, roll);
+
+    private static Vertex Domed(Vertex vertex)
+    {
+        var flat = vertex.Position.AsVector2();
+        return vertex with
+        {
+            Position = vertex.Position + (Vector3.UnitZ * DomeHeight * (1 - flat.LengthSquared())),
+            Normal = Vector3.Normalize(new Vector3(2 * DomeHeight * flat, 1)),
+        };
+    }
+
+    // The colour shows as a crescent below the pupil, inside a dark rim.
+    private static Vertex Shaded(Vertex vertex, Color iris)
+    {
+        var at = vertex.Position.AsVector2();
+        var outsidePupil = Scalar.SmoothStep(0.55f, 0.8f, Vector2.Distance(at, new Vector2(0, 0.08f)));
+        var lit = Color.Lerp(Pupil, iris, 0.12f + (0.88f * Scalar.SmoothStep(0.25f, -0.75f, at.Y)));
+        var rim = Scalar.SmoothStep(0.85f, 1, at.Length());
+        return vertex with { Color = Color.Lerp(Color.Lerp(Pupil, lit, outsidePupil), Line, rim * 0.8f) };
+    }
+}

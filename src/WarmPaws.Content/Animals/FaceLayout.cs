@@ -1,0 +1,22 @@
+namespace WarmPaws.Content.Animals;
+
+/// <summary>Where the features lie, as x and y in a view from the front. Their depth comes from the sculpt.</summary>
+public sealed record FaceLayout
+{
+    /// <summary>The middle of the right eye.</summary>
+    public required Vector2 Eye { get; init; }
+
+    /// <summary>Half the eye's width. The brows and the blush follow from it.</summary>
+    public required float EyeRadius { get; init; }
+
+    public required float NoseHeight { get; init; }
+
+    /// <summary>Half the nose's width.</summary>
+    public required float NoseRadius { get; init; }
+
+    /// <summary>Where the upper lips meet.</summary>
+    public required float MouthHeight { get; init; }
+
+    /// <summary>Half the smile's width.</summary>
+    public required float MouthRadius { get; init; }
+}

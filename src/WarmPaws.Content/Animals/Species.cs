@@ -1,0 +1,17 @@
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>All that sets one kind of animal apart. <see cref="Puppy"/> shows how to describe one.</summary>
+/// <param name="Sculpt">Its body and markings in the colours of a look, without the features of the face.</param>
+/// <param name="Looks">The male's first, then the female's.</param>
+public sealed record Species(
+    string Name,
+    Proportions Proportions,
+    FaceLayout Face,
+    Func<Look, Sculpt> Sculpt,
+    IReadOnlyList<Look> Looks)
+{
+    /// <summary>The edge length of its finest mesh. A bulkier animal needs a longer one for the same triangles.</summary>
+    public float Cell { get; init; } = 0.03f;
+}
