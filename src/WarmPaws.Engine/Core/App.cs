@@ -1,3 +1,4 @@
+using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Net;
 using WarmPaws.Engine.Storage;
 using WarmPaws.Engine.UI;
@@ -70,6 +71,7 @@ public sealed class App : IDisposable
         while (Time.TakeFixedStep())
         {
             Scheduler.Run(Steps.Fixed);
+            Physics.StepTriggers();
         }
 
         Scheduler.Run(Steps.Frame);
