@@ -88,6 +88,12 @@ public class UiNode(string name) : Node(name)
         set => AnchoredPosition = value.AsVector2() - AnchorPoint;
     }
 
+    internal override Vector3 Placement
+    {
+        get => new(anchoredPosition, 0);
+        set => AnchoredPosition = value.AsVector2();
+    }
+
     /// <summary>A scale about its middle that is only drawn, so a squashed button keeps its hit area.</summary>
     internal Vector2 Squash { get; set; } = Vector2.One;
 

@@ -2,6 +2,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Particles;
+using WarmPaws.Engine.UI;
 
 namespace WarmPaws.Tests.Animation;
 
@@ -65,6 +66,21 @@ public sealed class ClipTests : IDisposable
         player.Play("grown");
         app.Step();
         Assert.Equal((20, 2, false), (paw.LocalPosition.Y, paw.LocalScale.X, player.IsPlaying));
+    }
+
+    [Fact]
+    public void APanelEndsAtItsAnchorThoughItsParentGrewWhileItSlid()
+    {
+        var slide = Clip.Once("slide", 1).Move(Clip.Self, Keys.From(300, 0, 0).To(Vector3.Zero));
+        var window = Scenes.Root.AddChild(new UiNode("Window") { Size = new Vector2(1000) });
+        var panel = window.AddChild(new UiNode("Panel") { AnchorMin = Vector2.One, AnchorMax = Vector2.One });
+        panel.Add(new ClipPlayer(slide)).Play();
+        app.Run(0.5f);
+
+        window.Size = new Vector2(2000);
+        app.Run(0.6f);
+
+        Assert.Equal(new Vector3(1000, 1000, 0), panel.LocalPosition);
     }
 
     [Fact]

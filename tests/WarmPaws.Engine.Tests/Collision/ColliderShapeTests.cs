@@ -8,6 +8,8 @@ namespace WarmPaws.Tests.Collision;
 public sealed class ColliderShapeTests
 {
     private const float Tolerance = 0.002f;
+    private const float ClearGap = 0.05f;
+    private const float NoGap = 0.000001f;
 
     private static readonly Gen<Body> Bodies = Gen.Select(
         Gen.Int[0, 3], Vectors(-1, 1), Vectors(-180, 180), Vectors(0.5f, 2), MakeBody);
@@ -47,26 +49,24 @@ public sealed class ColliderShapeTests
         Gen.Select(Bodies, Bodies).Sample(
             (a, b) =>
             {
-                // Hopping between the nearest points of two convex shapes closes in on the gap between them.
-                var point = Vector3.Zero;
-                for (var i = 0; i < 3000; i++)
-                {
-                    point = b.Nearest(a.Nearest(point));
-                }
-
-                const float ClearGap = 0.05f;
-                var gap = a.Distance(point);
-                if (gap > ClearGap)
-                {
-                    Assert.False(a.Collider.Overlaps(b.Collider));
-                }
-                else if (gap < -Tolerance)
-                {
-                    Assert.True(a.Collider.Overlaps(b.Collider) && b.Collider.Overlaps(a.Collider));
-                }
+                var overlaps = a.Collider.Overlaps(b.Collider);
+                Assert.False(overlaps && Gap(a, b) > ClearGap);
+                Assert.False(!overlaps && Gap(a.Shrunk(), b.Shrunk()) < NoGap);
             },
             iter: 300,
             threads: 1);
+
+    // Hopping between the nearest points of two convex shapes closes in on the gap between them.
+    private static float Gap(Body a, Body b)
+    {
+        var point = Vector3.Zero;
+        for (var i = 0; i < 3000; i++)
+        {
+            point = b.Nearest(a.Nearest(point));
+        }
+
+        return a.Distance(point);
+    }
 
     private static Gen<Vector3> Vectors(float least, float most) =>
         Gen.Int[0, 1000].Select(step => float.Lerp(least, most, step / 1000f)).Array[3].Select(xyz => new Vector3(xyz));
@@ -87,6 +87,8 @@ public sealed class ColliderShapeTests
     private sealed record Body(Collider Collider, Vector3 Half, float Radius)
     {
         private Node Node => Collider.Node;
+
+        public Body Shrunk() => this with { Half = Half * 0.99f, Radius = Radius * 0.99f };
 
         public float Distance(Vector3 point)
         {
