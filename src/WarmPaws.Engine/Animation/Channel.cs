@@ -47,7 +47,7 @@ internal sealed class Channel(object owner, AnimatedProperty property)
         }
     }
 
-    /// <summary>Writes the mix. A property that no clip drives any more goes back to rest once, and is let go.</summary>
+    /// <summary>Writes the mix. A property that is no longer driven goes back to rest once, and is let go.</summary>
     public void Apply()
     {
         if (isDriven)

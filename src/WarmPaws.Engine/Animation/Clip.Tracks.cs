@@ -5,6 +5,7 @@ namespace WarmPaws.Engine.Animation;
 // A track names a node below the animated one, as "Tail" or "LeftEye/Lid". Its values are Keys or any function of the
 // moment. Move, Turn and Scale are relative to the rest pose, which is whatever the builder, a layout or the rules
 // last gave the node. The others are absolute. Tracks on one property apply in the order they are written.
+// Only one player may drive a property at a time: a second would take the first one's work for the rest pose.
 public sealed partial class Clip
 {
     /// <summary>The target that stands for the animated node itself.</summary>

@@ -51,7 +51,7 @@ public sealed partial class Clip : Motion
     public Clip Reversed(string name) =>
         new(name, Length, Loops, [.. Tracks.Select(track => track with { Curve = t => track.Curve(1 - t) })], []);
 
-    /// <summary>The targets that this tree lacks. Playing skips them, so that a clip fits a tailless animal too.</summary>
+    /// <summary>The targets that this tree lacks. Playing skips them, so a clip fits a tailless animal too.</summary>
     public IEnumerable<string> MissingTargets(Node root) =>
         Tracks.Where(track => track.FindOwner(root) is null).Select(track => track.Target).Distinct();
 
@@ -63,7 +63,7 @@ public sealed partial class Clip : Motion
     /// <summary>Where in the clip a normalised time lies, which may have counted past its end.</summary>
     internal float MomentAt(double time) => (float)(Loops ? time - Math.Floor(time) : Math.Clamp(time, 0, 1));
 
-    /// <summary>Whether going forwards between two normalised times reaches the moment, in any round of a loop.</summary>
+    /// <summary>Whether going on between two normalised times reaches the moment, in any round of a loop.</summary>
     internal bool Passes(float moment, double from, double to)
     {
         var next = Loops ? moment + Math.Max(0, Math.Floor(from - moment) + 1) : moment;

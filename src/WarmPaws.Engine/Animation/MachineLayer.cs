@@ -23,7 +23,7 @@ internal sealed class MachineLayer(bool additive, string? weightParameter)
         var transitions = States.Values.SelectMany(state => state.Transitions).Concat(FromAnyState);
         if (transitions.FirstOrDefault(transition => !States.ContainsKey(transition.Target)) is { } lost)
         {
-            throw new InvalidOperationException($"A transition leads to {lost.Target}, which is no state of its layer.");
+            throw new InvalidOperationException($"A transition leads to {lost.Target}, which its layer lacks.");
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class Playback
 
     public Clip Clip { get; }
 
-    /// <summary>0 holds the clip, which still counts as playing. Below 0 it runs backwards and ends at its start.</summary>
+    /// <summary>0 holds the clip, which still counts as playing. Below 0 it runs back to its start.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>From 0 to 1. It stays where the clip ended.</summary>

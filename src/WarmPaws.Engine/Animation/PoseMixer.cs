@@ -1,6 +1,6 @@
 namespace WarmPaws.Engine.Animation;
 
-/// <summary>Mixes clips onto one tree of nodes: <see cref="Add"/> them layer by layer, then <see cref="Apply"/>.</summary>
+/// <summary>Mixes clips onto a tree: <see cref="Add"/> them layer by layer, then <see cref="Apply"/>.</summary>
 internal sealed class PoseMixer(Component player)
 {
     private readonly OrderedDictionary<(object Owner, AnimatedProperty Property), Channel> channels = [];

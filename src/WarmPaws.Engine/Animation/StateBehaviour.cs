@@ -18,7 +18,7 @@ public abstract class StateBehaviour
     {
     }
 
-    /// <summary>Runs in every frame after the one it was entered in, up to and including the one it is left in.</summary>
+    /// <summary>Runs in each frame after the one it was entered in, including the one it is left in.</summary>
     public virtual void OnUpdate(Animator animator, StateInfo state)
     {
     }

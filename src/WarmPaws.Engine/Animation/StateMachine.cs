@@ -27,7 +27,7 @@ public sealed class StateMachine
     /// <summary>Gives a parameter a first value other than 0 or false. Parameters need no declaring.</summary>
     public StateMachine Parameter(string name, float value) => Describe(() => Defaults.Add(name, value));
 
-    /// <summary>The first state of a layer is its default. One without a motion rests, and is at its end at once.</summary>
+    /// <summary>A layer starts in its first state. One without a motion rests, and is at its end at once.</summary>
     public StateMachine State(string name, Motion? motion = null, float speed = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(speed);

@@ -9,7 +9,7 @@ public static class Physics
     private static readonly List<Collider> Colliders = [];
     private static readonly List<TriggerWatch> Watches = [];
 
-    /// <summary>Finds the nearest collider on the mask's layers. Those that hold the ray's origin are passed over.</summary>
+    /// <summary>Finds the nearest collider on the mask's layers. One that the ray starts in is passed over.</summary>
     public static bool Raycast(in Ray ray, float maxDistance, int layerMask, out RaycastHit hit)
     {
         hit = default;
