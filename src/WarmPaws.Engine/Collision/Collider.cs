@@ -14,7 +14,7 @@ public abstract class Collider : Component
     /// <summary>Its middle in the node's space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>It tells the <see cref="ITriggerListener"/>s beside it what comes and goes. Rays still hit it.</summary>
+    /// <summary>It reports what comes and goes: see <see cref="ITriggerListener"/>. Rays still hit it.</summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The layers that it senses as a trigger.</summary>
