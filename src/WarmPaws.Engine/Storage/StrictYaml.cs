@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using YamlDotNet.Core;
-using YamlDotNet.Core.Events;
+using YamlDotNet.RepresentationModel;
 using YamlDotNet.Serialization;
 
 namespace WarmPaws.Engine.Storage;
@@ -8,7 +8,7 @@ namespace WarmPaws.Engine.Storage;
 /// <summary>
 /// Reads YAML into classes and records that have a constructor without parameters. Keys are the names of public
 /// properties and fields with their first letter in lower case, and enum values are member names. An unknown or
-/// repeated key, a missing <c>required</c> member and nothing in place of a non-nullable reference are all errors.
+/// repeated key, a missing <c>required</c> member and no value for a non-nullable member are all errors.
 /// </summary>
 public sealed partial class StrictYaml
 {
@@ -22,6 +22,7 @@ public sealed partial class StrictYaml
             .WithDuplicateKeyChecking()
             .WithEnforceNullability()
             .WithEnforceRequiredMembers()
+            .WithNodeDeserializer(new YamlMissingValueGuard(), place => place.OnTop())
             .WithTypeConverter(new YamlEnumConverter());
         foreach (var converter in converters)
         {
@@ -44,13 +45,11 @@ public sealed partial class StrictYaml
         var parser = new Parser(new StringReader(text));
         try
         {
-            var value = deserializer.Deserialize<T?>(parser);
-            return parser.Accept<DocumentStart>(out var second)
-                ? throw new DataFileException(fileName, second.Start.Line, "a second document begins here")
-                : value;
+            return deserializer.Deserialize<T?>(parser);
         }
-        catch (YamlException error)
+        catch (YamlException found)
         {
+            var error = FindMistakeOfForm(text) ?? found;
             var hasPlace = error.Start.Index > 0 || error.End.Index > 0;
             throw new DataFileException(fileName, hasPlace ? error.Start.Line : LineOf(parser), Explain(error), error);
         }
@@ -64,6 +63,20 @@ public sealed partial class StrictYaml
     internal static string LowerFirst(string text) =>
         text.Length == 0 ? text : char.ToLowerInvariant(text[0]) + text[1..];
 
+    // The plain document reader points at a repeated key itself, the deserializer only at the mapping around it.
+    private static YamlException? FindMistakeOfForm(string text)
+    {
+        try
+        {
+            new YamlStream().Load(new StringReader(text));
+            return null;
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        {
+            return error as YamlException;
+        }
+    }
+
     private static long LineOf(IParser parser) => parser.Current?.Start.Line ?? 1;
 
     private static string Explain(YamlException error)
@@ -72,6 +85,11 @@ public sealed partial class StrictYaml
         if (UnknownKey().Match(message) is { Success: true } match)
         {
             return $"unknown key '{match.Groups[1].Value}'";
+        }
+
+        if (error.GetBaseException() is NullReferenceException)
+        {
+            return YamlMissingValueGuard.Problem;
         }
 
         return error.GetBaseException() is InvalidCastException || message.StartsWith("No node deserializer")
