@@ -30,7 +30,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
     /// <summary>When false it is dimmed and does not answer, though it still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    public Color DisabledTint { get; set; } = new(0.86f, 0.83f, 0.82f, 0.7f);
+    public Color DisabledTint { get; set; } = new(0.8f, 0.76f, 0.74f);
 
     /// <summary>Switch it off for one that should not look like a button, such as the backdrop of a popup.</summary>
     public bool Squashes { get; set; } = true;
