@@ -12,12 +12,14 @@ game_needs=(
   "libglx-mesa0    has_library libGLX_"
   "libegl-mesa0    has_library libEGL_"
   "libx11-6        has_library libX11.so.6"
+  "libx11-xcb1     has_library libX11-xcb.so.1"
   "libxext6        has_library libXext.so.6"
   "libxcursor1     has_library libXcursor.so.1"
   "libxfixes3      has_library libXfixes.so.3"
   "libxi6          has_library libXi.so.6"
   "libxrandr2      has_library libXrandr.so.2"
   "libxss1         has_library libXss.so.1"
+  "libxtst6        has_library libXtst.so.6"
 )
 window_check_needs=(
   "xvfb            has_command Xvfb"

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using WarmPaws.Content;
+using WarmPaws.Content.Widgets;
 using WarmPaws.Desktop.Audio;
 using WarmPaws.Desktop.Windowing;
 using WarmPaws.Engine;
@@ -13,6 +14,7 @@ internal static class Program
 {
     private const int Success = 0;
     private const int Failure = 1;
+    private const float IconPixels = 128;
 
     private static int Main(string[] arguments)
     {
@@ -57,6 +59,7 @@ internal static class Program
         RequireChineseFont();
 
         using var window = GameWindow.Open(GameContent.Title, options.Width, options.Height);
+        window.SetIcon(Icons.Paw.TextureAt(IconPixels / Icons.Paw.Size.X));
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
