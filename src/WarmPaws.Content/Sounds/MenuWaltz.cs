@@ -61,7 +61,7 @@ internal static class MenuWaltz
         Waltz(score.Section(AnswerChords))
             .Melody(Singer, Answer)
             .Melody(Sparkle, Twinkles)
-            .Rhythm(shaker, ". . x . x .", 0.11f, pan: 0.4f);
+            .Rhythm(shaker, ". . x . x .", 0.2f, pan: 0.4f);
 
         score.Section(BridgeChords)
             .Melody(MusicBox, Bridge)
@@ -73,7 +73,7 @@ internal static class MenuWaltz
             .Melody(Singer, Answer)
             .Melody(Companion, SecondVoice)
             .Figure(Hum, "3+5 - - - - -")
-            .Rhythm(shaker, ". . x x x .", 0.11f, pan: 0.4f);
+            .Rhythm(shaker, ". . x x x .", 0.2f, pan: 0.4f);
     }
 
     private static Score Waltz(Score section) => section

@@ -59,14 +59,14 @@ internal static class MorningRounds
             .Melody(Mallets, Question)
             .Figure(Ripple, ". 3 4 - 5 - 4 -")
             .Figure(Ground, "1 - - - 2 - - .")
-            .Rhythm(shaker, ". . x . . . x .", 0.08f, pan: 0.4f);
+            .Rhythm(shaker, ". . x . . . x .", 0.14f, pan: 0.4f);
 
         score.Section(AnswerChords)
             .Melody(Strings, Answer)
             .Melody(Sparkle, Echoes)
             .Figure(Patter, ". . 3+4+5 . . 4+5 3+4+5 .")
             .Figure(Ground, "1 - - 1 2 - - .")
-            .Rhythm(shaker, ". . x x . . x .", 0.09f, pan: 0.4f)
+            .Rhythm(shaker, ". . x x . . x .", 0.16f, pan: 0.4f)
             .Rhythm(drum, "x . . . . . . .", 0.14f);
 
         score.Section(BridgeChords)
@@ -80,6 +80,6 @@ internal static class MorningRounds
             .Figure(Ripple, ". 3 4 - 5 - 4 -")
             .Figure(Hum, "3+5 - - - - - - -")
             .Figure(Ground, "1 - - - 2 - - .")
-            .Rhythm(shaker, ". . x . . x x .", 0.08f, pan: 0.4f);
+            .Rhythm(shaker, ". . x . . x x .", 0.14f, pan: 0.4f);
     }
 }
