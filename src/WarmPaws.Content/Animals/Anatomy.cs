@@ -9,6 +9,10 @@ public static class Anatomy
     // Pieces of one limb already meet smoothly, and a fillet would only make a bulge.
     private const float Seamless = 0.004f;
 
+    private const float Tummy = 0.03f;
+
+    private static readonly Form Ground = Form.Box(-Vector3.UnitY, new Vector3(9, 2, 9), 0);
+
     extension(Sculpt sculpt)
     {
         public Sculpt Add(Bone bone, Form form, Color color, float blend = Sculpt.DefaultBlend) =>
@@ -33,6 +37,7 @@ public static class Anatomy
         /// <summary>From the hips to the nape.</summary>
         public Sculpt Trunk(Proportions body, Color color) => sculpt
             .Chain(Bone.Hips, [body.Hips, body.Belly, body.Chest], color, Seamless)
+            .Add(Bone.Spine, Form.Ball(body.Belly.At - (Vector3.UnitY * Tummy), body.Belly.Radius), color)
             .Add(Bone.Chest, Form.Ball(body.Chest.At, body.Chest.Radius), color, Seamless)
             .Add(Bone.Neck, Between(body.Neck, body.Nape), color);
 
@@ -41,9 +46,11 @@ public static class Anatomy
             .Chain(Bone.RightThigh, body.HindLeg, color, 0.06f));
 
         /// <summary>Four round paws with three toes each, flat on the ground.</summary>
-        public Sculpt Paws(Proportions body, Color color) => sculpt.Pair(side => side
-            .Paw(Bone.RightForePaw, body.Foreleg[^1], color)
-            .Paw(Bone.RightHindPaw, body.HindLeg[^1], color));
+        public Sculpt Paws(Proportions body, Color color) => sculpt
+            .Pair(side => side
+                .Paw(Bone.RightForePaw, body.Foreleg[^1], color)
+                .Paw(Bone.RightHindPaw, body.HindLeg[^1], color))
+            .Carve(Ground, 0.035f);
 
         private Sculpt Paw(Bone bone, Knot ankle, Color color)
         {
@@ -51,10 +58,10 @@ public static class Anatomy
             Vector3 At(float x, float y, float z) => (ankle.At with { Y = 0 }) + (new Vector3(x, y, z) * size);
 
             return sculpt
-                .Add(bone, Form.Ellipsoid(At(0, 0.8f, 0.25f), new Vector3(1.25f, 0.8f, 1.35f) * size), color, 0.03f)
-                .Add(bone, Form.Ball(At(-0.72f, 0.5f, 1.08f), 0.48f * size), color, 0.012f)
-                .Add(bone, Form.Ball(At(0, 0.52f, 1.35f), 0.5f * size), color, 0.012f)
-                .Add(bone, Form.Ball(At(0.72f, 0.5f, 1.08f), 0.48f * size), color, 0.012f);
+                .Add(bone, Form.Ellipsoid(At(0, 0.68f, 0.22f), new Vector3(1.22f, 0.85f, 1.3f) * size), color, 0.03f)
+                .Add(bone, Form.Ball(At(-0.7f, 0.46f, 1.1f), 0.48f * size), color, 0.012f)
+                .Add(bone, Form.Ball(At(0, 0.5f, 1.36f), 0.5f * size), color, 0.012f)
+                .Add(bone, Form.Ball(At(0.7f, 0.46f, 1.1f), 0.48f * size), color, 0.012f);
         }
     }
 

@@ -5,7 +5,7 @@ namespace WarmPaws.Content.Animals;
 /// <summary>The clips that fit every animal, whatever its proportions.</summary>
 public static class AnimalClips
 {
-    /// <summary>It breathes, wags, blinks, and tilts its head at the player to one side and then the other.</summary>
+    /// <summary>It breathes, wags, blinks, and tilts its head to one side, then to the other while it offers a paw.</summary>
     public static Clip Idle { get; } = MakeIdle();
 
     /// <summary>It crouches, hops with flying ears and laughing eyes, lands and wiggles.</summary>
@@ -16,6 +16,7 @@ public static class AnimalClips
         const int Breaths = 6;
         var tilt = Keys.From(0).HoldUntil(0.08f).To(1, at: 0.15f, Ease.Overshoot).HoldUntil(0.33f).To(0, at: 0.41f)
             .HoldUntil(0.56f).To(-0.85f, at: 0.63f, Ease.Overshoot).HoldUntil(0.8f).To(0, at: 0.9f);
+        var paw = Keys.From(0).HoldUntil(0.6f).To(1, at: 0.66f, Ease.Overshoot).HoldUntil(0.78f).To(0, at: 0.84f);
         float Curiosity(float t) => Math.Abs(tilt.At(t));
 
         return Clip.Loop("idle", 9)
@@ -26,9 +27,12 @@ public static class AnimalClips
             .Ears(t => (7 * Curiosity(t)) + (3 * Wave.Sine(t, Breaths, lag: 0.3f)))
             .Turn(Bone.RightEarTip, t => new Vector3(0, 0, -7 * tilt.At(t)))
             .Turn(Bone.LeftEarTip, t => new Vector3(0, 0, -7 * tilt.At(t)))
+            .Turn(Bone.RightShoulder, t => new Vector3(-42, 0, 14) * paw.At(t))
+            .Pitch(Bone.RightWrist, t => paw.At(t) * (-8 + (7 * Wave.Sine(t, 16))))
+            .Pitch(Bone.RightForePaw, t => paw.At(t) * (14 + (10 * Wave.Sine(t, 16, lag: 0.15f))))
             .Brows(t => 0.012f * Curiosity(t))
             .Wag(20, t => 16 + (14 * Curiosity(t)))
-            .Blink(0.06f, 0.35f, 0.385f, 0.72f);
+            .Blink(0.06f, 0.35f, 0.385f, 0.82f);
     }
 
     private static Clip MakeJoy()
@@ -37,7 +41,7 @@ public static class AnimalClips
             .HoldUntil(0.54f).To(0.09f, at: 0.63f, Ease.Out).To(0, at: 0.72f, Ease.In);
         var squash = Keys.From(0).To(0.13f, at: 0.11f).To(-0.08f, at: 0.2f).To(0, at: 0.34f).HoldUntil(0.45f)
             .To(0.12f, at: 0.51f).To(-0.03f, at: 0.6f).HoldUntil(0.69f).To(0.05f, at: 0.76f).To(0, at: 0.88f);
-        var ears = Keys.From(0).To(8, at: 0.12f).To(-8, at: 0.22f).To(62, at: 0.42f).To(-8, at: 0.56f)
+        var ears = Keys.From(0).To(8, at: 0.12f).To(-8, at: 0.22f).To(52, at: 0.42f).To(-8, at: 0.56f)
             .To(30, at: 0.7f).To(-4, at: 0.82f).To(0);
         var delight = Keys.From(0).To(1, at: 0.12f).HoldUntil(0.8f).To(0, at: 0.92f);
         static float Leap(float t) => Wave.Bump(t, 0.12f, 0.49f);
@@ -47,10 +51,10 @@ public static class AnimalClips
             .Move(Bone.Root, t => Vector3.UnitY * height.At(t))
             .Stretch(Bone.Root, t => Vector3.One + (new Vector3(0.5f, -1, 0.5f) * squash.At(t)))
             .Pitch(Bone.Hips, t => -16 * Leap(t))
-            .PitchPair(Bone.RightShoulder, t => -38 * Leap(t))
+            .PitchPair(Bone.RightShoulder, t => -30 * Leap(t))
             .PitchPair(Bone.RightWrist, t => 22 * Leap(t))
             .PitchPair(Bone.RightThigh, t => 36 * Leap(t))
-            .Turn(Bone.Head, t => new Vector3((6 * Leap(t)) - (6 * delight.At(t)), 0, 10 * Wiggle(t)))
+            .Turn(Bone.Head, t => new Vector3((12 * Leap(t)) - (6 * delight.At(t)), 0, 10 * Wiggle(t)))
             .Pitch(Bone.Jaw, t => 8 * delight.At(t))
             .Ears(ears)
             .Brows(t => 0.015f * delight.At(t))

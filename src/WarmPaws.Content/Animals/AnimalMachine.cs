@@ -18,9 +18,9 @@ public static class AnimalMachine
     public static StateMachine For(Proportions body) => new StateMachine()
         .State("idle", AnimalClips.Idle)
         .To("walk", Fade, When.Is(State, Walking))
-        .To("joy", Fade, When.Trigger(OnTap))
         .State("walk", Gait.Trot(body))
         .To("idle", Fade, When.IsNot(State, Walking))
         .State("joy", AnimalClips.Joy)
-        .Then("idle", Fade);
+        .Then("idle", Fade)
+        .FromAny("joy", Fade, When.Trigger(OnTap));
 }

@@ -9,6 +9,9 @@ namespace WarmPaws.Content.Animals;
 /// <summary>A species in one of its looks: what all such animals share. The whole animal is one draw.</summary>
 public sealed class AnimalModel
 {
+    // Loose parts are thin, and all outline.
+    private const float LooseCellShare = 0.8f;
+
     private static readonly ConcurrentDictionary<(Species, int), AnimalModel> Known = new();
 
     private readonly Species species;
@@ -17,15 +20,20 @@ public sealed class AnimalModel
     private AnimalModel(Species species, Look look)
     {
         this.species = species;
-        Sculpt = species.Sculpt(look);
-        Face = new Face(Sculpt, species.Face, look);
         machine = AnimalMachine.For(species.Proportions);
 
-        var collar = look.Collar is { } color ? Collar.Around(Sculpt, species.Proportions, color) : Shape.Group();
-        Mesh = Shape.Group(Shape.Of(Face.Blushing(), species.Cell), Face.Features(), collar).ToSkinnedMesh(species.Name);
+        var body = species.Sculpt(look);
+        var loose = species.Loose?.Invoke(look);
+        Sculpt = loose is null ? body : body.Then(loose);
+        Face = new Face(body, species.Face, look);
+        Mesh = Shape.Group(
+            Shape.Of(Face.Blushing(), species.Cell),
+            loose is null ? Shape.Nothing : Shape.Of(loose, species.Cell * LooseCellShare),
+            look.Collar is { } color ? Collar.Around(body, species.Proportions, color) : Shape.Nothing,
+            Face.Features()).ToSkinnedMesh(species.Name);
     }
 
-    /// <summary>The body at rest. March on to it to place things, with or without a window.</summary>
+    /// <summary>The whole animal at rest. March on to it to place things, with or without a window.</summary>
     public Sculpt Sculpt { get; }
 
     public Face Face { get; }

@@ -7,7 +7,7 @@ namespace WarmPaws.Content.Animals;
 /// <summary>A collar with a golden tag, fitted to the foot of the neck.</summary>
 internal static class Collar
 {
-    private const float Thickness = 0.042f;
+    private const float Thickness = 0.038f;
     private const float TagRadius = 0.058f;
     private const float Dip = 17;
 
@@ -31,12 +31,13 @@ internal static class Collar
             .At(center);
         var below = center + (forward * front) - (Vector3.UnitY * (Thickness + TagRadius));
         var chest = sculpt.Outermost(below, Vector3.UnitZ);
-        return Shape.Group(band.Glossy(0.4f), Tag().On(chest.Lifted(Thickness / 2))).OnBone((int)Bone.Chest);
+        var tag = Tag().On(chest.Lifted(Thickness / 3));
+        return Shape.Group(band.Glossy(0.5f).Glowing(0.2f), tag).OnBone((int)Bone.Chest);
     });
 
     private static Shape Tag() => Shape.Group(
-        Shape.Cylinder(TagRadius, 0.024f, Gold, bevel: 0.012f).Turned(90, 0, 0),
-        Shape.Slab(Outline.Heart(TagRadius * 0.9f), 0.01f, DeepGold, 0.003f).At(0, 0, 0.012f).OnlyFrom(MeshDetail.Medium))
+        Shape.Cylinder(TagRadius, 0.024f, Gold, bevel: 0.012f).Finer(2).Turned(90, 0, 0),
+        Shape.Slab(Outline.Heart(TagRadius * 0.9f), 0.034f, DeepGold, 0.003f).OnlyFrom(MeshDetail.Medium))
         .Glossy(0.7f)
         .Glowing(0.3f);
 }

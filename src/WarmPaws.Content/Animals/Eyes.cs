@@ -11,7 +11,7 @@ internal static class Eyes
     public const float HidingDepth = 0.09f;
 
     private const float Tallness = 1.13f;
-    private const float DomeHeight = 0.16f;
+    private const float DomeHeight = 0.13f;
     private const float LayerGap = 0.014f;
 
     private static readonly Color Line = Color.Hex(0x40230F);
@@ -21,24 +21,26 @@ internal static class Eyes
     /// <param name="side">1 for the right eye, -1 for the left. The light falls on both from the same side.</param>
     public static Shape Open(float radius, Look look, int side) => Shape.ByDetail(fineness =>
     {
-        var rings = 2 + (int)fineness.Detail;
-        var iris = Shape.Disc(1, Pupil, 2 * rings).WithVertices(vertex => Shaded(vertex, look.Iris));
+        var rings = fineness.Detail >= MeshDetail.Medium ? 3 : 2;
+        var irisRings = 3 + (2 * (int)fineness.Detail);
+        var iris = Shape.Disc(1, Pupil, irisRings).WithVertices(vertex => Shaded(vertex, look.Iris));
+        var inward = -0.06f * side;
         Shape Layer(Shape disc, float x, float y, int layer) =>
             disc.At(x, y, layer * LayerGap * fineness.Coarseness).WithVertices(Domed);
 
-        return Shape.Group(
-            Layer(Shape.Disc(1, Line, rings), 0, 0.04f, 1),
-            Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.03f * side, -0.05f, 2),
-            Layer(iris.Scaled(0.85f).Glossy(0.3f).Glowing(0.5f), -0.07f * side, 0.04f, 3),
-            Layer(Shape.Disc(0.25f, Color.White, 2).Glowing(), 0.28f - (0.07f * side), 0.33f, 4),
-            Layer(Shape.Disc(0.11f, Color.White).Glowing(), -0.3f - (0.07f * side), -0.3f, 4),
-            look.HasLashes ? Lashes().Scaled(side, 1, 1) : Shape.Group())
-            .Scaled(radius, radius * Tallness, radius);
+        var layers = Shape.Group(
+            Layer(Shape.Disc(1, Line, rings), 0, 0.07f, 1),
+            Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.04f * side, -0.07f, 2),
+            Layer(iris.Scaled(0.87f).Glossy(0.3f).Glowing(0.5f), inward, 0.04f, 3),
+            Layer(Shape.Disc(0.26f, Color.White).Finer(2).Glowing(), inward + 0.28f, 0.33f, 4),
+            Layer(Shape.Disc(0.11f, Color.White).Finer(2).Glowing(), inward - 0.3f, -0.3f, 4));
+        var lashes = look.HasLashes ? Lashes().Scaled(side, 1, 1) : Shape.Nothing;
+        return Shape.Group(layers.Finer(2.6f), lashes).Scaled(radius, radius * Tallness, radius);
     });
 
     /// <summary>A happy arch.</summary>
     public static Shape Shut(float radius) =>
-        Shape.Arc(0.9f, 130, 0.13f, Line).At(0, -0.7f, 0.04f).Scaled(radius);
+        Shape.Arc(0.85f, 130, 0.13f, Line).Finer(2).At(0, -0.65f, 0.04f).Scaled(radius);
 
     private static Shape Lashes() => Shape.Group(Lash(-42), Lash(-62)).OnlyFrom(MeshDetail.Coarse);
 

@@ -7,8 +7,8 @@ namespace WarmPaws.Content.Animals;
 /// <summary>The features that all animals share, fitted to one sculpt.</summary>
 public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
 {
-    // A blend of the skin's own direction and straight ahead, so that the animal looks at the player.
-    private const float Frontality = 0.6f;
+    // Features are turned this far from the skin's own direction to straight ahead, to look at the player.
+    private const float Frontality = 0.3f;
 
     /// <summary>The middle of the right eye.</summary>
     public SurfacePoint Eye { get; } = Ahead(sculpt, layout.Eye);
@@ -18,13 +18,14 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
 
     public SurfacePoint Nose { get; } = Ahead(sculpt, new Vector2(0, layout.NoseHeight));
 
-    public SurfacePoint Mouth { get; } = Ahead(sculpt, new Vector2(0, layout.MouthHeight)) with { Normal = Vector3.UnitZ };
+    public SurfacePoint Mouth { get; } =
+        Ahead(sculpt, new Vector2(0, layout.MouthHeight)) with { Normal = Vector3.UnitZ };
 
     /// <summary>The sculpt with rosy cheeks.</summary>
     public Sculpt Blushing()
     {
         var size = layout.EyeRadius;
-        var cheek = Ahead(sculpt, layout.Eye + (new Vector2(1.1f, -1.35f) * size));
+        var cheek = Ahead(sculpt, layout.Eye + (new Vector2(1.1f, -1.25f) * size));
         var blush = Form.Ellipsoid(cheek.Position, new Vector3(0.65f, 0.5f, 0.65f) * size);
         return sculpt.Pair(side => side.Paint(blush, look.Blush, 0.7f * size));
     }
@@ -35,13 +36,15 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
         OnBothSides(Eyes.Shut(layout.EyeRadius).DrapedOn(sculpt, Eye).At(0, 0, -Eyes.HidingDepth), Bone.RightLid),
         OnBothSides(BrowShape(), Bone.RightBrow),
         NoseShape().OnBone((int)Bone.Head),
-        Smile.Lips(layout.MouthRadius, layout.NoseHeight - layout.MouthHeight).DrapedOn(sculpt, Mouth).Following(sculpt),
+        Smile.Lips(layout.MouthRadius, layout.NoseHeight - layout.MouthHeight)
+            .DrapedOn(sculpt, Mouth)
+            .Following(sculpt),
         Smile.Tongue(layout.MouthRadius).At(Ahead(sculpt, TongueRoot()).Position).OnBone((int)Bone.Jaw));
 
     private static SurfacePoint Ahead(Sculpt sculpt, Vector2 seen)
     {
         var skin = sculpt.Outermost(seen.AsVector3(), Vector3.UnitZ);
-        return skin with { Normal = Vector3.Normalize(Vector3.Lerp(skin.Normal, Vector3.UnitZ, 1 - Frontality)) };
+        return skin with { Normal = Vector3.Normalize(Vector3.Lerp(skin.Normal, Vector3.UnitZ, Frontality)) };
     }
 
     private static SurfacePoint Twin(SurfacePoint right) =>
@@ -50,6 +53,9 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     private static Shape OnBothSides(Shape right, Bone bone) =>
         Shape.Group(right.OnBone((int)bone), right.Scaled(-1, 1, 1).OnBone((int)bone.Twin));
 
+    private static Vertex WiderAbove(Vertex vertex) =>
+        vertex with { Position = vertex.Position * new Vector3(1 + (0.3f * vertex.Position.Y), 1, 1) };
+
     private Vector2 TongueRoot() => new(0, layout.MouthHeight - (0.55f * layout.MouthRadius));
 
     private Shape BrowShape() => Shape.Ellipsoid(new Vector3(0.52f, 0.23f, 0.16f) * layout.EyeRadius, look.Dark)
@@ -57,10 +63,11 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
         .DrapedOn(sculpt, Brow)
         .OnlyFrom(MeshDetail.Coarse);
 
-    private Shape NoseShape() => Shape.Ellipsoid(new Vector3(1, 0.72f, 0.62f), look.Nose)
-        .WithVertices(vertex => vertex with { Position = vertex.Position * new Vector3(1 + (0.3f * vertex.Position.Y), 1, 1) })
+    private Shape NoseShape() => Shape.Ellipsoid(new Vector3(1, 0.72f, 0.6f), look.Nose)
+        .WithVertices(WiderAbove)
         .FadingUpTo(Color.Lerp(look.Nose, Color.White, 0.1f))
         .Glossy(0.8f)
+        .Finer(1.5f)
         .Scaled(layout.NoseRadius)
-        .On(Nose.Lifted(0.1f * layout.NoseRadius));
+        .On(Nose.Lifted(-0.15f * layout.NoseRadius));
 }

@@ -25,7 +25,7 @@ public sealed record Proportions
     /// <summary>The jaw's hinge.</summary>
     public required Vector3 Jaw { get; init; }
 
-    /// <summary>Root, middle and end.</summary>
+    /// <summary>Its root, and where it folds.</summary>
     public required Knot[] Ear { get; init; }
 
     /// <summary>Shoulder, wrist and paw.</summary>

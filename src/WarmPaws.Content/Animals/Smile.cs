@@ -8,10 +8,10 @@ namespace WarmPaws.Content.Animals;
 internal static class Smile
 {
     private const float OpeningWidth = 0.78f;
-    private const float OpeningDepth = 0.72f;
-    private const float Lift = 0.035f;
+    private const float OpeningDepth = 0.66f;
+    private const float Lift = 0.04f;
 
-    private static readonly Color Line = Color.Hex(0x6B3428);
+    private static readonly Color Line = Color.Hex(0x7A3A30);
     private static readonly Color Inside = Color.Hex(0x7C2433);
     private static readonly Color Pink = Color.Hex(0xFF8FA0);
     private static readonly Color DeepPink = Color.Hex(0xEE5F7C);
@@ -19,24 +19,30 @@ internal static class Smile
     public static Shape Lips(float radius, float toNose) => Shape.ByDetail(fineness =>
     {
         var steps = 3 + (2 * (int)fineness.Detail);
-        var lip = Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(x => new Vector3(x, LipAt(x), 0));
+        var lip = Enumerable.Range(0, steps + 1)
+            .Select(step => (float)step / steps)
+            .Select(x => new Vector3(x, LipAt(x), 0));
         var lines = Shape.Group(
-            Shape.Tube([.. lip], 0.05f, Line, bend: 0, endRadius: 0.04f).BothSides(),
-            Shape.Tube([Vector3.Zero, new(0, toNose / radius / 3, 0), new(0, toNose / radius * 0.7f, 0)], 0.045f, Line));
-        var opening = Shape.Disc(1, Inside, steps / 2).WithVertices(Opened);
-        return Shape.Group(lines.OnlyFrom(MeshDetail.Coarse), opening).At(0, 0, Lift * fineness.Coarseness).Scaled(radius);
+            Shape.Tube([.. lip], 0.045f, Line, bend: 0, endRadius: 0.025f).BothSides(),
+            Shape.Capsule(Vector3.Zero, new(0, toNose / radius / 2, 0), 0.035f, Line));
+        var opening = Shape.Disc(1, Inside, steps - 1).WithVertices(Opened).Finer(2);
+
+        // A coarse skin bridges the crease above the chin, and would show through a mouth that lay closer.
+        var lift = Lift * ((2.5f * fineness.Coarseness) - 1.5f);
+        return Shape.Group(lines.OnlyFrom(MeshDetail.Coarse), opening).At(0, 0, lift).Scaled(radius);
     });
 
-    public static Shape Tongue(float radius) => Shape.Ellipsoid(new Vector3(0.42f, 0.46f, 0.17f), Pink)
+    public static Shape Tongue(float radius) => Shape.Ellipsoid(new Vector3(0.42f, 0.56f, 0.19f), Pink)
         .FadingUpTo(DeepPink)
         .Glossy(0.4f)
         .Glowing(0.25f)
-        .Turned(-22, 0, 0)
-        .At(0, -0.16f, 0.12f)
+        .Turned(-42, 0, 0)
+        .At(0, -0.12f, 0.06f)
+        .Finer(2)
         .Scaled(radius);
 
     // Each upper lip hangs in a bow from the middle and rises to the corner of the mouth.
-    private static float LipAt(float x) => (1.05f * x * x) - (0.92f * Math.Abs(x));
+    private static float LipAt(float x) => (0.8f * x * x) - (0.68f * Math.Abs(x));
 
     // Takes the unit disc to the space between the upper lips and the lower one.
     private static Vertex Opened(Vertex vertex)

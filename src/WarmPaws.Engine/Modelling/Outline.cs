@@ -6,6 +6,9 @@ namespace WarmPaws.Engine.Modelling;
 /// </summary>
 public sealed class Outline(Vector2[] corners, float rounding)
 {
+    // A figure is known by its outline, so that is cut more finely than a bevel.
+    private const float Finer = 3;
+
     public static Outline Rectangle(float width, float height, float rounding) =>
         Symmetric([new(width, height), new(width, -height)], 0.5f, rounding);
 
@@ -42,7 +45,8 @@ public sealed class Outline(Vector2[] corners, float rounding)
     /// <summary>The rounded line, running forward.</summary>
     internal Vector3[] Points(Fineness fineness)
     {
-        var line = Curves.Rounded([.. corners.Select(corner => corner.AsVector3())], rounding, fineness, closed: true);
+        var finer = fineness with { Scale = fineness.Scale * Finer };
+        var line = Curves.Rounded([.. corners.Select(corner => corner.AsVector3())], rounding, finer, closed: true);
         return Polygon.RunsForward(line) ? line : [.. line.Reverse()];
     }
 }

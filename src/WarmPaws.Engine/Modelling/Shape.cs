@@ -20,6 +20,8 @@ public sealed partial class Shape
         this.write = write;
     }
 
+    public static Shape Nothing { get; } = Group();
+
     public static Shape Group(params IEnumerable<Shape> parts)
     {
         Shape[] all = [.. parts];
@@ -48,7 +50,11 @@ public sealed partial class Shape
     });
 
     /// <summary>Leaves a small thing out of the levels that are coarser than this one.</summary>
-    public Shape OnlyFrom(MeshDetail detail) => ByDetail(fineness => fineness.Detail >= detail ? this : Group());
+    public Shape OnlyFrom(MeshDetail detail) => ByDetail(fineness => fineness.Detail >= detail ? this : Nothing);
+
+    /// <summary>Cuts its curves as finely as if it were that many times larger, for what the player looks at.</summary>
+    public Shape Finer(float factor) =>
+        new((mesh, fineness) => write(mesh, fineness with { Scale = fineness.Scale * factor }));
 
     public Mesh ToMesh(string name) => new(name, detail => Make(detail, skinned: false));
 

@@ -1,0 +1,95 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.Graphics;
+
+namespace WarmPaws.Tests.Animals;
+
+public class AnimalModelTests
+{
+    [Theory]
+    [InlineData(MeshDetail.Far, 4_000)]
+    [InlineData(MeshDetail.Fine, 24_000)]
+    public void Every_look_stands_on_the_ground_within_its_budget_and_is_fully_skinned(MeshDetail detail, int budget)
+    {
+        for (var look = 0; look < Puppy.Species.Looks.Count; look++)
+        {
+            var mesh = AnimalModel.Of(Puppy.Species, look).Mesh[detail].Value;
+
+            Assert.InRange(mesh.TriangleCount, budget / 2, budget);
+            Assert.Equal(0, mesh.Bounds.Min.Y, 0.01f);
+            Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+            Assert.All(mesh.Weights!, bones => Assert.Equal(1, Vector4.Sum(bones.Weights), 0.001f));
+            Assert.Equal(Enum.GetValues<Bone>().Skip(1), mesh.Weights!.Select(bones => (Bone)bones.Bone0).Distinct().Order());
+        }
+    }
+
+    [Fact]
+    public void The_lids_hide_inside_the_head_until_they_are_shut()
+    {
+        var model = AnimalModel.Of(Puppy.Species, 0);
+        var mesh = model.Mesh[MeshDetail.Fine].Value;
+        var lids = mesh.Vertices.Where((_, i) => (Bone)mesh.Weights![i].Bone0 is Bone.RightLid or Bone.LeftLid);
+
+        Assert.All(lids, vertex => Assert.True(model.Sculpt.Distance(vertex.Position) < 0));
+    }
+
+    [Fact]
+    public void A_tap_makes_it_hop_and_then_idle_again_without_a_mesh_or_garbage()
+    {
+        using var app = new TestApp();
+        var puppy = Scenes.Root.AddChild(AnimalModel.Build(Puppy.Species with { Name = "unseen" }));
+        var animator = puppy.Require<Animator>();
+        var paw = puppy.Find(nameof(Bone.LeftHindPaw))!;
+        var standing = paw.Position.Y;
+
+        animator.SetTrigger(AnimalMachine.OnTap);
+        app.Run(0.45f);
+        Assert.True(paw.Position.Y > standing + 0.2f);
+
+        app.Run(2);
+        Assert.Same(AnimalClips.Idle, animator.CurrentClip());
+        Assert.Equal(standing, paw.Position.Y, 0.001f);
+        Assert.Equal(0, app.BytesAllocatedBySteadyFrames());
+        Assert.DoesNotContain(Enum.GetValues<MeshDetail>(), level => puppy.Require<MeshRenderer>().Mesh[level].IsReady);
+    }
+
+    [Theory]
+    [InlineData(Bone.RightForePaw, 1)]
+    [InlineData(Bone.LeftHindPaw, 1)]
+    [InlineData(Bone.LeftForePaw, 2.5f)]
+    [InlineData(Bone.RightHindPaw, 2.5f)]
+    public void A_planted_paw_stays_put_while_it_trots(Bone bone, float legStretch)
+    {
+        const float Tolerance = 0.002f;
+        using var app = new TestApp();
+        var animal = Scenes.Root.AddChild(AnimalModel.Build(WithLongerLegs(legStretch)));
+        var paw = animal.Find(bone.ToString())!;
+        var ground = paw.Position.Y;
+        animal.Require<Animator>().SetInt(AnimalMachine.State, AnimalMachine.Walking);
+        app.Run(1);
+
+        List<Vector3> path = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            animal.LocalPosition += Vector3.UnitZ * Gait.Speed * TestApp.FrameSeconds;
+            app.Step();
+            path.Add(paw.Position);
+        }
+
+        var planted = path.Zip(path.Skip(1)).Where(step => Math.Max(step.First.Y, step.Second.Y) < ground + 0.0005f);
+        Assert.InRange(planted.Count(), 40, 60);
+        Assert.All(planted, step => Assert.True(Vector3.Distance(step.First, step.Second) < Tolerance));
+    }
+
+    private static Species WithLongerLegs(float stretch)
+    {
+        var body = Puppy.Species.Proportions;
+        Knot[] Stretched(Knot[] leg) => [.. leg.Select(knot => knot with { Y = knot.Y * stretch })];
+
+        return Puppy.Species with
+        {
+            Proportions = body with { Foreleg = Stretched(body.Foreleg), HindLeg = Stretched(body.HindLeg) },
+        };
+    }
+}
