@@ -22,7 +22,9 @@ public static class Anatomy
         public Sculpt Pair(Func<Sculpt, Sculpt> rightSide) =>
             sculpt.BothSides(rightSide(new Sculpt()), bone => (int)((Bone)bone).Twin);
 
-        /// <summary>Limbs from knot to knot, on that bone and the ones after it. The blend joins the first on.</summary>
+        /// <summary>
+        /// Limbs from knot to knot, on that bone and the ones after it. The blend joins the first on.
+        /// </summary>
         public Sculpt Chain(Bone first, Knot[] knots, Color color, float blend)
         {
             var chain = sculpt;
@@ -50,7 +52,7 @@ public static class Anatomy
             .Pair(side => side
                 .Paw(Bone.RightForePaw, body.Foreleg[^1], color)
                 .Paw(Bone.RightHindPaw, body.HindLeg[^1], color))
-            .Carve(Ground, 0.035f);
+            .Carve(Ground, 0.025f);
 
         private Sculpt Paw(Bone bone, Knot ankle, Color color)
         {
@@ -58,10 +60,10 @@ public static class Anatomy
             Vector3 At(float x, float y, float z) => (ankle.At with { Y = 0 }) + (new Vector3(x, y, z) * size);
 
             return sculpt
-                .Add(bone, Form.Ellipsoid(At(0, 0.68f, 0.22f), new Vector3(1.22f, 0.85f, 1.3f) * size), color, 0.03f)
-                .Add(bone, Form.Ball(At(-0.7f, 0.46f, 1.1f), 0.48f * size), color, 0.012f)
-                .Add(bone, Form.Ball(At(0, 0.5f, 1.36f), 0.5f * size), color, 0.012f)
-                .Add(bone, Form.Ball(At(0.7f, 0.46f, 1.1f), 0.48f * size), color, 0.012f);
+                .Add(bone, Form.Ellipsoid(At(0, 0.72f, 0.18f), new Vector3(1.27f, 0.85f, 1.27f) * size), color, 0.03f)
+                .Add(bone, Form.Ball(At(-0.7f, 0.53f, 1), 0.53f * size), color, 0.016f)
+                .Add(bone, Form.Ball(At(0, 0.56f, 1.28f), 0.55f * size), color, 0.016f)
+                .Add(bone, Form.Ball(At(0.7f, 0.53f, 1), 0.53f * size), color, 0.016f);
         }
     }
 

@@ -5,7 +5,9 @@ namespace WarmPaws.Content.Animals;
 /// <summary>The clips that fit every animal, whatever its proportions.</summary>
 public static class AnimalClips
 {
-    /// <summary>It breathes, wags, blinks, and tilts its head to one side, then to the other while it offers a paw.</summary>
+    /// <summary>
+    /// It breathes, wags, blinks, and tilts its head to one side, then to the other while it offers a paw.
+    /// </summary>
     public static Clip Idle { get; } = MakeIdle();
 
     /// <summary>It crouches, hops with flying ears and laughing eyes, lands and wiggles.</summary>

@@ -12,6 +12,8 @@ public sealed class AnimalModel
     // Loose parts are thin, and all outline.
     private const float LooseCellShare = 0.8f;
 
+    private const float ShadowSpread = 2;
+
     private static readonly ConcurrentDictionary<(Species, int), AnimalModel> Known = new();
 
     private readonly Species species;
@@ -43,13 +45,23 @@ public sealed class AnimalModel
     public static AnimalModel Of(Species species, int look) =>
         Known.GetOrAdd((species, look), _ => new AnimalModel(species, species.Looks[look]));
 
-    /// <summary>A new animal that stands on y = 0 and faces +z. Its animator runs <see cref="AnimalMachine"/>.</summary>
+    /// <summary>
+    /// A new animal that stands on y = 0 and faces +z. Its animator runs <see cref="AnimalMachine"/>.
+    /// </summary>
     public static Node Build(Species species, int look = 0) => Of(species, look).Build();
+
+    private static ContactShadow ShadowUnder(Proportions body)
+    {
+        var width = 2 * body.Belly.Radius;
+        return new ContactShadow(ShadowSpread * width, ShadowSpread * (body.Chest.Z - body.Hips.Z + width));
+    }
 
     private Node Build()
     {
         var bones = Skeleton.Build(species.Proportions, Face);
-        var animal = new Node(species.Name).Holding(bones[(int)Bone.Root]).With(new Animator(machine));
+        var animal = new Node(species.Name)
+            .Holding(bones[(int)Bone.Root])
+            .With(new Animator(machine), ShadowUnder(species.Proportions));
         animal.Add(new SkinnedMeshRenderer(Mesh)).Bind(bones);
         return animal;
     }

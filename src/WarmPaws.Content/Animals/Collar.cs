@@ -25,6 +25,7 @@ internal static class Collar
         var front = Reach(forward);
         var back = Reach(-forward);
         var band = Shape.Torus(width, Thickness, color)
+            .FadingUpTo(Color.Lerp(color, Color.White, 0.25f))
             .Scaled(1, 1.15f, (front + back) / 2 / width)
             .At(0, 0, (front - back) / 2)
             .Turned(tilt)
@@ -32,7 +33,7 @@ internal static class Collar
         var below = center + (forward * front) - (Vector3.UnitY * (Thickness + TagRadius));
         var chest = sculpt.Outermost(below, Vector3.UnitZ);
         var tag = Tag().On(chest.Lifted(Thickness / 3));
-        return Shape.Group(band.Glossy(0.5f).Glowing(0.2f), tag).OnBone((int)Bone.Chest);
+        return Shape.Group(band.Glossy(0.7f), tag).OnBone((int)Bone.Chest);
     });
 
     private static Shape Tag() => Shape.Group(

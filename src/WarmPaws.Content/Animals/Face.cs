@@ -60,8 +60,7 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
 
     private Shape BrowShape() => Shape.Ellipsoid(new Vector3(0.52f, 0.23f, 0.16f) * layout.EyeRadius, look.Dark)
         .Turned(0, 0, -10)
-        .DrapedOn(sculpt, Brow)
-        .OnlyFrom(MeshDetail.Coarse);
+        .DrapedOn(sculpt, Brow);
 
     private Shape NoseShape() => Shape.Ellipsoid(new Vector3(1, 0.72f, 0.6f), look.Nose)
         .WithVertices(WiderAbove)

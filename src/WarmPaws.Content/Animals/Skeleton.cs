@@ -20,7 +20,9 @@ public static class Skeleton
         public bool IsLeft => bone >= Bone.LeftEar;
     }
 
-    /// <summary>New nodes in the rest pose, in the order of <see cref="Bone"/>. The first holds all the others.</summary>
+    /// <summary>
+    /// New nodes in the rest pose, in the order of <see cref="Bone"/>. The first holds all the others.
+    /// </summary>
     public static Node[] Build(Proportions body, Face face)
     {
         var nodes = Array.ConvertAll(Enum.GetValues<Bone>(), bone => new Node(bone.ToString()));

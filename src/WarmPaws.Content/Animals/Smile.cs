@@ -4,7 +4,9 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>An open, smiling mouth to drape on a muzzle, described at a half width of 1 from where the lips meet.</summary>
+/// <summary>
+/// An open, smiling mouth to drape on a muzzle, described at a half width of 1 from where the lips meet.
+/// </summary>
 internal static class Smile
 {
     private const float OpeningWidth = 0.78f;

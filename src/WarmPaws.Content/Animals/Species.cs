@@ -12,9 +12,13 @@ public sealed record Species(
     Func<Look, Sculpt> Sculpt,
     IReadOnlyList<Look> Looks)
 {
-    /// <summary>What hangs close to the body but must not melt into it, so that it can swing: floppy ears, say.</summary>
+    /// <summary>
+    /// What hangs close to the body but must not melt into it, so that it can swing: floppy ears, say.
+    /// </summary>
     public Func<Look, Sculpt>? Loose { get; init; }
 
-    /// <summary>The edge length of its finest mesh. A bulkier animal needs a longer one for the same triangles.</summary>
+    /// <summary>
+    /// The edge length of its finest mesh. A bulkier animal needs a longer one for the same triangles.
+    /// </summary>
     public float Cell { get; init; } = 0.035f;
 }

@@ -5,7 +5,9 @@ using WarmPaws.Engine.UI;
 
 namespace WarmPaws.Content.Kit;
 
-/// <summary>Square icons that are pictures of models. Each is taken when first drawn, so never without a window.</summary>
+/// <summary>
+/// Square icons that are pictures of models. Each is taken when first drawn, so never without a window.
+/// </summary>
 public static class ModelIcon
 {
     private const float DesignSize = 128;

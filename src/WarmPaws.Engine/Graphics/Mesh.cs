@@ -1,6 +1,6 @@
 namespace WarmPaws.Engine.Graphics;
 
-/// <summary>How finely a mesh is made. Each level has about a third of the next one's triangles.</summary>
+/// <summary>How finely a mesh is made. Each level has about half the next one's triangles.</summary>
 public enum MeshDetail
 {
     Far,

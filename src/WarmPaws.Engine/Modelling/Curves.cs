@@ -40,7 +40,9 @@ internal static class Curves
         return [.. points];
     }
 
-    /// <summary>The line's direction at a point. The longer side counts for more, which keeps flat faces flat.</summary>
+    /// <summary>
+    /// The line's direction at a point. The longer side counts for more, which keeps flat faces flat.
+    /// </summary>
     public static Vector3 Tangent(Vector3[] line, int index, bool closed = false)
     {
         var (before, after) = Neighbours(line, index, closed);

@@ -33,7 +33,9 @@ internal sealed class MeshWriter
         }
     }
 
-    /// <summary>A sheet of vertices by row and column. From its front, rows count upward and columns rightward.</summary>
+    /// <summary>
+    /// A sheet of vertices by row and column. From its front, rows count upward and columns rightward.
+    /// </summary>
     public void AddSheet(int rows, int columns, Func<int, int, Vertex> vertexAt)
     {
         for (var row = 0; row < rows; row++)

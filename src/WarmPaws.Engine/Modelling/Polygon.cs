@@ -6,7 +6,9 @@ internal static class Polygon
     public static bool RunsForward(Vector3[] line) =>
         line.Select((point, i) => Turn(Vector3.Zero, point, line[(i + 1) % line.Length])).Sum() > 0;
 
-    /// <summary>Fills a line that runs forward and never crosses itself, by cutting off one corner after another.</summary>
+    /// <summary>
+    /// Fills a line that runs forward and never crosses itself, by cutting off one corner after another.
+    /// </summary>
     public static IEnumerable<(int A, int B, int C)> Triangles(Vector3[] line)
     {
         var left = Enumerable.Range(0, line.Length).ToList();

@@ -40,7 +40,9 @@ internal sealed class SampleGrid
 
     public float this[int corner] => samples[corner];
 
-    /// <summary>What to add to a corner's index to reach the next along an axis. The axes repeat: 3 is x again.</summary>
+    /// <summary>
+    /// What to add to a corner's index to reach the next along an axis. The axes repeat: 3 is x again.
+    /// </summary>
     public int Stride(int axis) => (axis % 3) switch
     {
         0 => 1,

@@ -10,7 +10,9 @@ public sealed class Sculpt
 {
     public const float DefaultBlend = 0.05f;
 
-    /// <summary>Paint with an edge no wider than this stays crisp however coarse the mesh, for some triangles.</summary>
+    /// <summary>
+    /// Paint with an edge no wider than this stays crisp however coarse the mesh, for some triangles.
+    /// </summary>
     public const float CrispEdge = 0.025f;
 
     private const float Touching = 1e-4f;

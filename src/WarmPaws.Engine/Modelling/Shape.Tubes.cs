@@ -17,7 +17,9 @@ public sealed partial class Shape
         return Tube([.. path], tubeRadius, color, bend: 0);
     });
 
-    /// <summary>A hose with round ends. It bends within that distance of each corner, and may taper to its end.</summary>
+    /// <summary>
+    /// A hose with round ends. It bends within that distance of each corner, and may taper to its end.
+    /// </summary>
     public static Shape Tube(Vector3[] path, float radius, Color color, float bend = Smooth, float? endRadius = null) =>
         new((mesh, fineness) =>
         {

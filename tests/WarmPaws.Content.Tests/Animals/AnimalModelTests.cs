@@ -20,7 +20,7 @@ public class AnimalModelTests
             Assert.Equal(0, mesh.Bounds.Min.Y, 0.01f);
             Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
             Assert.All(mesh.Weights!, bones => Assert.Equal(1, Vector4.Sum(bones.Weights), 0.001f));
-            Assert.Equal(Enum.GetValues<Bone>().Skip(1), mesh.Weights!.Select(bones => (Bone)bones.Bone0).Distinct().Order());
+            Assert.Equal([Bone.Root], Enum.GetValues<Bone>().Except(mesh.Weights!.Select(bones => (Bone)bones.Bone0)));
         }
     }
 

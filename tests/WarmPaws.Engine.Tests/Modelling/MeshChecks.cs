@@ -25,7 +25,8 @@ internal static class MeshChecks
     }
 
     /// <summary>Negative when the mesh is inside out.</summary>
-    public static float Volume(this MeshData mesh) => mesh.Triangles().Sum(t => Vector3.Dot(t.A.Position, Facing(t))) / 6;
+    public static float Volume(this MeshData mesh) =>
+        mesh.Triangles().Sum(t => Vector3.Dot(t.A.Position, Facing(t))) / 6;
 
     private static Vector3 Facing((Vertex A, Vertex B, Vertex C) t) =>
         Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position);

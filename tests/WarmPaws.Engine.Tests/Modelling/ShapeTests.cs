@@ -14,7 +14,7 @@ public class ShapeTests
     {
         ["box"] = (Shape.Box(new(1, 2, 3), Any), 6),
         ["box rounded to a ball"] = (Shape.Box(new(2), Any, Shape.Smooth), 4 * Pi / 3),
-        ["mirrored ellipsoids"] = (Shape.Ellipsoid(new(1, 2, 3), Any).Turned(10, 20, 30).At(5, 0, 0).BothSides(), 16 * Pi),
+        ["mirrored eggs"] = (Shape.Ellipsoid(new(1, 2, 3), Any).Turned(10, 20, 30).At(5, 0, 0).BothSides(), 16 * Pi),
         ["cylinders"] = (Shape.Cylinder(1, 2, Any).At(3, 0, 0).Around(3), 6 * Pi),
         ["cone"] = (Shape.Cone(1, 0, 3, Any), Pi),
         ["cup"] = (Shape.Lathe([new(0, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(0, 1)], Any), 7 * Pi),
