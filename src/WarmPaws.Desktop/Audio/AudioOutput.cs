@@ -30,6 +30,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Answers null when there is no device. The game then runs silently.</summary>
     public static AudioOutput? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
