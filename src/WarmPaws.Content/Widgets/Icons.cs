@@ -14,7 +14,8 @@ public static class Icons
 
     private static readonly ConcurrentDictionary<string, Sprite> ByName = new();
 
-    public static IEnumerable<string> Names => DataFiles.In(Folder).Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names =>
+        DataFiles.In(Folder).Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>The point of <see cref="Hand"/> that touches, as a pivot.</summary>
     public static Vector2 HandTip => new(0.41f, 0.93f);

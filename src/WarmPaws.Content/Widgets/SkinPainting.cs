@@ -11,7 +11,8 @@ public static class SkinPainting
     {
         public SKRect Inset(float margin) => SKRect.Inflate(rect, -margin, -margin);
 
-        public SKRect Lowered(float distance) => rect with { Top = rect.Top + distance, Bottom = rect.Bottom + distance };
+        public SKRect Lowered(float distance) =>
+            rect with { Top = rect.Top + distance, Bottom = rect.Bottom + distance };
 
         /// <summary>With its bottom edge raised.</summary>
         public SKRect Shortened(float distance) => rect with { Bottom = rect.Bottom - distance };

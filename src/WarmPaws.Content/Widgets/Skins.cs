@@ -12,6 +12,7 @@ public static class Skins
     public const float FaceLift = 0.035f;
 
     private static readonly Edges SmallShadow = new(8, 6, 8, 13);
+    private static readonly Edges RibbonEnds = new(48, 6, 48, 20);
     private static readonly ConcurrentDictionary<(string Shape, Swatch Swatch), Sprite> Coloured = new();
 
     public static Sprite Panel { get; } = Sprite.Painted("panel", 128, 128, PaintPanel, 56, new Edges(20, 14, 20, 28));
@@ -50,7 +51,7 @@ public static class Skins
         Bar(name, 40, canvas => PaintBadge(canvas, swatch), SmallShadow));
 
     public static Sprite Ribbon(Swatch swatch) => Shared("ribbon", swatch, name =>
-        Sprite.Painted(name, 120, 80, canvas => PaintRibbon(canvas, swatch), new Edges(50, 0), new Edges(48, 6, 48, 20)));
+        Sprite.Painted(name, 120, 80, canvas => PaintRibbon(canvas, swatch), new Edges(50, 0), RibbonEnds));
 
     private static Sprite Shared(string shape, Swatch swatch, Func<string, Sprite> make) =>
         Coloured.GetOrAdd((shape, swatch), _ => make($"{swatch.Name} {shape}"));

@@ -2,7 +2,9 @@ using WarmPaws.Engine;
 
 namespace WarmPaws.Content.Widgets;
 
-/// <summary>An accent colour as a toy's plastic shows it: lit from above, its face, its side, and its darkest line.</summary>
+/// <summary>
+/// An accent colour as a toy's plastic shows it: lit from above, its face, its side, and its darkest line.
+/// </summary>
 public sealed record Swatch(string Name, Color Light, Color Face, Color Side, Color Line);
 
 /// <summary>The colours and measures of the whole interface. Measures are canvas units.</summary>

@@ -13,14 +13,18 @@ public static partial class Ui
     public static UiNode Badge(string text = "", Swatch? swatch = null)
     {
         var count = Text("Count", text, 24, Font.Bold, Color.White).Tuned((Label label) => label.Fit = Fit.Both);
+        var hugging = new StackLayout(Axis.Horizontal)
+        {
+            Padding = new Edges(10, 0, 10, 2),
+            Fit = Fit.Width,
+            MinSize = new Vector2(BadgeSide),
+        };
         return new UiNode("Badge").Sized(BadgeSide).Pinned(Anchor.TopRight, -12, -12).OutsideLayout()
-            .With(
-                new Image(Skins.Badge(swatch ?? Theme.Coral)),
-                new StackLayout(Axis.Horizontal) { Padding = new Edges(13, 0, 13, 2), Fit = Fit.Width })
+            .With(new Image(Skins.Badge(swatch ?? Theme.Coral)), hugging)
             .Holding(count);
     }
 
-    /// <summary>A <see cref="Engine.UI.Slider"/> from 0 to 1 that only shows. Its fill is the node named Fill.</summary>
+    /// <summary>A slider from 0 to 1 that only shows. Its fill is the node named Fill.</summary>
     public static UiNode ProgressBar(string name, float width, float height = 32, Swatch? swatch = null)
     {
         var fill = BarFill(height, swatch);

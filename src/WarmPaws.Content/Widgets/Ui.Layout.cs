@@ -18,7 +18,9 @@ public static partial class Ui
             Fit = Fit.Both,
         });
 
-    /// <summary>A window onto a row, column or grid, which gets a padding so that its shadows are not cut off.</summary>
+    /// <summary>
+    /// A window onto a row, column or grid, which gets a padding so that its shadows are not cut off.
+    /// </summary>
     public static UiNode ScrollList(string name, float width, float height, Axis axis, UiNode content)
     {
         content.Get<LayoutGroup>()?.Padding = Theme.Gap * 0.75f;

@@ -10,7 +10,8 @@ public static partial class Ui
     public static UiNode Title(string text = "", float size = 42) =>
         Outlined(Text("Title", text, size, Font.Bold, Color.White), Theme.Text);
 
-    public static UiNode Heading(string text = "", float size = 32) => Text("Heading", text, size, Font.Bold, Theme.Text);
+    public static UiNode Heading(string text = "", float size = 32) =>
+        Text("Heading", text, size, Font.Bold, Theme.Text);
 
     public static UiNode Body(string text = "", float size = 28) => Text("Body", text, size, Font.Regular, Theme.Text);
 

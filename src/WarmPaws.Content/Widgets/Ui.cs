@@ -56,7 +56,8 @@ public static partial class Ui
     /// A panel with a ribbon across its top edge and, if it can be closed, a button named Close on its corner. Both
     /// reach about 40 above it. Keep the content within <see cref="WindowPadding"/>.
     /// </summary>
-    public static UiNode Window(string name, float width, float height, UiNode title, Action? onClose, Swatch? swatch = null)
+    public static UiNode Window(
+        string name, float width, float height, UiNode title, Action? onClose, Swatch? swatch = null)
     {
         var ribbon = Ribbon(title, Math.Clamp(width - 280, 200, 460), swatch ?? Theme.Mint);
         var window = Panel(name, width, height).Holding(ribbon.Pinned(Anchor.Top).OutsideLayout());

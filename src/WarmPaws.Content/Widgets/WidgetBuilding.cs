@@ -28,7 +28,8 @@ public static class WidgetBuilding
     }
 
     /// <summary>Colours its own picture or text.</summary>
-    public static UiNode Tinted(this UiNode node, Color color) => node.Tuned((Graphic graphic) => graphic.Color = color);
+    public static UiNode Tinted(this UiNode node, Color color) =>
+        node.Tuned((Graphic graphic) => graphic.Color = color);
 
     /// <summary>Aligns its text.</summary>
     public static UiNode Aligned(this UiNode node, Vector2 alignment) =>

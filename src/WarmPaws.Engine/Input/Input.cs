@@ -22,7 +22,9 @@ public static class Input
     /// <summary>The pointers that are down, oldest first.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(FrameTouches);
 
-    /// <summary>How far the wheel turned in this frame, but for the turns that an <see cref="IWheelHandler"/> took.</summary>
+    /// <summary>
+    /// How far the wheel turned in this frame, but for the turns that an <see cref="IWheelHandler"/> took.
+    /// </summary>
     public static float WheelNotches { get; private set; }
 
     /// <summary>Queues an event for the next frame. Main thread only.</summary>

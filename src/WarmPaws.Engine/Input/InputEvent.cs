@@ -26,9 +26,11 @@ public readonly record struct InputEvent(InputKind Kind, int PointerId, Vector2 
     /// <summary>The mouse's pointer id. Fingers count from 0.</summary>
     public const int Mouse = -1;
 
-    public static InputEvent Down(Vector2 at, int pointer = Mouse) => new(InputKind.PointerDown, pointer, at, 0, default);
+    public static InputEvent Down(Vector2 at, int pointer = Mouse) =>
+        new(InputKind.PointerDown, pointer, at, 0, default);
 
-    public static InputEvent Move(Vector2 to, int pointer = Mouse) => new(InputKind.PointerMove, pointer, to, 0, default);
+    public static InputEvent Move(Vector2 to, int pointer = Mouse) =>
+        new(InputKind.PointerMove, pointer, to, 0, default);
 
     public static InputEvent Up(Vector2 at, int pointer = Mouse) => new(InputKind.PointerUp, pointer, at, 0, default);
 

@@ -1,6 +1,8 @@
 namespace WarmPaws.Engine;
 
-/// <summary>Binds its node's pointer events to delegates. A gesture with none bound passes on to the ancestors.</summary>
+/// <summary>
+/// Binds its node's pointer events to delegates. A gesture with none bound passes on to the ancestors.
+/// </summary>
 public sealed class PointerBinding : Component, IPressHandler, IClickHandler, IDragHandler, IWheelHandler
 {
     public Action<PointerEvent>? Down { get; set; }

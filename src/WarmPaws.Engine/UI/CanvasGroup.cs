@@ -16,7 +16,8 @@ public sealed class CanvasGroup : Component
     public static float AlphaOf(Node? node) => node is null ? 1 : (On(node)?.Alpha ?? 1) * AlphaOf(node.Parent);
 
     /// <summary>No group on the node or above it locks it.</summary>
-    public static bool Allows(Node? node) => node is null || (On(node) is not { Interactable: false } && Allows(node.Parent));
+    public static bool Allows(Node? node) =>
+        node is null || (On(node) is not { Interactable: false } && Allows(node.Parent));
 
     internal static CanvasGroup? On(Node node) => node.Get<CanvasGroup>() is { Enabled: true } group ? group : null;
 }

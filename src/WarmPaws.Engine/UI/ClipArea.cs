@@ -4,5 +4,6 @@ namespace WarmPaws.Engine.UI;
 public sealed class ClipArea : Component
 {
     // A scroll view clips also while its scrolling is switched off.
-    internal static bool IsOn(Node node) => node.Get<ClipArea>() is { Enabled: true } || node.Get<ScrollView>() is not null;
+    internal static bool IsOn(Node node) =>
+        node.Get<ClipArea>() is { Enabled: true } || node.Get<ScrollView>() is not null;
 }

@@ -21,7 +21,9 @@ public static class UiBuilding
             return node;
         }
 
-        /// <summary>Puts its pivot, usually its middle, on that point of its parent, then moves it right and up.</summary>
+        /// <summary>
+        /// Puts its pivot, usually its middle, on that point of its parent, then moves it right and up.
+        /// </summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
             node.AnchorMin = anchor;

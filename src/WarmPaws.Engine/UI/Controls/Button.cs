@@ -27,10 +27,10 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 
     public Signal Clicked { get; } = new();
 
-    /// <summary>When false it is dimmed and does not answer, though it still stops the pointer.</summary>
+    /// <summary>When false it is faded and does not answer, though it still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    public Color DisabledTint { get; set; } = new(0.8f, 0.76f, 0.74f);
+    public Color DisabledTint { get; set; } = Color.White.WithAlpha(0.45f);
 
     /// <summary>Switch it off for one that should not look like a button, such as the backdrop of a popup.</summary>
     public bool Squashes { get; set; } = true;

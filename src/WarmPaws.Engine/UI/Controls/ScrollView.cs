@@ -22,7 +22,9 @@ public sealed class ScrollView(UiNode content, Axis axis) : Component, IDragHand
 
     public UiNode Content => content;
 
-    /// <summary>Raised late in a frame with the normalised position: when that has changed, and after each release.</summary>
+    /// <summary>
+    /// Raised late in a frame with the normalised position: when that has changed, and after each release.
+    /// </summary>
     public Signal<float> Changed { get; } = new();
 
     /// <summary>Raised when the player lets go. A turn of the wheel counts as a short drag.</summary>
@@ -60,6 +62,9 @@ public sealed class ScrollView(UiNode content, Axis axis) : Component, IDragHand
         get => Vector2.Dot(content.LocalPosition.AsVector2() + TopLeft(content) - TopLeft(Viewport), Onward);
         set => content.AnchoredPosition += Onward * (value - Offset);
     }
+
+    // With nothing to scroll, a wobbly tap on a button inside stays a tap.
+    bool IPointerHandler.Takes(Gesture gesture) => Range > 0;
 
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {

@@ -2,7 +2,9 @@ using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Engine.UI;
 
-/// <summary>Adds triangles, given in one node's own space, to the draw list. Texture coordinates go with them.</summary>
+/// <summary>
+/// Adds triangles, given in one node's own space, to the draw list. Texture coordinates go with them.
+/// </summary>
 public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Color Tint)
 {
     /// <summary>Any of the rectangle lies within the clip. Ask first, so that nothing unseen is rasterised.</summary>
@@ -37,8 +39,8 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, Color Tin
         if (!part.IsEmpty)
         {
             var uvPerUnit = uv.Size / rect.Size;
-            var partUv = new Rect(uv.Min + ((part.Min - rect.Min) * uvPerUnit), uv.Max - ((rect.Max - part.Max) * uvPerUnit));
-            Quad(texture, part, partUv, color);
+            var uvMin = uv.Min + ((part.Min - rect.Min) * uvPerUnit);
+            Quad(texture, part, new Rect(uvMin, uvMin + (part.Size * uvPerUnit)), color);
         }
     }
 

@@ -11,7 +11,9 @@ public enum FillMode
     Clockwise,
 }
 
-/// <summary>Shows a sprite, tinted by its colour, or with no sprite a plain rectangle. One with borders is sliced.</summary>
+/// <summary>
+/// Shows a sprite, tinted by its colour, or with no sprite a plain rectangle. One with borders is sliced.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
@@ -65,7 +67,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var texture = Sprite.TextureAt(PixelsPerUnit(scale));
         if (isSliced && FillMode != FillMode.Clockwise)
         {
-            DrawSlices(brush, Sprite, texture, outer, Stretched(Sprite.Border, scale).Inside(body));
+            DrawSlices(brush, Sprite, texture, body, scale);
         }
         else
         {
@@ -113,9 +115,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
-    private void DrawSlices(in Brush brush, Sprite shown, Texture texture, Rect outer, Rect inner)
+    private void DrawSlices(in Brush brush, Sprite shown, Texture texture, Rect body, Vector2 scale)
     {
         const int Slices = 3;
+        var outer = Stretched(shown.Bleed, scale).Around(body);
+        var inner = Stretched(shown.Border, scale).Inside(body);
         var whole = new Rect(Vector2.Zero, shown.Size + shown.Bleed.Total);
         var middle = shown.Border.Inside(shown.Bleed.Inside(whole));
         var innerUv = new Rect(middle.Min / whole.Size, middle.Max / whole.Size);
@@ -124,11 +128,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         {
             for (var column = 0; column < Slices; column++)
             {
-                if (!IsHollow || (row, column) != (1, 1))
+                if (IsHollow && (row, column) == (1, 1))
                 {
-                    var uv = Slice(Rect.Unit, innerUv, column, row);
-                    brush.CroppedQuad(texture, Slice(outer, inner, column, row), uv, Color, window);
+                    continue;
                 }
+
+                // A slice with less room than it was designed for is cut short: squeezed, it would blur.
+                var slice = Slice(outer, inner, column, row);
+                var uv = Slice(Rect.Unit, innerUv, column, row);
+                uv = uv with { Max = Vector2.Min(uv.Max, uv.Min + (slice.Size / (whole.Size * scale))) };
+                brush.CroppedQuad(texture, slice, uv, Color, window);
             }
         }
     }

@@ -26,21 +26,31 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>Painted in canvas units, from the top left of its size. The painter may run on any thread.</summary>
     public static Sprite Painted(
-        string name, float width, float height, Action<SKCanvas> paint, Edges border = default, Edges bleed = default) =>
+        string name,
+        float width,
+        float height,
+        Action<SKCanvas> paint,
+        Edges border = default,
+        Edges bleed = default) =>
         new VectorSprite(name, new Vector2(width, height), paint) { Border = border, Bleed = bleed };
 
     /// <summary>An SVG document, stretched to the design size.</summary>
-    public static Sprite FromSvg(string name, float width, float height, Func<string> readSvg, Edges border = default) =>
+    public static Sprite FromSvg(
+        string name, float width, float height, Func<string> readSvg, Edges border = default) =>
         Painted(name, width, height, canvas => PaintSvg(canvas, name, readSvg(), width, height), border);
 
     public static Sprite Of(Texture texture, Edges border = default) =>
         new TextureSprite(texture.Name, new Vector2(texture.Width, texture.Height), () => texture) { Border = border };
 
-    /// <summary>A texture that is asked for once, on the main thread, when it is first drawn: a model's capture, say.</summary>
+    /// <summary>
+    /// A texture that is asked for once, on the main thread, when it is first drawn: a model's capture, say.
+    /// </summary>
     public static Sprite Supplied(string name, float width, float height, Func<Texture> supply) =>
         new TextureSprite(name, new Vector2(width, height), supply);
 
-    /// <summary>Its texture, bleed included, for showing it with that many pixels to a unit. Main thread only.</summary>
+    /// <summary>
+    /// Its texture, bleed included, for showing it with that many pixels to a unit. Main thread only.
+    /// </summary>
     public abstract Texture TextureAt(float pixelsPerUnit);
 
     public override string ToString() => name;

@@ -10,6 +10,9 @@ public abstract class LayoutGroup : Component, ILayout
 
     public Fit Fit { get; set; }
 
+    /// <summary>Fitting never makes the node smaller than this.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>The children that it places.</summary>
     protected List<UiNode> Items { get; } = [];
 
@@ -34,7 +37,7 @@ public abstract class LayoutGroup : Component, ILayout
     void ILayout.Arrange()
     {
         var size = MeasureBlock();
-        LayoutPass.Resize(UiNode.Of(this), Fit, size + Padding.Total);
+        LayoutPass.Resize(UiNode.Of(this), Fit, Vector2.Max(size + Padding.Total, MinSize));
         var corner = Inner.Min + ((Inner.Size - size) * Alignment);
         PlaceItems(new Rect(corner, corner + size));
     }

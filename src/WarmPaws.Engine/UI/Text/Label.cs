@@ -6,7 +6,9 @@ namespace WarmPaws.Engine.UI;
 /// </summary>
 public sealed class Label(string text = "") : Graphic, ILayout
 {
-    /// <summary>Text is rasterised at whole multiples of this scale, so resizing a window remakes it only so often.</summary>
+    /// <summary>
+    /// Text is rasterised at whole multiples of this scale, so resizing a window remakes it only so often.
+    /// </summary>
     private const float ScaleStep = 0.05f;
 
     private TextBlock? block;
@@ -97,7 +99,11 @@ public sealed class Label(string text = "") : Graphic, ILayout
         snapped.Quad(pixels.Letters, quad, Rect.Unit, shown.HasOwnColors ? fade : Color);
     }
 
-    protected internal override void OnDestroy() => picture = null;
+    protected internal override void OnDestroy()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
 
     private TextPicture PictureOf(TextBlock shown)
     {

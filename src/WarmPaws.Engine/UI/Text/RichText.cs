@@ -74,8 +74,11 @@ internal sealed class RichText
             : null;
     }
 
-    private Letter Styled(Rune character, Font font) =>
-        new(character.Value, boldDepth > 0 ? Font.Bold : font, italicDepth > 0, colors.Count > 0 ? colors.Peek() : null);
+    private Letter Styled(Rune character, Font font) => new(
+        character.Value,
+        boldDepth > 0 ? Font.Bold : font,
+        italicDepth > 0,
+        colors.Count > 0 ? colors.Peek() : null);
 
     /// <summary>Answers whether it is a tag.</summary>
     private bool Apply(ReadOnlySpan<char> tag)
