@@ -30,7 +30,7 @@ public sealed class Button : Component, IPressHandler, IClickHandler
     /// <summary>When false it is faded and does not answer, though it still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    public Color DisabledTint { get; set; } = Color.White.WithAlpha(0.45f);
+    public Color DisabledTint { get; set; } = Color.White.WithAlpha(0.55f);
 
     /// <summary>Switch it off for one that should not look like a button, such as the backdrop of a popup.</summary>
     public bool Squashes { get; set; } = true;

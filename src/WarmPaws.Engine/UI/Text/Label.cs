@@ -90,7 +90,10 @@ public sealed class Label(string text = "") : Graphic, ILayout
         var snapped = brush.SnappedAt(quad.Min);
         var fade = Color.White.WithAlpha(Alpha);
         var shadow = new Rect(quad.Min + ShadowOffset, quad.Max + ShadowOffset);
-        snapped.Quad(pixels.Outline ?? pixels.Letters, shadow, Rect.Unit, ShadowColor * fade);
+
+        // The shadow fades sooner than the letters, through which it would show.
+        var shadowFade = fade.WithAlpha(Alpha * Alpha * brush.Tint.A);
+        snapped.Quad(pixels.Outline ?? pixels.Letters, shadow, Rect.Unit, ShadowColor * shadowFade);
         if (pixels.Outline is not null)
         {
             snapped.Quad(pixels.Outline, quad, Rect.Unit, OutlineColor * fade);

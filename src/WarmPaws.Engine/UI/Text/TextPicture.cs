@@ -29,10 +29,8 @@ internal sealed class TextPicture : IDisposable
 
         var width = (int)MathF.Ceiling((look.Block.Size.X * scale) + (2 * marginPixels));
         var height = (int)MathF.Ceiling((look.Block.Size.Y * scale) + (2 * marginPixels));
-        Letters = Texture.Painted("text", width, height, canvas => Paint(canvas, asOutline: false));
-        Outline = look.OutlineWidth > 0
-            ? Texture.Painted("text outline", width, height, canvas => Paint(canvas, asOutline: true))
-            : null;
+        Letters = Texture.Painted("text", width, height, PaintLetters);
+        Outline = look.OutlineWidth > 0 ? Texture.Painted("text outline", width, height, PaintOutline) : null;
     }
 
     public TextLook Look { get; }
@@ -65,12 +63,25 @@ internal sealed class TextPicture : IDisposable
 
     private static bool HaveOneStyle(Letter a, Letter b) => (a with { CodePoint = b.CodePoint }) == b;
 
-    private void Paint(SKCanvas canvas, bool asOutline)
+    private void PaintLetters(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        paint.Style = asOutline ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        paint.StrokeWidth = 2 * Look.OutlineWidth * scale;
+        using var paint = new SKPaint { IsAntialias = true };
+        PaintLines(canvas, paint);
+    }
 
+    // The letters are cut out of it, or it would show through them while the text fades.
+    private void PaintOutline(SKCanvas canvas)
+    {
+        using var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        stroke.StrokeWidth = 2 * Look.OutlineWidth * scale;
+        PaintLines(canvas, stroke);
+
+        using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+        PaintLines(canvas, eraser);
+    }
+
+    private void PaintLines(SKCanvas canvas, SKPaint paint)
+    {
         var block = Look.Block;
         for (var i = 0; i < block.Lines.Count; i++)
         {
