@@ -84,7 +84,7 @@ internal sealed class QuadPainter(Gpu gpu)
         var bottomRight = new Corner(middle + right - up, new Vector2(uvs.Max.X, uvs.Min.Y), color);
         var topRight = new Corner(middle + right + up, uvs.Max, color);
         var topLeft = new Corner(middle - right + up, new Vector2(uvs.Min.X, uvs.Max.Y), color);
-        corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
+        corners.AddRange(bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft);
     }
 
     private void Flush(Texture texture, in View view, float cover)

@@ -1,0 +1,75 @@
+using SkiaSharp;
+using WarmPaws.Desktop.Rendering.Visibility;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Tests.Rendering;
+
+public sealed class BatchingTests : PictureTests
+{
+    [Fact]
+    public void ABatchGivesTheSamePictureInOneDraw()
+    {
+        var same = Shape.Ball(0.5f, Color.Hex(0xF5A855)).Glossy().ToMesh("ball")[MeshDetail.Medium].Value;
+        var ball = new Mesh("ball", () => same);
+        SKColor[] DrawBalls(bool isStatic)
+        {
+            Reboot();
+            Show(ball, Material.Standard, isStatic).At(-2, 0, 0);
+            Show(ball, Material.Standard, isStatic).Scaled(1, 4, 2).Turned(10, 20, 30);
+            Show(ball, Material.Standard, isStatic).At(2, 1, 0).Scaled(-2, 1, 1);
+            return SKBitmap.FromImage(Draw()).Pixels;
+        }
+
+        var separate = DrawBalls(isStatic: false);
+        Assert.Equal(3, Graphics.Statistics.Draws);
+        var merged = DrawBalls(isStatic: true);
+
+        Assert.Equal(1, Graphics.Statistics.Draws);
+        Assert.InRange(separate.Zip(merged).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 2), 0, 5);
+    }
+
+    [Fact]
+    public void ABatchFollowsEveryChangeOfAMember()
+    {
+        Show(Square(Red), isStatic: true).At(-2, 0, 0);
+        var node = Show(Square(Red), isStatic: true);
+        var member = node.Require<MeshRenderer>();
+        AssertColor(Red, SeenAt(Draw(), 0, 0));
+
+        node.At(2, 0, 0);
+        AssertColor(Sky, SeenAt(Draw(), 0, 0));
+        AssertColor(Red, SeenAt(Draw(), 2, 0));
+
+        member.Mesh = Square(Color.White);
+        AssertColor(Color.White, SeenAt(Draw(), 2, 0));
+
+        member.OwnMaterial.Color = Green;
+        AssertColor(Green, SeenAt(Draw(), 2, 0));
+
+        member.Material = Unlit;
+        Draw();
+        node.Active = false;
+        AssertColor(Sky, SeenAt(Draw(), 2, 0));
+        AssertColor(Red, SeenAt(Draw(), -2, 0));
+    }
+
+    [Fact]
+    public void InAWindowMembersAreDrawnSinglyUntilAWorkerHasMergedThem()
+    {
+        Show(Square(Red), isStatic: true);
+        var node = Show(Square(Red), isStatic: true);
+        var stage = new Stage(new StaticBatches());
+        int Solids()
+        {
+            stage.Gather(Renderer.All, waitsForMeshes: false);
+            return stage.Solids.Count;
+        }
+
+        Assert.Equal(2, Solids());
+        Assert.True(SpinWait.SpinUntil(() => Solids() == 1, TimeSpan.FromSeconds(10)));
+        node.At(1, 0, 0);
+        Assert.Equal(2, Solids());
+    }
+}
