@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IGraphics
     private readonly Stage scene = new(new StaticBatches());
     private readonly Stage alone = new(batches: null);
     private readonly DrawList overlay = new();
+    private QualityProfile? rehearsed;
 
     public FrameRenderer(GL gl)
     {
@@ -46,6 +47,11 @@ internal sealed class FrameRenderer : IGraphics
         Canvas.DrawAll(overlay);
         overlayPass.UploadTextures(overlay);
 
+        if (!IsRepeatable && rehearsed != Quality.Current)
+        {
+            Rehearse(target);
+        }
+
         scene.Gather(Renderer.All, WaitsForMeshes);
         DrawRenderTextures();
         DrawMainCamera(target);
@@ -68,17 +74,42 @@ internal sealed class FrameRenderer : IGraphics
         return TakePicture(new View(camera, width, height, IconQuality, Lighting.Studio), width, height);
     }
 
+    private void Rehearse(DrawTarget target)
+    {
+        var tree = Rehearsal.Build();
+        rehearsed = Quality.Current;
+        alone.Gather(tree.GetAllBelow<Renderer>(), waitsForMeshes: true);
+        DrawScene(alone, tree.GetBelow<Camera>()!, Color.White, SampledFor(target));
+    }
+
+    private DrawTarget SampledFor(DrawTarget target) =>
+        Quality.Current.Samples > 1 ? gpu.Scratch(target.Width, target.Height, Quality.Current.Samples) : target;
+
     private void DrawRenderTextures()
     {
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i] is { Target: { } texture } camera)
+            // A studio's camera may run on long after its panel has closed.
+            if (Camera.All[i] is { Target: { } texture } camera && (OverlayShows(texture) || scene.Shows(texture)))
             {
                 var scratch = gpu.Scratch(texture.Width, texture.Height, Quality.Current.Samples);
-                DrawScene(camera, camera.Background, scratch);
+                DrawScene(scene, camera, camera.Background, scratch);
                 gpu.Textures[texture].CopyFrom(scratch);
             }
         }
+    }
+
+    private bool OverlayShows(Texture texture)
+    {
+        foreach (var batch in overlay.Batches)
+        {
+            if (batch.Texture == texture)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawMainCamera(DrawTarget target)
@@ -90,19 +121,18 @@ internal sealed class FrameRenderer : IGraphics
             return;
         }
 
-        var samples = Quality.Current.Samples;
-        var canvas = samples > 1 ? gpu.Scratch(target.Width, target.Height, samples) : target;
-        DrawScene(camera, camera.Background.WithAlpha(1), canvas);
-        if (canvas != target)
+        var sampled = SampledFor(target);
+        DrawScene(scene, camera, camera.Background.WithAlpha(1), sampled);
+        if (sampled != target)
         {
-            canvas.CopyTo(target.Handle);
+            sampled.CopyTo(target.Handle);
         }
     }
 
-    private void DrawScene(Camera camera, Color background, DrawTarget target)
+    private void DrawScene(Stage stage, Camera camera, Color background, DrawTarget target)
     {
         var view = new View(camera, target.Width, target.Height, Quality.Current, camera.Lighting);
-        scenePass.Draw(scene, view, background, target);
+        scenePass.Draw(stage, view, background, target);
     }
 
     private Texture TakePicture(in View view, int width, int height)

@@ -52,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var surface = GlSurface.OpenOnDisplay(title, width, height, flags);
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        GrowWithDisplayScale(surface.Window, new Vector2(width, height));
         return new GameWindow(surface);
     }
 
@@ -134,6 +135,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyCursor(waitCursor);
         waitCursor = null;
         surface.Dispose();
+    }
+
+    /// <summary>Some systems size windows in pixels, which on a dense display would make a small one.</summary>
+    private static void GrowWithDisplayScale(SDL_Window* window, Vector2 size)
+    {
+        var display = SDL_GetDisplayForWindow(window);
+        SDL_Rect room;
+        SDL_GetDisplayUsableBounds(display, &room);
+        var scale = Math.Min(SDL_GetDisplayContentScale(display), Math.Min(room.w / size.X, room.h / size.Y));
+        if (scale > 1)
+        {
+            SDL_SetWindowSize(window, (int)(size.X * scale), (int)(size.Y * scale));
+            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            SDL_SyncWindow(window);
+        }
     }
 
     private void Measure()

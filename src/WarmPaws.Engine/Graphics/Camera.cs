@@ -28,7 +28,7 @@ public sealed class Camera : Component
     /// <summary>The layers that it sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>When set, it draws into this texture in every frame, and not into the window.</summary>
+    /// <summary>When set, it draws into this texture, in every frame that shows it, and not into the window.</summary>
     public RenderTexture? Target { get; set; }
 
     public float Aspect => FixedAspect ?? PixelSize.X / PixelSize.Y;

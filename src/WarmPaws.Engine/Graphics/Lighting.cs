@@ -13,20 +13,20 @@ public sealed record Lighting
     public static readonly Lighting Studio = new() { ToSun = new(-0.45f, 0.6f, -0.66f), FollowsCamera = true };
 
     /// <summary>The way to the sun, of any length.</summary>
-    public Vector3 ToSun { get; init; } = new(-0.42f, 0.78f, -0.46f);
+    public Vector3 ToSun { get; init; } = new(-0.32f, 0.76f, -0.57f);
 
     /// <summary><see cref="ToSun"/> is in the camera's space, not the world's.</summary>
     public bool FollowsCamera { get; init; }
 
     /// <summary>On surfaces that face the sun.</summary>
-    public Color Sun { get; init; } = new(1.04f, 1.01f, 0.95f);
+    public Color Sun { get; init; } = new(1.02f, 1, 0.96f);
 
     /// <summary>On surfaces that face away from the sun, and in shadows.</summary>
-    public Color Shade { get; init; } = new(0.75f, 0.73f, 0.9f);
+    public Color Shade { get; init; } = new(0.76f, 0.71f, 0.88f);
 
     /// <summary>Takes the place of the shade on undersides, as light thrown back by the floor.</summary>
     public Color Bounce { get; init; } = new(0.8f, 0.68f, 0.72f);
 
     /// <summary>Added along outlines.</summary>
-    public Color Rim { get; init; } = new(0.13f, 0.11f, 0.1f);
+    public Color Rim { get; init; } = new(0.24f, 0.2f, 0.17f);
 }

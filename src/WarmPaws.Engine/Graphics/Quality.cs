@@ -8,7 +8,7 @@ public static class Quality
 {
     public static readonly QualityProfile Low = new("low", ShadowMapSize: 0, Samples: 1, MeshDetail.Coarse);
     public static readonly QualityProfile Medium = new("medium", ShadowMapSize: 0, Samples: 4, MeshDetail.Medium);
-    public static readonly QualityProfile High = new("high", ShadowMapSize: 1024, Samples: 4, MeshDetail.Fine);
+    public static readonly QualityProfile High = new("high", ShadowMapSize: 2048, Samples: 4, MeshDetail.Fine);
 
     public static IReadOnlyList<QualityProfile> Levels { get; } = [Low, Medium, High];
 

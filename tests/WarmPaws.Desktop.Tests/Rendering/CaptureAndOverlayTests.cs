@@ -30,6 +30,9 @@ public sealed class CaptureAndOverlayTests : PictureTests
         var texture = new RenderTexture("studio", 64, 64);
         Scenes.Add(new Node("studio").At(100, 0, -10).With(new Camera { Target = texture, Background = Green }));
         var model = Show(Square(Red, edge: 4)).At(98, 2, 0);
+        Draw();
+        Assert.Equal(0, Graphics.Statistics.Draws);
+
         Show(Square(Color.White, edge: 4), new Material { Unlit = true, Texture = texture });
         AssertColor(Red, SeenAt(Draw(), -1, 1));
         AssertColor(Green, SeenAt(Draw(), -1, -1));

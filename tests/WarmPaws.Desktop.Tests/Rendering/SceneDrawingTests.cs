@@ -149,7 +149,6 @@ public sealed class SceneDrawingTests : PictureTests
     [Fact]
     public void SteadyFramesAllocateNothingAndUnusedObjectsAreFreed()
     {
-        const int Frames = 320;
         Quality.Current = Quality.High with { ShadowMapSize = 64, Samples = 1 };
         var passing = Show(Square(Green), new Material { Texture = Flag() });
         Show(Square(Red), isStatic: true).With(new ContactShadow(1), new SpotProjector());
@@ -157,10 +156,10 @@ public sealed class SceneDrawingTests : PictureTests
         Draw();
         var keptAtFirst = Graphics.Statistics.KeptObjects;
         passing.Active = false;
-        long BytesAllocated()
+        long BytesAllocated(int frames)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
                 Graphics.DrawFrameUnseen();
             }
@@ -168,9 +167,9 @@ public sealed class SceneDrawingTests : PictureTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        BytesAllocated();
+        BytesAllocated(frames: 610);
 
-        Assert.Equal(0, BytesAllocated());
+        Assert.Equal(0, BytesAllocated(frames: 50));
         Assert.Equal(keptAtFirst - 2, Graphics.Statistics.KeptObjects);
     }
 

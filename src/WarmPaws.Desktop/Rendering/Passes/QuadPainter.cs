@@ -42,7 +42,7 @@ internal sealed class QuadPainter(Gpu gpu)
 
     public void DrawContactShadows(List<ContactShadow> shadows, in View view)
     {
-        var tint = view.Lighting.Shade * view.Lighting.Shade;
+        var tint = view.Lighting.Shade * view.Lighting.Bounce;
         var strength = view.Quality.ShadowMapSize > 0 ? StrengthBesideSunShadows : 1;
         foreach (var shadow in shadows)
         {

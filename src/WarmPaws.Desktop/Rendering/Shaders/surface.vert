@@ -89,7 +89,10 @@ void main()
     float sunShare = smoothstep(WrapFrom, WrapTo, dot(normal, uToSun));
     float facing = max(dot(normal, uToViewer), 0.0);
     float edge = 1.0 - facing;
-    vec3 rim = uRim * (edge * edge * edge * lit) * (0.35 + 0.65 * color.rgb);
+
+    // Pale colours take little rim, or floors and walls seen aslant would burn out to white.
+    float palest = max(color.r, max(color.g, color.b));
+    vec3 rim = uRim * (edge * edge * edge * lit) * mix(color.rgb, vec3(1.0), 0.4) * (1.25 - palest);
     vColor = vec4(color.rgb * shine(normal, sunShare, facing) + rim, 1.0 - uStyle.z) * alpha;
 
 #ifdef GLOSSY

@@ -6,7 +6,7 @@ namespace WarmPaws.Desktop.Rendering.Visibility;
 /// <summary>Picks among a mesh's levels of detail.</summary>
 internal static class MeshLevels
 {
-    private const float CoarseFromPixels = 48;
+    private const float CoarseFromPixels = 44;
     private const float MediumFromPixels = 130;
     private const float FineFromPixels = 300;
 
@@ -39,19 +39,6 @@ internal static class MeshLevels
         return standIn;
     }
 
-    public static MeshData? NearestReady(Mesh mesh, MeshDetail wanted)
-    {
-        for (var step = 0; step <= (int)MeshDetail.Fine; step++)
-        {
-            if ((IfReady(mesh, wanted + step) ?? IfReady(mesh, wanted - step)) is { } data)
-            {
-                return data;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>The box in the world that holds the renderer's mesh as it is now posed, at any level.</summary>
     public static Bounds WorldBounds(MeshRenderer renderer, bool waits)
     {
@@ -66,6 +53,19 @@ internal static class MeshLevels
             ? Skin.PosedBounds((SkinnedMeshRenderer)renderer, data)
             : data.Bounds.Transformed(renderer.Node.WorldMatrix);
         return box.IsEmpty ? box : new Bounds(box.Min - (box.Size * Shrinkage), box.Max + (box.Size * Shrinkage));
+    }
+
+    private static MeshData? NearestReady(Mesh mesh, MeshDetail wanted)
+    {
+        for (var step = 0; step <= (int)MeshDetail.Fine; step++)
+        {
+            if ((IfReady(mesh, wanted + step) ?? IfReady(mesh, wanted - step)) is { } data)
+            {
+                return data;
+            }
+        }
+
+        return null;
     }
 
     private static MeshData? IfReady(Mesh mesh, MeshDetail detail) =>

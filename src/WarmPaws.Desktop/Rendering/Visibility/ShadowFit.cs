@@ -9,7 +9,7 @@ namespace WarmPaws.Desktop.Rendering.Visibility;
 internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, float TexelMetres)
 {
     /// <summary>Keeps shadows soft in a close view, in metres.</summary>
-    private const float SmallestSize = 9;
+    private const float SmallestSize = 16;
 
     private const float SizeStepsPerDoubling = 3;
 

@@ -10,7 +10,7 @@ namespace WarmPaws.Desktop.Rendering.Visibility;
 internal readonly record struct Solid(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool IsMerged = false)
 {
     /// <summary>A batch takes the detail that a piece of furniture of this size would, in metres.</summary>
-    private const float TypicalMemberSize = 1.4f;
+    private const float TypicalMemberSize = 1;
 
     public Matrix4x4 Matrix => IsMerged ? Matrix4x4.Identity : Renderer.Node.WorldMatrix;
 

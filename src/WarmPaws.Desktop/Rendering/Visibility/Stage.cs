@@ -12,6 +12,7 @@ internal sealed class Stage(StaticBatches? batches)
     /// <summary>Meshes whose recipe threw. Each is reported once and then left out.</summary>
     private readonly ConditionalWeakTable<Mesh, Exception> broken = [];
 
+    private readonly HashSet<RenderTexture> renderTextures = [];
     private bool waits;
 
     public List<Solid> Solids { get; } = [];
@@ -30,6 +31,7 @@ internal sealed class Stage(StaticBatches? batches)
         Billboards.Clear();
         ContactShadows.Clear();
         Spots.Clear();
+        renderTextures.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
             Add(renderers[i]);
@@ -37,6 +39,9 @@ internal sealed class Stage(StaticBatches? batches)
 
         batches?.EndRound(Solids, waits);
     }
+
+    /// <summary>Some renderer's material has this texture.</summary>
+    public bool Shows(RenderTexture texture) => renderTextures.Contains(texture);
 
     public MeshData Triangles(in Solid solid, MeshDetail detail)
     {
@@ -53,6 +58,11 @@ internal sealed class Stage(StaticBatches? batches)
 
     private void Add(Renderer renderer)
     {
+        if (renderer.Material.Texture is RenderTexture texture)
+        {
+            renderTextures.Add(texture);
+        }
+
         switch (renderer)
         {
             case MeshRenderer mesh when !broken.TryGetValue(mesh.Mesh, out _):

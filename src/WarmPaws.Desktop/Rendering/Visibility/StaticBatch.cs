@@ -37,14 +37,19 @@ internal sealed class StaticBatch
         }
 
         merged ??= Merge();
-        if (waits || MeshLevels.NearestReady(merged, MeshDetail.Coarse) is not null)
+        return waits || Prefetch(merged) ? merged : null;
+    }
+
+    /// <summary>Answers whether every level in use is ready, so that none has to stand in for another.</summary>
+    private static bool Prefetch(Mesh mesh)
+    {
+        var isReady = true;
+        for (var detail = MeshDetail.Far; detail <= Quality.Current.FinestMesh; detail++)
         {
-            return merged;
+            isReady &= mesh[detail].Prefetch().IsCompletedSuccessfully;
         }
 
-        // Until a fine level is ready too, close views would drop to a coarse one for a moment.
-        merged[Quality.Current.FinestMesh].Prefetch();
-        return null;
+        return isReady;
     }
 
     private void Invalidate()
