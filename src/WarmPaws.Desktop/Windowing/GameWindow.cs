@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        X11EchoFilter.Install();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var surface = GlSurface.OpenOnDisplay(title, width, height, flags);
         SDL_SetWindowMinimumSize(surface.Window, Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));

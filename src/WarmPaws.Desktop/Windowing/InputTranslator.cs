@@ -7,7 +7,7 @@ namespace WarmPaws.Desktop.Windowing;
 /// <summary>Turns SDL's events into the engine's, and its window points into pixels from the bottom left.</summary>
 internal sealed class InputTranslator(Action<InputEvent> post)
 {
-    /// <summary>The fingers that are down. A finger's place here is its pointer id, and free places are reused.</summary>
+    /// <summary>The fingers that are down. A finger's place is its pointer id. Free places are reused.</summary>
     private readonly List<(SDL_TouchID Device, SDL_FingerID Finger)?> fingers = [];
 
     private bool mouseIsDown;

@@ -11,12 +11,12 @@ public sealed class ContactShadow(float width, float length) : Renderer
     {
     }
 
-    /// <summary>Along the node's x and z, out to where it has faded away: about 1.5 times the thing's footprint.</summary>
+    /// <summary>Along the node's x and z, to where it has faded away: about 1.5 times the footprint.</summary>
     public Vector2 Size { get; set; } = new(width, length);
 
     /// <summary>From 0 to 1.</summary>
     public float Strength { get; set; } = 1;
 
-    /// <summary>The floor's height in the world, for a thing that leaves it. When null, the node is on the floor.</summary>
+    /// <summary>The floor's height in the world, for a thing that leaves it. When null, that of the node.</summary>
     public float? FloorHeight { get; set; }
 }

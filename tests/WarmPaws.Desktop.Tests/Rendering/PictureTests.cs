@@ -6,7 +6,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Tests.Rendering;
 
-/// <summary>A small, really drawn app: a camera 10 metres before the origin that looks along +z at a blue sky.</summary>
+/// <summary>A small drawn app: a camera 10 metres before the origin that looks along +z at a blue sky.</summary>
 public abstract class PictureTests : IDisposable
 {
     protected static readonly Color Red = Color.Red;
@@ -14,7 +14,7 @@ public abstract class PictureTests : IDisposable
     protected static readonly Color Sky = new(0, 0, 1);
     protected static readonly Material Unlit = new() { Unlit = true };
 
-    private const int Tolerance = 6;
+    private const float Tolerance = 0.03f;
 
     protected PictureTests()
     {
@@ -38,7 +38,8 @@ public abstract class PictureTests : IDisposable
         Shape.Quad(edge, edge, color).Turned(0, 180, 0).ToMesh("square");
 
     protected static Node Show(Mesh mesh, Material? material = null, bool isStatic = false) =>
-        Scenes.Add(new Node(mesh.Name).With(new MeshRenderer(mesh) { Material = material ?? Unlit, IsStatic = isStatic }));
+        Scenes.Add(new Node(mesh.Name))
+            .With(new MeshRenderer(mesh) { Material = material ?? Unlit, IsStatic = isStatic });
 
     /// <summary>Red in its top left quarter and green elsewhere, so that any flip shows.</summary>
     protected static Texture Flag(bool repeats = false) => Texture.Painted("flag", 32, 32, PaintFlag, repeats);
@@ -57,10 +58,8 @@ public abstract class PictureTests : IDisposable
 
     protected static void AssertColor(Color expected, SKColor actual)
     {
-        var wanted = expected.ToSkia();
-        int[] errors =
-            [wanted.Red - actual.Red, wanted.Green - actual.Green, wanted.Blue - actual.Blue, wanted.Alpha - actual.Alpha];
-        Assert.True(errors.All(error => Math.Abs(error) <= Tolerance), $"Expected {wanted}, saw {actual}.");
+        var seen = new Vector4(actual.Red, actual.Green, actual.Blue, actual.Alpha) / byte.MaxValue;
+        Assert.True(Vector4.Distance(expected.ToVector(), seen) < Tolerance, $"Expected {expected}, saw {actual}.");
     }
 
     protected SKImage Draw()

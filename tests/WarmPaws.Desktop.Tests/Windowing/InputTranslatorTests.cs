@@ -95,7 +95,8 @@ public sealed class InputTranslatorTests
         return posted;
     }
 
-    private static SDL_Event Button(SDL_EventType type, SDLButton button = SDLButton.SDL_BUTTON_LEFT, SDL_MouseID mouse = 0) =>
+    private static SDL_Event Button(
+        SDL_EventType type, SDLButton button = SDLButton.SDL_BUTTON_LEFT, SDL_MouseID mouse = 0) =>
         new() { button = new() { type = type, button = (byte)button, which = mouse, x = 10, y = 10 } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong id) =>

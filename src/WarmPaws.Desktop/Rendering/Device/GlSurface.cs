@@ -106,7 +106,7 @@ internal sealed unsafe class GlSurface : IDisposable
         var cause = new InvalidOperationException(SDL_GetError());
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        throw new StartupException("Warm Paws needs OpenGL 3.3, so please install or update the graphics driver.", cause);
+        throw NoOpenGl(cause);
     }
 
     private static void AskForOpenGl33()
@@ -120,6 +120,9 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
     }
+
+    private static StartupException NoOpenGl(Exception cause) =>
+        new("Warm Paws needs OpenGL 3.3, so please install or update the graphics driver.", cause);
 
     private static StartupException NoDisplay() =>
         new("Warm Paws found no display to open its window on, so please start it from a graphical desktop.");

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace WarmPaws.Desktop.Rendering.Device;
 
-/// <summary>A buffer for vertices that are made anew in each frame: a position, texture coordinates, a colour.</summary>
+/// <summary>Holds vertices that are made anew in each frame: a position, texture coordinates, a colour.</summary>
 internal sealed unsafe class VertexStream<T>
     where T : unmanaged
 {

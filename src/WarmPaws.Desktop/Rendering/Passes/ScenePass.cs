@@ -5,7 +5,7 @@ using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Desktop.Rendering.Passes;
 
-/// <summary>Draws what one camera sees: shadow map, opaque meshes, contact shadows, then all that is see-through.</summary>
+/// <summary>Draws what one camera sees: shadow map, opaque meshes, contact shadows, then the see-through.</summary>
 internal sealed class ScenePass
 {
     private readonly Gpu gpu;

@@ -9,6 +9,7 @@ namespace WarmPaws.Desktop.Rendering.Passes;
 internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
 {
     private const TextureTarget Map = TextureTarget.Texture2D;
+    private const InternalFormat Depths = InternalFormat.DepthComponent32f;
 
     private readonly GL gl = gpu.Gl;
     private readonly uint texture = gpu.Gl.GenTexture();
@@ -64,7 +65,7 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
         var edge = (uint)size;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(Map, texture);
-        gl.TexImage2D(Map, 0, InternalFormat.DepthComponent32f, edge, edge, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(Map, 0, Depths, edge, edge, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(Map, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

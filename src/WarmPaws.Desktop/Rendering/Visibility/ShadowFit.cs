@@ -76,7 +76,8 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, float TexelMetr
         var size = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
         var texel = size / mapSize;
         var middle = new Vector3(Vector2.Round(area.Center / texel) * texel, depths.Center.Z);
-        var sunToClip = Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2 / size, 2 / size, 2 / depths.Size.Z);
+        var halfSize = new Vector3(size, size, depths.Size.Z) / 2;
+        var sunToClip = Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(Vector3.One / halfSize);
         return new ShadowFit(worldToSun * sunToClip, texel);
     }
 }

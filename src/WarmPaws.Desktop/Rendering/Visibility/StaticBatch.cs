@@ -3,7 +3,7 @@ using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Desktop.Rendering.Visibility;
 
-/// <summary>Static renderers that stand near each other and are drawn alike, and the one mesh they merge into.</summary>
+/// <summary>Static renderers that stand near each other and are drawn alike, and the mesh they merge into.</summary>
 internal sealed class StaticBatch
 {
     /// <summary>Members that keep changing are drawn one by one, until they have been still for this long.</summary>

@@ -21,7 +21,8 @@ internal readonly struct View
         HalfSize = new Vector2(camera.FixedAspect ?? (float)width / height, 1) * tangent;
         WorldToClip = camera.View * Projection(HalfSize, camera.Near, camera.Far);
         Frustum = new Frustum(WorldToClip);
-        ToSun = Vector3.Normalize(lighting.FollowsCamera ? Vector3.Transform(lighting.ToSun, Rotation) : lighting.ToSun);
+        var sunTurn = lighting.FollowsCamera ? Rotation : Quaternion.Identity;
+        ToSun = Vector3.Normalize(Vector3.Transform(lighting.ToSun, sunTurn));
     }
 
     public Camera Camera { get; }
