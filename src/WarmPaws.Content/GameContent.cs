@@ -1,3 +1,5 @@
+using Plimo;
+using WarmPaws.Content.Publisher;
 using WarmPaws.Engine;
 
 namespace WarmPaws.Content;
@@ -11,5 +13,7 @@ public static class GameContent
     public static AppSetup Setup() => new()
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        Resources = PublisherContent.AddTo(new ResourceLibrary()),
+        GameAssemblies = [typeof(PlimoSdk).Assembly],
     };
 }

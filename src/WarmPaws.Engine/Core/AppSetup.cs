@@ -30,6 +30,11 @@ public sealed record AppSetup
 
     public IDevice Device { get; init; } = new SimulatedDevice();
 
+    public SystemKind System { get; init; }
+
+    /// <summary>Null in a run that has no publisher's services around it.</summary>
+    public IHostActivity? Activity { get; init; }
+
     public int ScreenWidth { get; init; } = 1280;
 
     public int ScreenHeight { get; init; } = 720;

@@ -1,0 +1,8 @@
+namespace WarmPaws.Engine.Platform;
+
+public enum SystemKind
+{
+    Desktop,
+    Android,
+    Ios,
+}

@@ -1,0 +1,10 @@
+namespace Plimo;
+
+public enum BuildType
+{
+    Base,
+    Alpha,
+    Beta,
+    RC,
+    Release,
+}
