@@ -1,0 +1,9 @@
+namespace WarmPaws.Rules.Core;
+
+public enum QualityLevel
+{
+    undef,
+    low,
+    medium,
+    high,
+}

@@ -1,0 +1,9 @@
+namespace WarmPaws.Rules.Core;
+
+public enum Season
+{
+    none,
+    easter,
+    xmas,
+    COUNT,
+}

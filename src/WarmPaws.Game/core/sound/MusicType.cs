@@ -1,0 +1,9 @@
+namespace WarmPaws.Rules.Core;
+
+public enum MusicType
+{
+    none,
+    mainTheme,
+    ingame,
+    room,
+}

@@ -1,0 +1,48 @@
+namespace WarmPaws.Rules.Interface;
+
+public sealed class StartMenu : UIGroup
+{
+    public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
+    {
+        if (_show)
+        {
+            if (!uiActive)
+            {
+                CamControl.SetMode(CamMode.fix, CameraTargetType.menu, 0);
+            }
+
+            MusicPlayer.Play(MusicType.mainTheme);
+        }
+
+        base.Show(_show, _newState, _lastState, _instant);
+    }
+
+    public override void OnButton(string _id)
+    {
+        base.OnButton(_id);
+        switch (_id)
+        {
+            case "":
+                Log.Error("StartMenu - OnButton(): value is empty");
+                break;
+            case "start":
+                Game.StartPlaying(_uiLoaded: false);
+                MusicPlayer.Play(MusicType.ingame);
+                break;
+            case "options":
+                UISystem.ShowPopup(PopupType.options, string.Empty, null);
+                break;
+        }
+    }
+
+    public override void OnAnimEvent(UIAnimEventType _type, bool _instant)
+    {
+        base.OnAnimEvent(_type, _instant);
+
+        // Unlike the other panels, it starts out visible.
+        if (_type == UIAnimEventType.initialization)
+        {
+            animator?.SetBool(showParameter, true);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Store;
+
+public enum CurrencyType
+{
+    undef,
+    money,
+    coins,
+    diamonds,
+}
