@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using WarmPaws.Content;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Desktop.Audio;
+using WarmPaws.Desktop.Channel;
 using WarmPaws.Desktop.Windowing;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
@@ -63,12 +64,13 @@ internal static class Program
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
-        var setup = GameContent.Setup() with
+        var setup = LoadContent() with
         {
             InEditor = options.InEditor,
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             Files = files,
             Device = device,
+            Activity = new LocalChannelHost(),
             ScreenWidth = window.PixelWidth,
             ScreenHeight = window.PixelHeight,
             Graphics = window.Graphics,
@@ -80,6 +82,18 @@ internal static class Program
 
         using var app = App.Boot(setup);
         window.Run(app, quit);
+    }
+
+    private static AppSetup LoadContent()
+    {
+        try
+        {
+            return GameContent.Setup();
+        }
+        catch (DataFileException mistake)
+        {
+            throw new StartupException($"This build of the game is faulty: {mistake.Message}");
+        }
     }
 
     private static void RequireChineseFont()

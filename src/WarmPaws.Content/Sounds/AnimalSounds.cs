@@ -17,7 +17,9 @@ public static class AnimalSounds
     };
 
     /// <summary>Two yips, the second higher and longer.</summary>
-    public static readonly Sound PuppyYip = Synth.Effect("puppyYip", 0.6f, Loudness.Normal, track => track
-        .Add(0, Yip.Utter(), level: 0.85f)
-        .Add(0.22f, (Yip with { Seconds = 0.19f, Pitch = new Curve(540, 880, 840, 580) }).Utter()));
+    public static readonly Sound PuppyYip = Synth.Effect("puppyYip", 0.6f, Loudness.Normal, track => Yips(track, 0));
+
+    internal static void Yips(Track track, float at) => track
+        .Add(at, Yip.Utter(), level: 0.85f)
+        .Add(at + 0.22f, (Yip with { Seconds = 0.19f, Pitch = new Curve(540, 880, 840, 580) }).Utter());
 }

@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The key went down in this frame. It may be up again already.</summary>
     public static bool WasPressed(Key key) => PressedKeys.Contains(key);
 
+    /// <summary>As <see cref="WasPressed"/>, but whoever asks later in this frame does not see the press.</summary>
+    public static bool Take(Key key) => PressedKeys.Remove(key);
+
     public static bool IsHeld(Key key) => HeldKeys.Contains(key);
 
     internal static void Process()

@@ -23,7 +23,7 @@ public sealed class ToastGUI : Component
     private static ToastGUI? _instance;
 
     private readonly UiNode _background = new UiNode("ToastBackground").Inactive();
-    private readonly Label _label = new() { Color = Color.White, Fit = Fit.Width | Fit.Height };
+    private readonly Label _label = new() { Color = Color.White, Font = Font.Bold, Fit = Fit.Both };
     private float _playingTime;
     private float _duration;
     private int _popupId;
