@@ -13,6 +13,7 @@ public static class GameContent
     public static AppSetup Setup() => new()
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        Scenes = [WelcomeScene.Scene],
         Resources = PublisherContent.AddTo(new ResourceLibrary()),
         GameAssemblies = [typeof(PlimoSdk).Assembly],
     };
