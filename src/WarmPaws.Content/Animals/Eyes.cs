@@ -28,19 +28,22 @@ internal static class Eyes
         Shape Layer(Shape disc, float x, float y, int layer) =>
             disc.At(x, y, layer * LayerGap * fineness.Coarseness).WithVertices(Domed);
 
+        var rim = look.EyeRim is { } pale ? Shape.Disc(1.1f, pale, rings).Glowing(0.4f) : Shape.Nothing;
+        var first = look.EyeRim is null ? 1 : 2;
         var layers = Shape.Group(
-            Layer(Shape.Disc(1, Line, rings), 0, 0.07f, 1),
-            Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.04f * side, -0.07f, 2),
-            Layer(iris.Scaled(0.87f).Glossy(0.3f).Glowing(0.5f), inward, 0.04f, 3),
-            Layer(Shape.Disc(0.26f, Color.White).Finer(2).Glowing(), inward + 0.28f, 0.33f, 4),
-            Layer(Shape.Disc(0.11f, Color.White).Finer(2).Glowing(), inward - 0.3f, -0.3f, 4));
+            Layer(rim, 0, 0.02f, 1),
+            Layer(Shape.Disc(1, Line, rings), 0, 0.07f, first),
+            Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.04f * side, -0.07f, first + 1),
+            Layer(iris.Scaled(0.87f).Glossy(0.3f).Glowing(0.5f), inward, 0.04f, first + 2),
+            Layer(Shape.Disc(0.26f, Color.White).Finer(2).Glowing(), inward + 0.28f, 0.33f, first + 3),
+            Layer(Shape.Disc(0.11f, Color.White).Finer(2).Glowing(), inward - 0.3f, -0.3f, first + 3));
         var lashes = look.HasLashes ? Lashes().Scaled(side, 1, 1) : Shape.Nothing;
         return Shape.Group(layers.Finer(2.6f), lashes).Scaled(radius, radius * Tallness, radius);
     });
 
     /// <summary>A happy arch.</summary>
-    public static Shape Shut(float radius) =>
-        Shape.Arc(0.85f, 130, 0.13f, Line).Finer(2).At(0, -0.65f, 0.04f).Scaled(radius);
+    public static Shape Shut(float radius, Look look) =>
+        Shape.Arc(0.85f, 130, 0.13f, look.EyeRim ?? Line).Finer(2).At(0, -0.65f, 0.04f).Scaled(radius);
 
     private static Shape Lashes() => Shape.Group(Lash(-42), Lash(-62)).OnlyFrom(MeshDetail.Coarse);
 

@@ -14,7 +14,7 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     public SurfacePoint Eye { get; } = Ahead(sculpt, layout.Eye);
 
     /// <summary>The middle of the right brow.</summary>
-    public SurfacePoint Brow { get; } = Ahead(sculpt, layout.Eye + (new Vector2(-0.1f, 1.6f) * layout.EyeRadius));
+    public SurfacePoint Brow { get; } = Ahead(sculpt, layout.Eye + (layout.Brow * layout.EyeRadius));
 
     public SurfacePoint Nose { get; } = Ahead(sculpt, new Vector2(0, layout.NoseHeight));
 
@@ -25,7 +25,7 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     public Sculpt Blushing()
     {
         var size = layout.EyeRadius;
-        var cheek = Ahead(sculpt, layout.Eye + (new Vector2(1.1f, -1.25f) * size));
+        var cheek = Ahead(sculpt, layout.Eye + (layout.Cheek * size));
         var blush = Form.Ellipsoid(cheek.Position, new Vector3(0.65f, 0.5f, 0.65f) * size);
         return sculpt.Pair(side => side.Paint(blush, look.Blush, 0.7f * size));
     }
@@ -33,7 +33,7 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     public Shape Features() => Shape.Group(
         Eyes.Open(layout.EyeRadius, look, side: 1).DrapedOn(sculpt, Eye).OnBone((int)Bone.RightEye),
         Eyes.Open(layout.EyeRadius, look, side: -1).DrapedOn(sculpt, Twin(Eye)).OnBone((int)Bone.LeftEye),
-        OnBothSides(Eyes.Shut(layout.EyeRadius).DrapedOn(sculpt, Eye).At(0, 0, -Eyes.HidingDepth), Bone.RightLid),
+        OnBothSides(LidShape(), Bone.RightLid),
         OnBothSides(BrowShape(), Bone.RightBrow),
         NoseShape().OnBone((int)Bone.Head),
         Smile.Lips(layout.MouthRadius, layout.NoseHeight - layout.MouthHeight)
@@ -58,7 +58,9 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
 
     private Vector2 TongueRoot() => new(0, layout.MouthHeight - (0.55f * layout.MouthRadius));
 
-    private Shape BrowShape() => Shape.Ellipsoid(new Vector3(0.52f, 0.23f, 0.16f) * layout.EyeRadius, look.Dark)
+    private Shape LidShape() => Eyes.Shut(layout.EyeRadius, look).DrapedOn(sculpt, Eye).At(0, 0, -Eyes.HidingDepth);
+
+    private Shape BrowShape() => Shape.Ellipsoid(new Vector3(0.52f, 0.23f, 0.16f) * layout.EyeRadius, look.Brows)
         .Turned(0, 0, -10)
         .DrapedOn(sculpt, Brow);
 

@@ -9,6 +9,12 @@ public sealed record FaceLayout
     /// <summary>Half the eye's width. The brows and the blush follow from it.</summary>
     public required float EyeRadius { get; init; }
 
+    /// <summary>From the eye to its brow, in eye radii.</summary>
+    public Vector2 Brow { get; init; } = new(-0.1f, 1.6f);
+
+    /// <summary>From the eye to its blush, in eye radii.</summary>
+    public Vector2 Cheek { get; init; } = new(1.1f, -1.25f);
+
     public required float NoseHeight { get; init; }
 
     /// <summary>Half the nose's width.</summary>

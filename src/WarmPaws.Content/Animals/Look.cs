@@ -14,6 +14,11 @@ public sealed record Look(Color Coat, Color Light, Color Dark)
 
     public Color Blush { get; init; } = Color.Hex(0xFF8F85, 0.85f);
 
+    /// <summary>A pale ring that sets the eyes off against dark fur. The shut lids take this colour too.</summary>
+    public Color? EyeRim { get; init; }
+
+    public Color Brows { get; init; } = Dark;
+
     /// <summary>Null for an animal that wears none.</summary>
     public Color? Collar { get; init; }
 

@@ -17,6 +17,9 @@ public sealed record Species(
     /// </summary>
     public Func<Look, Sculpt>? Loose { get; init; }
 
+    /// <summary>What is too hard or too thin to sculpt, such as claws and horns, fitted to the finished body.</summary>
+    public Func<Look, Sculpt, Shape>? Trimmings { get; init; }
+
     /// <summary>
     /// The edge length of its finest mesh. A bulkier animal needs a longer one for the same triangles.
     /// </summary>

@@ -1,0 +1,68 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>What all bear cubs share: a barrel on stout legs, a wide head, round ears and a stub of a tail.</summary>
+internal sealed record Bear
+{
+    /// <summary>The middle of the right ear, and its size.</summary>
+    public required Knot Ear { get; init; }
+
+    /// <summary>How far forward the middle of the snout lies.</summary>
+    public required float Snout { get; init; }
+
+    /// <summary>The ears' own colour, and that of their hollows.</summary>
+    public required Func<Look, (Color Rim, Color Hollow)> EarColors { get; init; }
+
+    /// <summary>Paint for all below the head.</summary>
+    public required Func<Look, Sculpt> BodyMarks { get; init; }
+
+    public Func<Look, Sculpt> FaceMarks { get; init; } = _ => new Sculpt();
+
+    public FaceLayout Face { get; init; } = UsualFace;
+
+    public static FaceLayout UsualFace => new()
+    {
+        Eye = new(0.205f, 1.11f),
+        EyeRadius = 0.092f,
+        NoseHeight = 1,
+        NoseRadius = 0.072f,
+        MouthHeight = 0.905f,
+        MouthRadius = 0.095f,
+    };
+
+    private Proportions Body => new()
+    {
+        Hips = new(0, 0.49f, -0.25f, 0.36f),
+        Chest = new(0, 0.5f, 0.08f, 0.34f),
+        Neck = new(0, 0.73f, 0.18f, 0.26f),
+        Nape = new(0, 0.82f, 0.22f, 0.23f),
+        Jaw = new(0, 0.9f, 0.4f),
+        Ear = [Ear with { X = 0.75f * Ear.X, Y = Ear.Y - 0.1f }, Ear with { X = 0.9f * Ear.X, Y = Ear.Y - 0.04f }],
+        Foreleg = [new(0.2f, 0.47f, 0.15f, 0.16f), new(0.235f, 0.29f, 0.19f, 0.14f), new(0.23f, 0.12f, 0.18f, 0.12f)],
+        HindLeg = [new(0.2f, 0.44f, -0.3f, 0.2f), new(0.24f, 0.27f, -0.35f, 0.16f), new(0.25f, 0.12f, -0.33f, 0.12f)],
+        Tail =
+        [
+            new(0, 0.56f, -0.52f, 0.06f), new(0, 0.58f, -0.58f, 0.07f),
+            new(0, 0.6f, -0.62f, 0.085f), new(0, 0.61f, -0.64f, 0.085f),
+        ],
+    };
+
+    public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
+    {
+        Loose = look => new Sculpt().RoundEars(Ear, EarColors(look).Rim, EarColors(look).Hollow),
+        Cell = 0.039f,
+    };
+
+    private Sculpt Sculpt(Look look) => new Sculpt()
+        .Trunk(Body, look.Coat)
+        .Legs(Body, look.Coat)
+        .Paws(Body, look.Coat)
+        .Chain(Bone.Tail, Body.Tail, look.Coat, 0.03f)
+        .Then(BodyMarks(look))
+        .Add(Bone.Head, Form.Ellipsoid(new(0, 1.11f, 0.27f), new(0.45f, 0.38f, 0.37f)), look.Coat, 0.03f)
+        .Add(Bone.Head, Form.Ellipsoid(new(0, 0.98f, 0.3f), new(0.485f, 0.255f, 0.33f)), look.Coat, 0.05f)
+        .Snout(new(0, 0.95f, Snout), new(0.175f, 0.125f, 0.16f), look.Light)
+        .Then(FaceMarks(look));
+}
