@@ -10,7 +10,6 @@ internal static class Eyes
     /// <summary>Whichever is not shown, the open eye or the shut one, waits this far back inside the head.</summary>
     public const float HidingDepth = 0.09f;
 
-    private const float Tallness = 1.13f;
     private const float DomeHeight = 0.13f;
     private const float LayerGap = 0.014f;
 
@@ -19,12 +18,16 @@ internal static class Eyes
     private static readonly Color EyeWhite = Color.Hex(0xFFFBFA);
 
     /// <param name="side">1 for the right eye, -1 for the left. The light falls on both from the same side.</param>
-    public static Shape Open(float radius, Look look, int side) => Shape.ByDetail(fineness =>
+    public static Shape Open(FaceLayout layout, Look look, int side) => Shape.ByDetail(fineness =>
     {
         var rings = fineness.Detail >= MeshDetail.Medium ? 3 : 2;
         var irisRings = 3 + (2 * (int)fineness.Detail);
-        var iris = Shape.Disc(1, Pupil, irisRings).WithVertices(vertex => Shaded(vertex, look.Iris));
+        var iris = Shape.Disc(1, Pupil, irisRings)
+            .WithVertices(vertex => Shaded(vertex, look.Iris, layout.PupilWidth));
         var inward = -0.06f * side;
+        var slant = MathF.Tan(float.DegreesToRadians(layout.EyeTilt)) * side;
+        Vertex Slanted(Vertex vertex) =>
+            vertex with { Position = vertex.Position + (Vector3.UnitY * slant * vertex.Position.X) };
         Shape Layer(Shape disc, float x, float y, int layer) =>
             disc.At(x, y, layer * LayerGap * fineness.Coarseness).WithVertices(Domed);
 
@@ -37,18 +40,22 @@ internal static class Eyes
             Layer(iris.Scaled(0.87f).Glossy(0.3f).Glowing(0.5f), inward, 0.04f, first + 2),
             Layer(Shape.Disc(0.26f, Color.White).Finer(2).Glowing(), inward + 0.28f, 0.33f, first + 3),
             Layer(Shape.Disc(0.11f, Color.White).Finer(2).Glowing(), inward - 0.3f, -0.3f, first + 3));
-        var lashes = look.HasLashes ? Lashes().Scaled(side, 1, 1) : Shape.Nothing;
-        return Shape.Group(layers.Finer(2.6f), lashes).Scaled(radius, radius * Tallness, radius);
+        var lashes = look.HasLashes ? Lashes(look.EyeRim ?? Line).Scaled(side, 1, 1) : Shape.Nothing;
+        return Shape.Group(layers.Finer(2.6f), lashes)
+            .WithVertices(Slanted)
+            .Scaled(1, layout.EyeTallness, 1)
+            .Scaled(layout.EyeRadius);
     });
 
     /// <summary>A happy arch.</summary>
     public static Shape Shut(float radius, Look look) =>
         Shape.Arc(0.85f, 130, 0.13f, look.EyeRim ?? Line).Finer(2).At(0, -0.65f, 0.04f).Scaled(radius);
 
-    private static Shape Lashes() => Shape.Group(Lash(-42), Lash(-62)).OnlyFrom(MeshDetail.Coarse);
+    private static Shape Lashes(Color color) =>
+        Shape.Group(Lash(-42, color), Lash(-62, color)).OnlyFrom(MeshDetail.Coarse);
 
-    private static Shape Lash(float roll) => Shape
-        .Tube([new(0, 0.95f, 0), new(0.03f, 1.12f, 0.02f), new(-0.06f, 1.24f, 0.04f)], 0.07f, Line, endRadius: 0.025f)
+    private static Shape Lash(float roll, Color color) => Shape
+        .Tube([new(0, 0.95f, 0), new(0.03f, 1.12f, 0.02f), new(-0.06f, 1.24f, 0.04f)], 0.07f, color, endRadius: 0.03f)
         .Turned(0, 0, roll);
 
     private static Vertex Domed(Vertex vertex)
@@ -62,11 +69,13 @@ internal static class Eyes
     }
 
     // The colour shows as a crescent below the pupil, inside a dark rim.
-    private static Vertex Shaded(Vertex vertex, Color iris)
+    private static Vertex Shaded(Vertex vertex, Color iris, float pupilWidth)
     {
         var at = vertex.Position.AsVector2();
-        var outsidePupil = Scalar.SmoothStep(0.55f, 0.8f, Vector2.Distance(at, new Vector2(0, 0.08f)));
-        var lit = Color.Lerp(Pupil, iris, 0.12f + (0.88f * Scalar.SmoothStep(0.25f, -0.75f, at.Y)));
+        var fromPupil = new Vector2(at.X / pupilWidth, at.Y - 0.08f).Length();
+        var outsidePupil = Scalar.SmoothStep(0.55f, 0.8f, fromPupil);
+        var shaded = 1.12f - pupilWidth;
+        var lit = Color.Lerp(Pupil, iris, float.Lerp(shaded, 1, Scalar.SmoothStep(0.25f, -0.75f, at.Y)));
         var rim = Scalar.SmoothStep(0.85f, 1, at.Length());
         return vertex with { Color = Color.Lerp(Color.Lerp(Pupil, lit, outsidePupil), Line, rim * 0.8f) };
     }

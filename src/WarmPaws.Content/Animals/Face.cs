@@ -1,5 +1,3 @@
-using WarmPaws.Engine;
-using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
@@ -31,15 +29,16 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     }
 
     public Shape Features() => Shape.Group(
-        Eyes.Open(layout.EyeRadius, look, side: 1).DrapedOn(sculpt, Eye).OnBone((int)Bone.RightEye),
-        Eyes.Open(layout.EyeRadius, look, side: -1).DrapedOn(sculpt, Twin(Eye)).OnBone((int)Bone.LeftEye),
+        Eyes.Open(layout, look, side: 1).DrapedOn(sculpt, Eye).OnBone((int)Bone.RightEye),
+        Eyes.Open(layout, look, side: -1).DrapedOn(sculpt, Twin(Eye)).OnBone((int)Bone.LeftEye),
         OnBothSides(LidShape(), Bone.RightLid),
         OnBothSides(BrowShape(), Bone.RightBrow),
         NoseShape().OnBone((int)Bone.Head),
-        Smile.Lips(layout.MouthRadius, layout.NoseHeight - layout.MouthHeight)
+        Smile.Lips(layout.Mouth, layout.MouthRadius, layout.NoseHeight - layout.MouthHeight)
             .DrapedOn(sculpt, Mouth)
             .Following(sculpt),
-        Smile.Tongue(layout.MouthRadius).At(Ahead(sculpt, TongueRoot()).Position).OnBone((int)Bone.Jaw));
+        TongueShape(),
+        WhiskersShape());
 
     private static SurfacePoint Ahead(Sculpt sculpt, Vector2 seen)
     {
@@ -53,9 +52,6 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     private static Shape OnBothSides(Shape right, Bone bone) =>
         Shape.Group(right.OnBone((int)bone), right.Scaled(-1, 1, 1).OnBone((int)bone.Twin));
 
-    private static Vertex WiderAbove(Vertex vertex) =>
-        vertex with { Position = vertex.Position * new Vector3(1 + (0.3f * vertex.Position.Y), 1, 1) };
-
     private Vector2 TongueRoot() => new(0, layout.MouthHeight - (0.55f * layout.MouthRadius));
 
     private Shape LidShape() => Eyes.Shut(layout.EyeRadius, look).DrapedOn(sculpt, Eye).At(0, 0, -Eyes.HidingDepth);
@@ -64,11 +60,16 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
         .Turned(0, 0, -10)
         .DrapedOn(sculpt, Brow);
 
-    private Shape NoseShape() => Shape.Ellipsoid(new Vector3(1, 0.72f, 0.6f), look.Nose)
-        .WithVertices(WiderAbove)
-        .FadingUpTo(Color.Lerp(look.Nose, Color.White, 0.1f))
-        .Glossy(0.8f)
-        .Finer(1.5f)
-        .Scaled(layout.NoseRadius)
-        .On(Nose.Lifted(-0.15f * layout.NoseRadius));
+    private Shape NoseShape() =>
+        Noses.Of(layout.Nose, look.Nose).Scaled(layout.NoseRadius).On(Nose.Lifted(-0.15f * layout.NoseRadius));
+
+    private Shape TongueShape() => layout.Mouth == MouthKind.Panting
+        ? Smile.Tongue(layout.MouthRadius).At(Ahead(sculpt, TongueRoot()).Position).OnBone((int)Bone.Jaw)
+        : Shape.Nothing;
+
+    private Shape WhiskersShape()
+    {
+        var root = new Vector2(layout.Eye.X + (0.2f * layout.EyeRadius), layout.MouthHeight - 0.01f);
+        return layout.WhiskerLength > 0 ? Whiskers.On(sculpt, root, layout.WhiskerLength, look.Whiskers) : Shape.Nothing;
+    }
 }

@@ -19,6 +19,8 @@ public sealed record Look(Color Coat, Color Light, Color Dark)
 
     public Color Brows { get; init; } = Dark;
 
+    public Color Whiskers { get; init; } = Color.Hex(0xFFFDF8);
+
     /// <summary>Null for an animal that wears none.</summary>
     public Color? Collar { get; init; }
 

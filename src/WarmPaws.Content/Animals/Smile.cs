@@ -4,9 +4,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>
-/// An open, smiling mouth to drape on a muzzle, described at a half width of 1 from where the lips meet.
-/// </summary>
+/// <summary>A smiling mouth to drape on a muzzle, described at a half width of 1 from where the lips meet.</summary>
 internal static class Smile
 {
     private const float OpeningWidth = 0.78f;
@@ -18,20 +16,21 @@ internal static class Smile
     private static readonly Color Pink = Color.Hex(0xFF8FA0);
     private static readonly Color DeepPink = Color.Hex(0xEE5F7C);
 
-    public static Shape Lips(float radius, float toNose) => Shape.ByDetail(fineness =>
+    public static Shape Lips(MouthKind kind, float radius, float toNose) => Shape.ByDetail(fineness =>
     {
         var steps = 3 + (2 * (int)fineness.Detail);
-        var lip = Enumerable.Range(0, steps + 1)
-            .Select(step => (float)step / steps)
-            .Select(x => new Vector3(x, LipAt(x), 0));
-        var lines = Shape.Group(
-            Shape.Tube([.. lip], 0.045f, Line, bend: 0, endRadius: 0.025f).BothSides(),
-            Shape.Capsule(Vector3.Zero, new(0, toNose / radius / 2, 0), 0.035f, Line));
-        var opening = Shape.Disc(1, Inside, steps - 1).WithVertices(Opened).Finer(2);
+        var lines = Lines(kind, steps, toNose / radius).OnlyFrom(MeshDetail.Coarse);
+        var opening = Shape.Disc(1, Inside, steps - 1);
+        var inside = kind switch
+        {
+            MouthKind.Panting => opening.WithVertices(Opened).Finer(2),
+            MouthKind.Open => opening.WithVertices(WithTongue).WithVertices(Opened).Finer(2),
+            _ => Shape.Nothing,
+        };
 
         // A coarse skin bridges the crease above the chin, and would show through a mouth that lay closer.
         var lift = Lift * ((2.5f * fineness.Coarseness) - 1.5f);
-        return Shape.Group(lines.OnlyFrom(MeshDetail.Coarse), opening).At(0, 0, lift).Scaled(radius);
+        return Shape.Group(lines, inside).At(0, 0, lift).Scaled(radius);
     });
 
     public static Shape Tongue(float radius) => Shape.Ellipsoid(new Vector3(0.42f, 0.56f, 0.19f), Pink)
@@ -42,6 +41,31 @@ internal static class Smile
         .At(0, -0.12f, 0.06f)
         .Finer(2)
         .Scaled(radius);
+
+    private static Shape Lines(MouthKind kind, int steps, float toNose)
+    {
+        Shape Lip(Func<float, float> heightAt, float thickness)
+        {
+            var path = Enumerable.Range(0, steps + 1)
+                .Select(step => (float)step / steps)
+                .Select(x => new Vector3(x, heightAt(x), 0));
+            return Shape.Tube([.. path], thickness, Line, bend: 0, endRadius: 0.6f * thickness).BothSides();
+        }
+
+        var cleft = Shape.Capsule(Vector3.Zero, new(0, toNose * 0.6f, 0), 0.035f, Line);
+        return kind switch
+        {
+            MouthKind.Grin => Lip(x => (0.42f * x * x) - 0.2f, 0.055f),
+            MouthKind.Closed => Shape.Group(Lip(x => 1.7f * LipAt(x), 0.065f), cleft),
+            _ => Shape.Group(Lip(LipAt, 0.045f), cleft),
+        };
+    }
+
+    private static Vertex WithTongue(Vertex vertex)
+    {
+        var tongue = Scalar.SmoothStep(1.05f, 0.8f, Vector2.Distance(vertex.Position.AsVector2(), new(0, -0.85f)));
+        return vertex with { Color = Color.Lerp(Inside, Pink, tongue), Glow = 0.3f * tongue };
+    }
 
     // Each upper lip hangs in a bow from the middle and rises to the corner of the mouth.
     private static float LipAt(float x) => (0.8f * x * x) - (0.68f * Math.Abs(x));

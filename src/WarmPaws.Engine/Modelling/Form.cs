@@ -61,8 +61,9 @@ public sealed class Form
     public float Distance(Vector3 point) => primitive(Vector3.Transform(point, toPrimitive)) * distanceScale;
 
     /// <summary>Turned about its centre: see <see cref="Angles.ToRotation(Vector3)"/>.</summary>
-    public Form Turned(float pitch, float heading, float roll) =>
-        AboutCenter(Matrix4x4.CreateFromQuaternion(Angles.ToRotation(pitch, heading, roll)), 1);
+    public Form Turned(float pitch, float heading, float roll) => Turned(Angles.ToRotation(pitch, heading, roll));
+
+    public Form Turned(Quaternion rotation) => AboutCenter(Matrix4x4.CreateFromQuaternion(rotation), 1);
 
     /// <summary>Stretched about its centre, along the sculpt's axes.</summary>
     public Form Scaled(float x, float y, float z) =>

@@ -43,6 +43,19 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>Moves each point by a smooth rule that turns nothing inside out. The normals follow.</summary>
+    public Shape Warped(Func<Vector3, Vector3> warp) => WithVertices(vertex =>
+    {
+        const float Step = 0.002f;
+        Vector3 Slope(Vector3 axis) => warp(vertex.Position + (axis * Step)) - warp(vertex.Position - (axis * Step));
+
+        var (x, y, z) = (Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ));
+        var normal = (Vector3.Cross(y, z) * vertex.Normal.X)
+            + (Vector3.Cross(z, x) * vertex.Normal.Y)
+            + (Vector3.Cross(x, y) * vertex.Normal.Z);
+        return vertex with { Position = warp(vertex.Position), Normal = Vector3.Normalize(normal) };
+    });
+
     /// <summary>Itself and its twin across x = 0.</summary>
     public Shape BothSides() => Group(this, Scaled(-1, 1, 1));
 

@@ -7,14 +7,18 @@ namespace WarmPaws.Tests.Animals;
 
 public class AnimalModelTests
 {
+    public static TheoryData<string> Ids => [.. Bestiary.All.Select(species => species.Name)];
+
+    public static IEnumerable<object[]> Looks =>
+        Bestiary.All.SelectMany(species => species.Looks.Select((_, look) => new object[] { species.Name, look }));
+
     [Theory]
-    [InlineData(MeshDetail.Far, 4_000)]
-    [InlineData(MeshDetail.Fine, 24_000)]
-    public void Every_look_stands_on_the_ground_within_its_budget_and_is_fully_skinned(MeshDetail detail, int budget)
+    [MemberData(nameof(Looks))]
+    public void Every_look_stands_on_the_ground_within_its_budget_and_is_fully_skinned(string id, int look)
     {
-        for (var look = 0; look < Puppy.Species.Looks.Count; look++)
+        foreach (var (detail, budget) in new[] { (MeshDetail.Far, 4_000), (MeshDetail.Fine, 24_000) })
         {
-            var mesh = AnimalModel.Of(Puppy.Species, look).Mesh[detail].Value;
+            var mesh = AnimalModel.Of(Bestiary.Get(id), look).Mesh[detail].Value;
 
             Assert.InRange(mesh.TriangleCount, budget / 2, budget);
             Assert.Equal(0, mesh.Bounds.Min.Y, 0.01f);
@@ -24,10 +28,23 @@ public class AnimalModelTests
         }
     }
 
-    [Fact]
-    public void The_lids_hide_inside_the_head_until_they_are_shut()
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_clips_find_their_bones(string id)
     {
-        var model = AnimalModel.Of(Puppy.Species, 0);
+        using var app = new TestApp();
+        var species = Bestiary.Get(id);
+        var animal = AnimalModel.Build(species);
+        Clip[] clips = [AnimalClips.Idle, AnimalClips.Joy, Gait.Trot(species.Proportions)];
+
+        Assert.Empty(clips.SelectMany(clip => clip.MissingTargets(animal)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_lids_hide_inside_the_head_until_they_are_shut(string id)
+    {
+        var model = AnimalModel.Of(Bestiary.Get(id), 0);
         var mesh = model.Mesh[MeshDetail.Fine].Value;
         var lids = mesh.Vertices.Where((_, i) => (Bone)mesh.Weights![i].Bone0 is Bone.RightLid or Bone.LeftLid);
 
