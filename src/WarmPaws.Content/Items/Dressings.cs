@@ -24,29 +24,33 @@ internal static class Dressings
         "bandage",
         Group(
             Group(
-                    Cylinder(0.33f, 0.42f, Ivory, 0.04f),
-                    Cylinder(0.336f, 0.05f, Sky, 0.01f).At(0, -0.13f, 0).Repeated(2, new(0, 0.26f, 0)),
-                    Torus(0.25f, 0.014f, Wood).At(0, 0.21f, 0),
-                    Torus(0.17f, 0.014f, Wood).At(0, 0.21f, 0),
-                    Cylinder(0.09f, 0.02f, Caramel).At(0, 0.21f, 0))
-                .At(0.2f, 0, -0.31f),
-            Box(new(0.72f, 0.42f, 0.04f), Ivory).At(-0.16f, 0, 0),
-            Box(new(0.72f, 0.05f, 0.05f), Sky).At(-0.16f, -0.13f, 0).Repeated(2, new(0, 0.26f, 0)),
-            Emblems.Cross(Green).Scaled(0.22f).At(-0.2f, 0, 0.025f)).At(0, 0.21f, 0),
-        new IconView(-15, 34));
+                    Cylinder(0.34f, 0.5f, Teal, 0.05f),
+                    Cylinder(0.346f, 0.05f, White, 0.01f).At(0, -0.16f, 0).Repeated(2, new(0, 0.32f, 0)),
+                    Torus(0.25f, 0.016f, Ice).At(0, 0.25f, 0),
+                    Torus(0.17f, 0.016f, Ice).At(0, 0.25f, 0),
+                    Cylinder(0.1f, 0.02f, White).At(0, 0.25f, 0))
+                .Turned(90, 0, 0)
+                .At(0, 0.35f, 0),
+            Box(new(0.66f, 0.04f, 0.5f), Teal).At(-0.33f, 0.02f, 0),
+            Box(new(0.66f, 0.05f, 0.05f), White).At(-0.33f, 0.02f, -0.16f).Repeated(2, new(0, 0, 0.32f)),
+            Emblems.Cross(White).Scaled(0.24f).Turned(-90, -90, 0).At(-0.5f, 0.04f, 0)),
+        new IconView(-48, 30));
 
     public static ItemModel Cast => new(
         "cast",
         Group(
-            Tube([new(0, 0.72f, 0), new(0, 0.2f, 0), new(0.26f, 0.2f, 0)], 0.21f, Sky, 0.16f),
-            Torus(0.205f, 0.022f, Ice).Turned(0, 0, 14).At(0, 0.42f, 0).Repeated(3, new(0, 0.12f, 0)),
-            Torus(0.19f, 0.06f, White).At(0, 0.8f, 0),
-            Cylinder(0.17f, 0.26f, Caramel, 0.08f).At(0, 0.88f, 0),
-            Torus(0.17f, 0.055f, White).Turned(0, 0, 90).At(0.34f, 0.2f, 0),
-            Ellipsoid(new(0.17f, 0.16f, 0.17f), Caramel).At(0.42f, 0.19f, 0),
-            Ball(0.075f, Wood).At(0.54f, 0.13f, -0.11f).Repeated(3, new(0, 0, 0.11f)),
-            Slab(Outline.Star(0.2f), 0.06f, Yellow, 0.015f).At(0.1f, 0.22f, 0.2f)),
-        new IconView(28, 14));
+            Cone(0.23f, 0.26f, 0.66f, White, 0.06f).At(0, 0.35f, 0),
+            Torus(0.235f, 0.02f, Steel).Turned(0, 0, 12).At(0, 0.14f, 0).Repeated(2, new(0, 0.4f, 0)),
+            Torus(0.19f, 0.065f, Blue).At(0, 0.055f, 0),
+            Torus(0.23f, 0.06f, Blue).At(0, 0.68f, 0),
+            Bone.At(0, 0.34f, 0.225f)),
+        IconView.Front,
+        lean: 30,
+        hint: Group(
+            Capsule(new(0, 0.1f, 0), new(0, 0.8f, 0), 0.18f, Caramel),
+            Emblems.Paw(Caramel).Scaled(0.66f, 0.6f, 1.3f).At(0, 0.96f, 0),
+            Ellipsoid(new(0.29f, 0.23f, 0.16f), Caramel).At(0, 0.9f, 0),
+            Emblems.Paw(Pink).Scaled(0.54f, 0.48f, 0.6f).At(0, 0.96f, 0.12f)));
 
     public static ItemModel Thread => new(
         "thread",
@@ -56,11 +60,15 @@ internal static class Dressings
             Torus(0.2f, 0.045f, Rose).At(0, 0.14f, 0).Repeated(7, new(0, 0.073f, 0)),
             Needle.Turned(0, 0, 12).At(-0.38f, 0, 0.1f),
             Tube(
-                [new(-0.15f, 0.5f, 0.15f), new(-0.34f, 0.55f, 0.15f), new(-0.42f, 0.9f, 0.2f), new(-0.66f, 0.76f, 0.02f),
-                    new(-0.68f, 0.5f, 0.05f)],
+                [new(-0.15f, 0.5f, 0.15f), new(-0.34f, 0.55f, 0.15f), new(-0.42f, 0.9f, 0.2f),
+                    new(-0.66f, 0.76f, 0.02f), new(-0.68f, 0.5f, 0.05f)],
                 0.02f,
                 Rose)),
         ItemModel.BowlView with { Pitch = 18 });
+
+    private static Shape Bone => Group(
+        Capsule(new(-0.11f, 0, 0), new(0.11f, 0, 0), 0.045f, Blue),
+        Ball(0.052f, Blue).At(0.125f, -0.04f, 0).Repeated(2, new(0, 0.08f, 0)).BothSides());
 
     private static Shape AirHoles => Ball(0.022f, Caramel).At(0.06f, 0, 0.02f).BothSides().Repeated(2, new(0, 0.1f, 0));
 

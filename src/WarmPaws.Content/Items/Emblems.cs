@@ -44,18 +44,18 @@ internal static class Emblems
         Arc(0.16f, 100, 0.03f, White).Turned(0, 0, 180).At(0, -0.14f, 0.15f));
 
     public static Shape Lungs => Group(
-        Slab(new([new(0.1f, 0.36f), new(0.36f, 0.3f), new(0.56f, -0.46f), new(0.1f, -0.36f)], 0.2f), 0.14f, Pink, 0.05f),
+        Raised(new([new(0.1f, 0.36f), new(0.36f, 0.3f), new(0.56f, -0.46f), new(0.1f, -0.36f)], 0.2f), Pink),
         Tube([new(0, 0.48f, 0.06f), new(0, 0.12f, 0.06f), new(0.3f, -0.14f, 0.06f)], 0.055f, Rose, 0.05f)).BothSides();
 
     public static Shape Flower => Group(
         Ellipsoid(new(0.22f, 0.08f, 0.18f), Rose).At(0.3f, 0, 0).Around(5).Turned(90, 0, 0).Turned(0, 0, 18),
         Ellipsoid(new(0.17f, 0.17f, 0.14f), Yellow));
 
-    public static Shape OrangeSlice => Group(
-        Torus(0.47f, 0.07f, Orange),
-        Slab(new([new(0.08f, 0), new(0.38f, 0.15f), new(0.38f, -0.15f)], 0.07f), 0.1f, Orange, 0.015f)
-            .Turned(90, 0, 0)
-            .Around(6)).Turned(90, 0, 0);
+    public static Shape Cherries => Group(
+        Group(
+            Ellipsoid(new(0.23f, 0.23f, 0.16f), Red).Glossy().At(0.24f, -0.2f, 0),
+            Tube([new(0.24f, 0, 0), new(0.18f, 0.26f, 0), new(0, 0.42f, 0)], 0.04f, Green)).BothSides(),
+        Raised(Outline.Leaf(0.3f), Green).Turned(0, 0, 100).At(-0.18f, 0.4f, 0));
 
     public static Shape Flame => Group(
         Drop(Red).Scaled(1, 1, 0.3f),

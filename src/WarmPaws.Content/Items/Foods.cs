@@ -12,13 +12,13 @@ internal static class Foods
     public static ItemModel Meat => new(
         "meat",
         Group(
-            Capsule(new(0, 0.08f, 0), new(0, 0.5f, 0), 0.065f, Ivory),
-            Ball(0.09f, Ivory).At(0.065f, 0.09f, 0).BothSides(),
+            Capsule(new(0, 0.08f, 0), new(0, 0.5f, 0), 0.07f, Ivory),
+            Ball(0.095f, Ivory).At(0.07f, 0.095f, 0).BothSides(),
             Lathe(
-                [new(0, 0.3f), new(0.11f, 0.3f), new(0.14f, 0.42f), new(0.34f, 0.68f), new(0.26f, 1), new(0, 1)],
-                Color.Hex(0xB9502B),
-                Smooth).FadingUpTo(Color.Hex(0xE9843C)).Glossy(0.7f),
-            Capsule(new(-0.08f, 0.6f, 0.222f), new(0.08f, 0.65f, 0.245f), 0.022f, Brown).Repeated(2, new(0, 0.11f, 0.03f))),
+                [new(0, 0.34f), new(0.13f, 0.34f), new(0.36f, 0.66f), new(0.27f, 1.02f), new(0, 1.02f)],
+                Color.Hex(0xB9482B),
+                Smooth).FadingUpTo(Color.Hex(0xEE8A3C)).Glossy(0.7f),
+            Ball(0.055f, Color.Hex(0xB9482B)).At(0.1f, 0.36f, 0).Around(8)),
         IconView.Front,
         lean: 42);
 
@@ -42,7 +42,7 @@ internal static class Foods
             Ellipsoid(new(0.27f, 0.12f, 0.27f), Yellow).At(0, 0.49f, 0),
             Ear.At(0, 0.52f, 0),
             Ear.Turned(0, 0, -32).At(0.1f, 0.47f, 0).BothSides(),
-            Ear.Scaled(0.55f, 0.55f, 0.4f).Turned(0, 0, 35).At(0.1f, 0.08f, 0.4f)),
+            Emblems.Face.Scaled(0.5f).At(0, 0.24f, 0.375f)),
         ItemModel.LabelView);
 
     public static ItemModel Plants => new(
@@ -96,5 +96,7 @@ internal static class Foods
     private static Shape Leaf(Color color) => Group(
         Slab(Outline.Leaf(0.72f), 0.05f, color).At(0, 0.5f, 0),
         Tube([new(0, 0, 0.02f), new(0, 0.7f, 0.02f)], 0.025f, Ivory, endRadius: 0.012f),
-        Capsule(new(0, 0.3f, 0.02f), new(0.12f, 0.42f, 0.02f), 0.012f, Ivory).BothSides().Repeated(2, new(0, 0.14f, 0)));
+        Capsule(new(0, 0.3f, 0.02f), new(0.12f, 0.42f, 0.02f), 0.012f, Ivory)
+            .BothSides()
+            .Repeated(2, new(0, 0.14f, 0)));
 }

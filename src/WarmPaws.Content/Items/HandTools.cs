@@ -42,16 +42,21 @@ internal static class HandTools
     public static ItemModel Syringe => new(
         "syringe",
         Group(
-            Emblems.Drop(Sky).Scaled(0.17f).Turned(0, 0, -35).At(-0.03f, 0.02f, 0),
-            Cone(0.03f, 0.085f, 0.36f, Ice).At(0, 0.33f, 0),
+            Cone(0.03f, 0.085f, 0.36f, Steel).At(0, 0.33f, 0),
             Torus(0.09f, 0.04f, Yellow).At(0, 0.5f, 0),
             Emblems.Drop(Coral).Scaled(0.72f, 0.66f, 0.72f).Turned(0, 0, 180).At(0, 0.74f, 0),
-            Emblems.Drop(White).Scaled(0.27f, 0.27f, 0.12f).Turned(0, 0, -40).At(0, 0.83f, 0.25f)).Glossy(),
+            Emblems.Drop(White).Scaled(0.27f, 0.27f, 0.12f).Turned(0, 0, -40).At(0, 0.83f, 0.25f))
+            .Glossy()
+            .At(0, -0.15f, 0),
         IconView.Front,
-        lean: 40);
+        lean: 40,
+        hint: Emblems.Drop(Sky).Scaled(0.19f).Turned(0, 0, -35).At(-0.04f, -0.12f, 0));
+
+    private static Outline Blade =>
+        new([new(-0.05f, 0.08f), new(0.06f, 0.08f), new(0.08f, -0.25f), new(-0.03f, -0.52f)], 0.08f);
 
     private static Shape ScissorHalf => Group(
-            Slab(new([new(-0.05f, 0.08f), new(0.06f, 0.08f), new(0.08f, -0.25f), new(-0.03f, -0.52f)], 0.08f), 0.04f, Steel),
+            Slab(Blade, 0.04f, Steel),
             Capsule(new(0, 0.07f, 0), new(0, 0.22f, 0), 0.05f, Coral),
             Torus(0.115f, 0.045f, Coral).Turned(90, 0, 0).At(0.02f, 0.36f, 0))
         .Turned(0, 0, -24)

@@ -8,6 +8,7 @@ namespace WarmPaws.Content.Items;
 /// <summary>What the vet looks, listens and measures with.</summary>
 internal static class Instruments
 {
+    /// <summary>The middle of its chest piece is the origin.</summary>
     public static ItemModel Stethoscope => new(
         "stethoscope",
         Group(
@@ -25,13 +26,13 @@ internal static class Instruments
     public static ItemModel Thermometer => new(
         "thermometer",
         Group(
-            Box(new(0.28f, 0.9f, 0.12f), Ice, 0.06f).At(0, 0.6f, 0),
-            Ellipsoid(new(0.19f, 0.19f, 0.07f), Ice).At(0, 0.19f, 0),
+            Box(new(0.28f, 0.9f, 0.12f), Sky, 0.06f).At(0, 0.6f, 0),
+            Ellipsoid(new(0.19f, 0.19f, 0.07f), Sky).At(0, 0.19f, 0),
             Ellipsoid(new(0.135f, 0.135f, 0.11f), Red).At(0, 0.19f, 0.02f),
             Capsule(new(0, 0.2f, 0.05f), new(0, 0.7f, 0.05f), 0.045f, Red),
             Capsule(new(0, 0.7f, 0.045f), new(0, 0.94f, 0.045f), 0.04f, White),
-            Capsule(new(-0.07f, 0.46f, 0.055f), new(-0.115f, 0.46f, 0.05f), 0.016f, Blue).Repeated(5, new(0, 0.11f, 0)))
-            .Glossy(),
+            Capsule(new(-0.07f, 0.46f, 0.055f), new(-0.115f, 0.46f, 0.05f), 0.016f, White)
+                .Repeated(5, new(0, 0.11f, 0))).Glossy(),
         IconView.Front,
         lean: 35);
 
@@ -61,10 +62,10 @@ internal static class Instruments
             Tube([new(0, 0.11f, 0), new(0, 0.24f, 0)], 0.11f, White, endRadius: 0.075f),
             Ball(0.03f, Green).At(0.03f, 0.1f, 0.095f).Repeated(2, new(-0.06f, 0.07f, -0.01f)),
             Capsule(new(0, 0.2f, 0), new(0, 0.9f, 0), 0.035f, Purple),
-            Vessels.Cap(0.09f, 0.22f, Purple).At(0, 0.76f, 0),
-            Dish.At(0, 0.16f, -0.12f)),
+            Vessels.Cap(0.09f, 0.22f, Purple).At(0, 0.76f, 0)),
         IconView.Front,
-        lean: 40);
+        lean: 40,
+        hint: Dish.At(0, 0.16f, -0.12f));
 
     private static Shape OpenMouth => Group(
         Ellipsoid(new(0.27f, 0.25f, 0.06f), Yellow),

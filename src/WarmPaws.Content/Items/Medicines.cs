@@ -12,7 +12,10 @@ internal static class Medicines
         "antibiotic",
         Group(
             Capsule(new(0, 0.26f, 0), new(0, 0.5f, 0), 0.26f, Yellow),
-            Lathe([new(0, 0.52f), new(0.275f, 0.52f), new(0.275f, 0.53f), new(0.275f, 1.06f), new(0, 1.06f)], Red, 0.27f),
+            Lathe(
+                [new(0, 0.52f), new(0.275f, 0.52f), new(0.275f, 0.53f), new(0.275f, 1.06f), new(0, 1.06f)],
+                Red,
+                0.27f),
             Emblems.Germ.OnMedal(0.23f).Turned(0, 0, -40).At(0, 0.52f, 0.29f)).Glossy(),
         IconView.Front,
         lean: 40);
@@ -32,16 +35,16 @@ internal static class Medicines
             Ball(0.42f, Orange).Scaled(1, 0.95f, 0.7f).Glossy().At(0, 0.39f, 0),
             Vessels.Cap(0.17f, 0.14f, Green).At(0, 0.74f, 0),
             Slab(Outline.Leaf(0.34f), 0.05f, Lime).Turned(0, 0, 55).At(-0.17f, 0.95f, 0),
-            Emblems.OrangeSlice.OnMedal(0.27f).At(0, 0.39f, 0.31f)),
+            Emblems.Cherries.OnMedal(0.27f).At(0, 0.39f, 0.31f)),
         ItemModel.LabelView);
 
     public static ItemModel Vaccine => new(
         "vaccine",
         Group(
-            Vessels.Bottle(0.28f, 0.66f, 0.15f, 0.84f, Sky).FadingUpTo(Ice),
+            Vessels.Bottle(0.31f, 0.66f, 0.15f, 0.84f, Sky).Scaled(1, 1, 0.9f),
             Cylinder(0.22f, 0.13f, Steel).Glossy().At(0, 0.86f, 0),
             Cylinder(0.15f, 0.07f, Blue).At(0, 0.94f, 0),
-            Emblems.Shield.Scaled(0.54f, 0.54f, 0.8f).At(0, 0.34f, 0.26f)),
+            Emblems.Shield.OnMedal(0.255f).At(0, 0.35f, 0.295f)),
         ItemModel.LabelView);
 
     public static ItemModel Laxative => new(
@@ -82,11 +85,13 @@ internal static class Medicines
     public static ItemModel Painkiller => new(
         "painkiller",
         Group(
-            Box(new(0.92f, 0.66f, 0.07f), Blue).Glossy().At(0, 0.33f, 0),
-            Tablet.At(-0.32f, 0.14f, 0.04f).Repeated(3, new(0, 0.19f, 0)).Repeated(2, new(0.19f, 0, 0)),
-            Emblems.Bolt.OnMedal(0.22f).Scaled(1, 1, 0.6f).At(0.21f, 0.33f, 0.07f)),
+            Cylinder(0.32f, 0.68f, Blue, 0.06f).Scaled(1, 1, 0.8f).Glossy().At(0, 0.34f, 0),
+            Vessels.Cap(0.36f, 0.2f, Red).Scaled(1, 1, 0.8f).At(0, 0.64f, 0),
+            Emblems.Bolt.OnMedal(0.25f).At(0, 0.33f, 0.27f)),
         ItemModel.LabelView,
-        lean: -14);
+        hint: Group(
+            Tablet.Turned(0, 0, 35).At(-0.4f, 0.13f, 0.25f),
+            Tablet.Scaled(0.85f).Turned(0, 0, -30).At(-0.48f, 0.42f, 0.1f)));
 
     public static ItemModel AllergyDrops => new(
         "allergy drops",
@@ -102,11 +107,13 @@ internal static class Medicines
         Group(
             Vessels.Bottle(0.33f, 0.62f, 0.12f, 0.9f, Teal).Scaled(1, 1, 0.75f),
             Vessels.Cap(0.14f, 0.14f, White).At(0, 0.86f, 0),
-            Emblems.Lungs.OnMedal(0.265f).At(0, 0.34f, 0.265f),
-            Spoon.Turned(0, 0, 12).At(-0.36f, 0.03f, 0.08f)),
-        ItemModel.LabelView);
+            Emblems.Lungs.OnMedal(0.265f).At(0, 0.34f, 0.265f)),
+        ItemModel.LabelView,
+        hint: Spoon.Turned(0, 0, 12).At(-0.36f, 0.03f, 0.08f));
 
-    private static Shape Tablet => Ellipsoid(new(0.08f, 0.08f, 0.06f), White).Glossy().Glowing(0.2f);
+    private static Shape Tablet => Group(
+        Cylinder(0.15f, 0.08f, Pink).Glossy().Turned(90, 0, 0),
+        Capsule(new(-0.11f, 0, 0.035f), new(0.11f, 0, 0.035f), 0.015f, Rose));
 
     private static Shape Spoon => Group(
         Capsule(default, new(0, 0.55f, 0), 0.035f, Yellow),

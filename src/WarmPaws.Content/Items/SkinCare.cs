@@ -13,11 +13,10 @@ internal static class SkinCare
     public static ItemModel HealingOintment => new(
         "healing ointment",
         Group(
-            Cylinder(0.19f, 0.72f, Mint, 0.06f).WithVertices(Crimped).Glossy().At(0, 0.62f, 0),
-            Box(new(0.58f, 0.1f, 0.06f), Green).At(0, 0.98f, 0),
-            Vessels.Cap(0.1f, 0.12f, Green).At(0, 0.16f, 0),
-            Emblems.Drop(White).Scaled(0.24f).At(0, 0.08f, 0),
-            Emblems.Cross(Green).OnMedal(0.18f).Scaled(1, 1, 0.6f).Turned(-12, 0, 0).At(0, 0.6f, 0.14f)),
+            Cylinder(0.22f, 0.8f, Mint, 0.08f).WithVertices(Crimped).Glossy().At(0, 0.56f, 0),
+            Box(new(0.58f, 0.1f, 0.08f), Green).At(0, 0.96f, 0),
+            Vessels.Cap(0.13f, 0.17f, Red),
+            Emblems.Cross(Green).OnMedal(0.2f).Scaled(1, 1, 0.6f).Turned(-12, 0, -40).At(0, 0.56f, 0.155f)),
         IconView.Front,
         lean: 40);
 
@@ -27,7 +26,7 @@ internal static class SkinCare
             Cylinder(0.42f, 0.56f, Blue, 0.1f).FadingUpTo(Sky).Glossy().At(0, 0.28f, 0),
             Torus(0.36f, 0.045f, White).At(0, 0.57f, 0),
             Vessels.Swirl(Ice).Scaled(0.66f).Glossy().At(0, 0.56f, 0),
-            Emblems.Snowflake(White).Scaled(0.46f, 0.46f, 1).Glowing(0.4f).At(0, 0.28f, 0.4f)),
+            Emblems.Snowflake(Blue).OnMedal(0.25f).At(0, 0.29f, 0.43f)),
         ItemModel.LabelView);
 
     public static ItemModel WarmingBalm => new(
@@ -48,12 +47,13 @@ internal static class SkinCare
             Vessels.Cap(0.12f, 0.1f, Rose).At(0, 0.68f, 0),
             Cylinder(0.04f, 0.16f, White).At(0, 0.84f, 0),
             Tube([new(-0.07f, 0.93f, 0), new(0.24f, 0.94f, 0), new(0.27f, 0.87f, 0)], 0.06f, Rose, endRadius: 0.035f),
-            Duck.OnMedal(0.225f).At(0, 0.3f, 0.26f),
+            Duck.OnMedal(0.225f).At(0, 0.3f, 0.26f)),
+        ItemModel.LabelView,
+        hint: Group(
             Bubble(0.12f).At(-0.38f, 0.7f, 0),
             Bubble(0.07f).At(-0.3f, 0.93f, 0),
             Bubble(0.13f).At(0.38f, 0.13f, 0.1f),
-            Bubble(0.08f).At(0.43f, 0.38f, 0.05f)),
-        ItemModel.LabelView);
+            Bubble(0.08f).At(0.43f, 0.38f, 0.05f)));
 
     public static ItemModel Disinfectant => new(
         "disinfectant",
@@ -63,9 +63,9 @@ internal static class SkinCare
             Box(new(0.44f, 0.18f, 0.18f), Coral, 0.07f).Glossy().At(0.04f, 0.85f, 0),
             Cylinder(0.06f, 0.09f, White).Turned(0, 0, 90).At(0.28f, 0.86f, 0),
             Tube([new(0.15f, 0.8f, 0), new(0.17f, 0.68f, 0), new(0.25f, 0.6f, 0)], 0.035f, Coral),
-            Emblems.Cross(Teal).OnMedal(0.19f).At(0, 0.25f, 0.235f),
-            Group(Mist(-35), Mist(0), Mist(35)).At(0.28f, 0.86f, 0)),
-        ItemModel.LabelView);
+            Emblems.Sparkle(Teal).OnMedal(0.2f).At(0, 0.25f, 0.235f)),
+        ItemModel.LabelView,
+        hint: Group(Mist(-35), Mist(0), Mist(35)).At(0.28f, 0.86f, 0));
 
     private static Shape Flame => Emblems.Flame.OnMedal(0.32f).Scaled(1, 1, 0.5f).At(0, 0, 0.08f);
 
@@ -86,8 +86,9 @@ internal static class SkinCare
     // A tube is round at its nozzle and pressed flat and wide at its seam.
     private static Vertex Crimped(Vertex vertex)
     {
-        var share = Scalar.Share(-0.36f, 0.36f, vertex.Position.Y);
-        var stretch = new Vector3(float.Lerp(1, 1.5f, share), 1, float.Lerp(1, 0.15f, share));
-        return vertex with { Position = vertex.Position * stretch, Normal = Vector3.Normalize(vertex.Normal / stretch) };
+        var share = Scalar.Share(-0.4f, 0.4f, vertex.Position.Y);
+        var stretch = new Vector3(float.Lerp(1, 1.3f, share), 1, float.Lerp(1, 0.15f, share));
+        var normal = Vector3.Normalize(vertex.Normal / stretch);
+        return vertex with { Position = vertex.Position * stretch, Normal = normal };
     }
 }

@@ -14,11 +14,11 @@ internal static class Supplies
         Group(
             Vessels.Bowl(Blue),
             Cylinder(0.38f, 0.1f, Sky).Glossy().Glowing(0.3f).At(0, 0.25f, 0),
-            Torus(0.2f, 0.016f, Ice).At(0, 0.3f, 0),
-            Emblems.Drop(Sky).Scaled(0.58f).At(0, 0.68f, 0),
-            Emblems.Drop(Sky).Scaled(0.2f).Turned(0, 0, -30).At(0.35f, 0.58f, 0).BothSides(),
-            Emblems.Paw(White).Scaled(0.25f).Turned(-15, 0, 0).At(0, 0.17f, 0.495f)),
-        ItemModel.BowlView);
+            Torus(0.2f, 0.016f, Ice).At(0, 0.3f, 0)),
+        ItemModel.BowlView,
+        hint: Group(
+            Emblems.Drop(Sky).Scaled(0.58f).At(0, 0.7f, 0),
+            Emblems.Drop(Sky).Scaled(0.2f).Turned(0, 0, -30).At(0.35f, 0.62f, 0).BothSides()));
 
     public static ItemModel Kibble => new(
         "kibble",
@@ -28,8 +28,7 @@ internal static class Supplies
             Nugget(Caramel).At(0.3f, 0.38f, 0).Around(10),
             Nugget(Brown).At(0.21f, 0.49f, 0.05f).Around(7),
             Nugget(Caramel).At(0.1f, 0.58f, 0.04f).Around(4),
-            Nugget(Brown).At(0, 0.67f, 0),
-            Emblems.Paw(White).Scaled(0.25f).Turned(-15, 0, 0).At(0, 0.17f, 0.495f)),
+            Nugget(Brown).At(0, 0.67f, 0)),
         ItemModel.BowlView);
 
     public static ItemModel Broom => new(
@@ -38,23 +37,27 @@ internal static class Supplies
             Capsule(new(0, 0.4f, 0), new(0, 1.05f, 0), 0.05f, Mint).Glossy(),
             Ball(0.075f, Coral).Glossy().At(0, 1.06f, 0),
             Group(Enumerable.Range(-3, 7).Select(Bristles)),
-            Box(new(0.34f, 0.16f, 0.2f), Coral, 0.07f).Glossy().At(0, 0.45f, 0),
-            Emblems.Sparkle(Sky).Scaled(0.28f).Turned(0, 0, -35).At(0.34f, 0.62f, 0),
-            Emblems.Sparkle(Sky).Scaled(0.2f).Turned(0, 0, -35).At(-0.34f, 0.55f, 0)),
+            Box(new(0.34f, 0.16f, 0.2f), Coral, 0.07f).Glossy().At(0, 0.45f, 0)),
         ItemModel.LabelView,
-        lean: 35);
+        lean: 35,
+        hint: Group(
+            Emblems.Sparkle(Sky).Scaled(0.28f).Turned(0, 0, -35).At(0.34f, 0.62f, 0),
+            Emblems.Sparkle(Sky).Scaled(0.2f).Turned(0, 0, -35).At(-0.34f, 0.55f, 0)));
 
     public static ItemModel Stamp => new(
         "stamp",
         Group(
-            Box(new(0.68f, 0.1f, 0.48f), Red).At(0, 0.05f, 0),
-            Box(new(0.76f, 0.28f, 0.56f), Wood, 0.06f).At(0, 0.22f, 0),
-            Cone(0.16f, 0.07f, 0.34f, Red).Glossy().At(0, 0.51f, 0),
-            Torus(0.15f, 0.035f, Yellow).Glossy().At(0, 0.37f, 0),
-            Ellipsoid(new(0.22f, 0.19f, 0.22f), Red).Glossy().At(0, 0.78f, 0),
-            Emblems.Paw(Red).Scaled(0.27f).At(0, 0.22f, 0.28f)),
-        IconView.ThreeQuarter,
-        lean: 12);
+            Cylinder(0.33f, 0.1f, Red).At(0, 0.05f, 0),
+            Cylinder(0.38f, 0.18f, Wood, 0.06f).At(0, 0.17f, 0),
+            Cone(0.16f, 0.07f, 0.34f, Red).Glossy().At(0, 0.41f, 0),
+            Torus(0.15f, 0.035f, Yellow).Glossy().At(0, 0.27f, 0),
+            Ellipsoid(new(0.22f, 0.19f, 0.22f), Red).Glossy().At(0, 0.68f, 0)),
+        ItemModel.LabelView,
+        lean: 35,
+        hint: Group(Torus(0.62f, 0.06f, Red).Turned(90, 0, 0), Emblems.Paw(Red).Scaled(0.85f))
+            .Scaled(0.46f, 0.46f, 0.2f)
+            .Turned(0, 0, -35)
+            .At(0.1f, -0.33f, 0));
 
     private static Shape Nugget(Color color) => Box(new(0.17f, 0.12f, 0.17f), color, 0.055f).Turned(20, 30, -25);
 

@@ -6,15 +6,16 @@ using static WarmPaws.Engine.Modelling.Shape;
 
 namespace WarmPaws.Content.Items;
 
+/// <summary>What a brave patient gets.</summary>
 internal static class Treats
 {
     public static ItemModel Bone => new(
         "bone",
         Group(
-            Capsule(new(0, 0.2f, 0), new(0, 0.8f, 0), 0.135f, Wood),
-            Ball(0.155f, Wood).At(0.115f, 0.155f, 0).BothSides().Repeated(2, new(0, 0.69f, 0)),
-            Ball(0.028f, Brown).At(0, 0.37f, 0.125f).Repeated(3, new(0, 0.13f, 0))).Scaled(1, 1, 0.7f),
-        IconView.Front,
+            Slab(BoneOutline, 0.18f, Caramel, 0.07f),
+            Slab(BoneOutline, 0.08f, Wood, 0.035f).Scaled(0.94f, 0.98f, 1).At(0, 0, 0.07f),
+            Ball(0.032f, Brown).At(0, -0.14f, 0.095f).Repeated(3, new(0, 0.14f, 0))).At(0, 0.52f, 0),
+        ItemModel.LabelView,
         lean: 50);
 
     public static ItemModel Cookie => new(
@@ -22,7 +23,7 @@ internal static class Treats
         Group(
             Slab(Outline.Star(0.86f), 0.18f, Caramel, 0.09f),
             Slab(Outline.Star(0.76f), 0.1f, Yellow, 0.05f).Glossy().At(0, 0, 0.08f),
-            Group(Sprinkle(Rose, 0), Sprinkle(Sky, 72), Sprinkle(Green, 144), Sprinkle(Rose, 216), Sprinkle(Purple, 288)),
+            Group(new[] { Rose, Sky, Green, Rose, Purple }.Select(Sprinkle)),
             Emblems.Face.Scaled(0.5f).At(0, -0.01f, 0.13f)).At(0, 0.46f, 0),
         ItemModel.LabelView,
         lean: 10);
@@ -38,6 +39,14 @@ internal static class Treats
             Tube([new(0, 0.9f, 0), new(0, 1.02f, 0), new(-0.07f, 1.05f, 0)], 0.015f, Green)),
         ItemModel.LabelView);
 
-    private static Shape Sprinkle(Color color, float degrees) =>
-        Capsule(new(-0.02f, 0.25f, 0.13f), new(0.015f, 0.31f, 0.13f), 0.024f, color).Turned(0, 0, degrees);
+    private static Outline BoneOutline => Outline.Symmetric(
+        [
+            new(0, 0.35f), new(0.06f, 0.48f), new(0.24f, 0.46f), new(0.24f, 0.26f), new(0.08f, 0.22f),
+            new(0.08f, -0.22f), new(0.24f, -0.26f), new(0.24f, -0.46f), new(0.06f, -0.48f), new(0, -0.35f),
+        ],
+        1,
+        0.1f);
+
+    private static Shape Sprinkle(Color color, int point) =>
+        Capsule(new(-0.02f, 0.25f, 0.13f), new(0.015f, 0.31f, 0.13f), 0.024f, color).Turned(0, 0, 72 * point);
 }

@@ -22,10 +22,12 @@ internal static class Vessels
         Cylinder(radius, height, color).At(0, height / 2, 0),
         Capsule(new(radius - 0.008f, 0.035f, 0), new(radius - 0.008f, height - 0.035f, 0), 0.018f, color).Around(14));
 
-    public static Shape Bowl(Color color) => Lathe(
-        [new(0, 0), new(0.54f, 0), new(0.45f, 0.34f), new(0.36f, 0.34f), new(0.33f, 0.1f), new(0, 0.1f)],
-        color,
-        0.05f).Glossy();
+    public static Shape Bowl(Color color) => Group(
+        Lathe(
+            [new(0, 0), new(0.54f, 0), new(0.45f, 0.34f), new(0.36f, 0.34f), new(0.33f, 0.1f), new(0, 0.1f)],
+            color,
+            0.05f).Glossy(),
+        Emblems.Paw(White).Scaled(0.25f).Turned(-15, 0, 0).At(0, 0.17f, 0.495f));
 
     /// <summary>A piped swirl of cream, 1 across.</summary>
     public static Shape Swirl(Color color) => Group(
