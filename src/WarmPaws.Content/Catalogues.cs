@@ -1,0 +1,20 @@
+using WarmPaws.Content.Items;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.UI;
+
+namespace WarmPaws.Content;
+
+/// <summary>The designers' tables, which a scene loads and hands to the rules.</summary>
+public static class Catalogues
+{
+    public static Catalogue<Item[]> Items { get; } = new("items.yaml", items => [.. items.Select(WithIcon)]);
+
+    public static Catalogue<BalancingValues> Tuning { get; } = new("tuning.yaml");
+
+    public static Catalogue<RewardDataSet[]> Rewards { get; } = new("rewards.yaml");
+
+    public static Catalogue<SeasonCalendar> Seasons { get; } = new("seasons.yaml");
+
+    private static Item WithIcon(Item item) =>
+        item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };
+}
