@@ -1,4 +1,3 @@
-using WarmPaws.Content.Kit;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Items.Paints;
