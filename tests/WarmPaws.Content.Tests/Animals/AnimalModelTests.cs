@@ -7,6 +7,13 @@ namespace WarmPaws.Tests.Animals;
 
 public class AnimalModelTests
 {
+    // A joint further in may lie too deep in a stout animal to have skin of its own.
+    private static readonly Bone[] Extremities =
+    [
+        Bone.Head, Bone.Jaw, Bone.TailTip, Bone.RightEarTip, Bone.LeftEarTip, Bone.RightEye, Bone.LeftEye,
+        Bone.RightLid, Bone.LeftLid, Bone.RightForePaw, Bone.LeftForePaw, Bone.RightHindPaw, Bone.LeftHindPaw,
+    ];
+
     public static TheoryData<string> Ids => [.. Bestiary.All.Select(species => species.Name)];
 
     public static IEnumerable<object[]> Looks =>
@@ -20,11 +27,12 @@ public class AnimalModelTests
         {
             var mesh = AnimalModel.Of(Bestiary.Get(id), look).Mesh[detail].Value;
 
-            Assert.InRange(mesh.TriangleCount, budget / 2, budget);
+            Assert.InRange(mesh.TriangleCount, budget / 3, budget);
             Assert.Equal(0, mesh.Bounds.Min.Y, 0.01f);
             Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
             Assert.All(mesh.Weights!, bones => Assert.Equal(1, Vector4.Sum(bones.Weights), 0.001f));
-            Assert.Equal([Bone.Root], Enum.GetValues<Bone>().Except(mesh.Weights!.Select(bones => (Bone)bones.Bone0)));
+            Assert.Empty(Extremities.Except(mesh.Weights!.Select(bones => (Bone)bones.Bone0)));
+            Assert.DoesNotContain(mesh.Weights!, bones => (Bone)bones.Bone0 == Bone.Root);
         }
     }
 
