@@ -40,7 +40,7 @@ public static class PuppyFilm
         Shape.Ball(BallRadius, Theme.Coral.Face),
         Shape.Torus(0.245f, 0.065f, Theme.Cream).Scaled(1, 1.7f, 1),
         Shape.Ellipsoid(new Vector3(0.13f, BallRadius + 0.015f, 0.13f), Theme.Sunflower.Face))
-        .Turned(25, 0, 0).Glossy().ToMesh("film ball");
+        .Turned(25, 0, 0).Finer(2).Glossy().ToMesh("film ball");
 
     private static readonly Mesh Heart =
         Shape.Slab(Outline.Heart(0.34f), 0.12f, Color.Hex(0xFF6F8E), 0.05f).Glossy().ToMesh("film heart");

@@ -1,6 +1,6 @@
 using WarmPaws.Content.Publisher;
 using WarmPaws.Engine;
-using WarmPaws.Engine.Storage;
+using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Desktop.Channel;
 
@@ -18,7 +18,7 @@ internal sealed class VideoPlayback : Component
     {
         // It must have the back key before anything in the game looks for it.
         Order = int.MinValue;
-        screen = new VideoScreen(Close, withSound: Prefs.GetInt("playSounds", 1) != 0);
+        screen = new VideoScreen(Close, withSound: Options.playSounds);
         this.onOver = onOver;
     }
 
