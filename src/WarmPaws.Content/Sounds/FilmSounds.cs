@@ -5,7 +5,7 @@ using static WarmPaws.Content.Sounds.Instruments;
 
 namespace WarmPaws.Content.Sounds;
 
-/// <summary>The sound track of the built-in video. It has no tune, because the game's music plays on beneath it.</summary>
+/// <summary>The built-in video's sound. It has no tune, because the game's music plays on beneath it.</summary>
 public static class FilmSounds
 {
     /// <summary>The ball bounces, the puppy yips at each jump, and the hearts twinkle.</summary>

@@ -4,7 +4,7 @@ public sealed partial class PlimoSdk
 {
     public static bool UserPropertyIsEnable { get; set; } = true;
 
-    /// <summary>Takes keys and values in turn. The keys must differ, and a last one without a value is dropped.</summary>
+    /// <summary>Takes distinct keys and their values in turn. A last key without a value is dropped.</summary>
     public static KVItems ObjectsToKvItems(params object?[]? keyValues)
     {
         var items = new KVItems();

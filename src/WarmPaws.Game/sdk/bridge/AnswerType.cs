@@ -1,6 +1,6 @@
 namespace Plimo.Bridge;
 
-/// <summary>What the host activity tells the game, as a JSON object of this <c>type</c> and a text <c>msg</c>.</summary>
+/// <summary>What the host activity says, as a JSON object of this <c>type</c> and a text <c>msg</c>.</summary>
 public enum AnswerType
 {
     Initialised = 0,
@@ -8,7 +8,7 @@ public enum AnswerType
     LoggedIn = 2,
     LoginFailed = 3,
 
-    /// <summary>An object of <c>payResult</c>, a <see cref="PayCode"/>, with <c>productId</c> and <c>orderId</c>.</summary>
+    /// <summary>An object of <c>payResult</c> (a pay code), <c>productId</c> and <c>orderId</c>.</summary>
     Payment = 5,
 
     /// <summary>An object of <c>propNumber</c>, <c>propType</c> and <c>msg</c>.</summary>

@@ -1,6 +1,6 @@
 namespace Plimo.Bridge;
 
-/// <summary>The player's role, which shops expect after a login. The game has no roles, so only the id differs.</summary>
+/// <summary>The player's role, which shops expect after a login. Only the id ever differs.</summary>
 public sealed record UserData
 {
     public required string RoleID { get; init; }

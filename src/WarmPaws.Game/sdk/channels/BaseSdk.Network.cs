@@ -50,7 +50,8 @@ public abstract partial class BaseSdk
         complete?.Invoke(config);
     }
 
-    public virtual void PLQApi_User(string route, string body, Action<PLQApiResponse>? response, Action<string>? fail) =>
+    public virtual void PLQApi_User(
+        string route, string body, Action<PLQApiResponse>? response, Action<string>? fail) =>
         Refuse(fail, NoSupport, $"route:{route}");
 
     public virtual void CloudArchive_Initialize(Action? success, Action<string>? fail)

@@ -1,6 +1,6 @@
 namespace Plimo;
 
-/// <summary>Stands in where a build's channel has no class bound to it. It lets the player in and offers nothing.</summary>
+/// <summary>Serves a channel that has no class bound to it. It lets the player in and offers nothing.</summary>
 public sealed class DemoSdk : BaseSdk
 {
     public override void InitSdk(Action? success, Action? fail)

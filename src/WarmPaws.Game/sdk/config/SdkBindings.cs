@@ -4,7 +4,7 @@ namespace Plimo;
 /// <param name="Abbreviation">Stands for the channel in the version code.</param>
 public sealed record SDKBindingItem(string ClassFullName, bool IsSupportCloudArchive, string Abbreviation);
 
-/// <summary>Which class serves which channel. A build holds only the classes of the channels it can be made for.</summary>
+/// <summary>Which class serves which channel. A build holds only some of these classes.</summary>
 public static class SdkBindings
 {
     private static readonly Dictionary<AppChannel, SDKBindingItem> _SdkBindings = new()
