@@ -1,6 +1,7 @@
-using Plimo;
 using WarmPaws.Content.Publisher;
+using WarmPaws.Content.Stages;
 using WarmPaws.Engine;
+using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Content;
 
@@ -13,8 +14,9 @@ public static class GameContent
     public static AppSetup Setup() => new()
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
-        Scenes = [WelcomeScene.Scene],
-        Resources = PublisherContent.AddTo(new ResourceLibrary()),
-        GameAssemblies = [typeof(PlimoSdk).Assembly],
+        Scenes = [LoaderScene.Scene, GameScene.Scene],
+        Resources = PublisherContent.AddTo(new ResourceLibrary())
+            .Add($"{LocaManager.baseFileName}zh", () => DataFiles.ReadBytes("texts/loca_zh.xml")),
+        GameAssemblies = [typeof(Game).Assembly],
     };
 }

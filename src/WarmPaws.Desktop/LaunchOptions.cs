@@ -4,7 +4,7 @@ using System.Globalization;
 namespace WarmPaws.Desktop;
 
 /// <summary>What the command line asks for. Where it is silent, the data folder and the seed are null.</summary>
-internal sealed record LaunchOptions(string? DataDir, int Width, int Height, int? Seed, bool InEditor)
+public sealed record LaunchOptions(string? DataDir, int Width, int Height, int? Seed, bool InEditor)
 {
     private const int SmallestSide = 200;
     private const int LargestSide = 8192;
@@ -59,7 +59,8 @@ internal sealed record LaunchOptions(string? DataDir, int Width, int Height, int
         return new LaunchOptions(folder, width, height, seed, result.GetValue(EditorOption));
     }
 
-    private static (int Width, int Height) ParseSize(string text) =>
+    /// <exception cref="StartupException">The text is no size that a window can have.</exception>
+    public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x', 'X') is [var wide, var high] && ParseSide(wide) is { } width && ParseSide(high) is { } height
             ? (width, height)
             : throw Mistake($"--size takes two sides from {SmallestSide} to {LargestSide}, such as 1280x720");

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using WarmPaws.Content;
+using WarmPaws.Desktop.Channel;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
 
@@ -34,6 +35,7 @@ public sealed partial class GameDriver : IDisposable
             ScreenHeight = options.Height,
             Graphics = options.Graphics,
             InEditor = options.InEditor,
+            Activity = new LocalChannelHost(),
             LoadsInLockstep = true,
             Log = (level, text) => lines.Enqueue((level, text)),
             OnFault = faults.Enqueue,

@@ -1,0 +1,27 @@
+using WarmPaws.Content.Widgets;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Interface;
+
+namespace WarmPaws.Content.Screens;
+
+/// <summary>The title and the buttons that frame the animals in front of the hospital.</summary>
+public static class StartMenuScreen
+{
+    private static readonly StateMachine Machine = PanelMachines.ShownFromTheStart(PanelMachines.FadeIn
+        .Sliding("Logo", 0, 160)
+        .Sliding("Start", 0, -160)
+        .Sliding("Options", 140, 0));
+
+    public static UiNode Build(StartMenu menu) => PanelMachines.Group(
+        "StartMenu",
+        menu,
+        Machine,
+        Logo.Build().Docked(Anchor.Top, 0, -14),
+        StartButton(menu).Docked(Anchor.Bottom, 0, 30),
+        Ui.IconButton("Options", Icons.Gear, Theme.Milk, () => menu.OnButton("options"))
+            .Docked(Anchor.BottomRight, -Theme.Gap, Theme.Gap));
+
+    private static UiNode StartButton(StartMenu menu) => Ui.PillButton(
+        "Start", Icons.Play, Ui.ButtonText(size: 52).Saying("START"), Theme.Mint, () => menu.OnButton("start"), 340, 116);
+}

@@ -1,0 +1,54 @@
+using Store;
+using WarmPaws.Content.Screens;
+using WarmPaws.Content.Sounds;
+using WarmPaws.Content.Widgets;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Audio;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.UI;
+using Timer = WarmPaws.Rules.Core.Timer;
+
+namespace WarmPaws.Content.Stages;
+
+/// <summary>The scene in which the whole game is played: its systems, its world and its screens.</summary>
+public static class GameScene
+{
+    public static Scene Scene { get; } = new("main", Build);
+
+    private static void Build(Node root)
+    {
+        var screens = GameScreens.Build(out var purchasePopup);
+        var systems = Systems();
+        var store = new Node("Shop").With(new IngameStore { popup = purchasePopup }).Inactive();
+        var game = new Game
+        {
+            Order = Orders.Game,
+            globalObject = systems,
+            ingameStoreObject = store,
+            sounds = SoundTables.Interface,
+        };
+        root.Holding(
+            Texts.Language(),
+            new Node("Game").With(game, new AudioSource()),
+            systems,
+            store,
+            new Node("Music").With(new AudioSource(), new MusicPlayer { sounds = SoundTables.Tracks }),
+            new Node("Network").With(new OnlineTester()),
+            CameraRig.Build(),
+            screens);
+    }
+
+    private static Node Systems() => new Node("Systems").With(
+        new Timer(),
+        new Date(),
+        new Balancing(Catalogues.Tuning.Load()),
+        new RewardData(Catalogues.Rewards.Load()),
+        Seasons(Catalogues.Seasons.Load()),
+        new FxManager(),
+        new NewsRemover(),
+        new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star });
+
+    private static SeasonManager Seasons(SeasonCalendar calendar) =>
+        new() { seasons = calendar.Seasons, seasonDependentIds = calendar.SeasonDependentIds };
+}

@@ -1,0 +1,58 @@
+using Store;
+using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Hud;
+using WarmPaws.Content.Screens.Popups;
+using WarmPaws.Content.Widgets;
+using WarmPaws.Engine;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Stages;
+
+/// <summary>The game scene's canvas from back to front, and the table of which panels each screen shows.</summary>
+public static class GameScreens
+{
+    public static UiNode Build(out IngameStorePopup purchasePopup)
+    {
+        var menu = new StartMenu();
+        var counters = new Counters();
+        var canvas = Canvas.Create("Screens").Holding(
+            Ui.Layer("World").With(new SceneInput()),
+            StartMenuScreen.Build(menu),
+            HudScreen.Build(counters, out var hud),
+            ItemBar.Build(out var itemBar),
+            counters.Root,
+            PurchaseWindow.Build(out purchasePopup),
+            PopupWindows.Build(),
+            LevelUpBanner.Build(),
+            FlyingRewards.Build(),
+            ItemBar.DraggedItem().Exposing(out Image draggedItem),
+            FadeOverlay.Build(out var overlay));
+
+        UIStateData[] states =
+        [
+            new(UIStateID.empty),
+            new(UIStateID.start, menu),
+            new(UIStateID.ingame, hud) { isGamestate = true },
+            new(UIStateID.room, hud, itemBar) { isGamestate = true },
+            new(UIStateID.minigame, hud, itemBar) { isGamestate = true },
+            new(UIStateID.decoMode, hud) { isGamestate = true },
+            new(UIStateID.clipboard, hud, itemBar),
+            new(UIStateID.lootBox, hud),
+            new(UIStateID.quests, hud),
+            new(UIStateID.dailyReward, hud),
+            new(UIStateID.helper, hud),
+            new(UIStateID.lexicon, hud),
+            new(UIStateID.postcards, hud),
+        ];
+        return canvas.With(new UISystem
+        {
+            Order = Orders.Screens,
+            stateRecords = states,
+            overlayGroup = overlay,
+            dragItemImage = draggedItem,
+        });
+    }
+}

@@ -1,0 +1,72 @@
+using WarmPaws.Content;
+using WarmPaws.Content.Animals;
+using WarmPaws.Content.Kit;
+using WarmPaws.Content.Widgets;
+using WarmPaws.Desktop.Rendering;
+using WarmPaws.Driver;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.UI;
+
+namespace WarmPaws.Dev.Sheets;
+
+/// <summary>Pictures in a grid with their names, drawn by the game's own canvas.</summary>
+internal static class ContactSheets
+{
+    public static readonly OrderedDictionary<string, Sheet> Kinds = new()
+    {
+        ["animals"] = new Sheet(Columns: 4, Rows: 3, AnimalPictures),
+        ["icons"] = new Sheet(Columns: 10, Rows: 5, IconPictures),
+    };
+
+    private const int PageWidth = 1920;
+    private const int PageHeight = 1080;
+    private const int AnimalPixels = 512;
+    private const float CaptionHeight = 22;
+
+    public static void Save(string kind, OffscreenGraphics graphics, string folder)
+    {
+        var sheet = Kinds[kind];
+        foreach (var (index, cells) in sheet.Pictures().Chunk(sheet.Columns * sheet.Rows).Index())
+        {
+            var page = new Scene("sheet", root => root.Holding(Page(sheet, cells)));
+            using var game = GameDriver.Boot(new DriverOptions
+            {
+                Graphics = graphics,
+                Width = PageWidth,
+                Height = PageHeight,
+                Adjust = setup => setup with { Scenes = [page] },
+            });
+            Quality.Current = Quality.High;
+            game.Step();
+
+            var path = Path.Combine(folder, $"{kind}-{index + 1:00}.png");
+            game.Screenshot(path);
+            Console.WriteLine(path);
+        }
+    }
+
+    private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
+        .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    // Each look from three-quarters and from the side.
+    private static IEnumerable<(string, Sprite)> AnimalPictures() =>
+        from species in Bestiary.All
+        from look in Enumerable.Range(0, species.Looks.Count)
+        from view in new[] { IconView.ThreeQuarter, new IconView(Heading: -80, Pitch: 8) }
+        let model = new Template(species.Name, () => AnimalModel.Build(species, look))
+        select ($"{species.Name} {look}", ModelIcon.Of(model, view with { Pixels = AnimalPixels }));
+
+    private static UiNode Page(Sheet sheet, (string Name, Sprite Picture)[] cells)
+    {
+        var cell = Canvas.DesignSize / new Vector2(sheet.Columns, sheet.Rows);
+        return Canvas.Create("Sheet").With(new Image { Color = Theme.Cream }).Holding(
+            Ui.Grid("Cells", sheet.Columns, cell.X, cell.Y, spacing: 0).Docked(Anchor.TopLeft).Holding(cells.Select(Cell)));
+    }
+
+    private static UiNode Cell((string Name, Sprite Picture) cell) => new UiNode(cell.Name).Holding(
+        Ui.Picture("Picture", cell.Picture, 0, 0).Filling(new Edges(6, 6, 6, CaptionHeight)),
+        Ui.Layer("Name").With(new Label(cell.Name) { Size = 12, Color = Theme.Text, Alignment = Anchor.Bottom }));
+
+    internal sealed record Sheet(int Columns, int Rows, Func<IEnumerable<(string Name, Sprite Picture)>> Pictures);
+}
