@@ -24,5 +24,11 @@ public sealed record Look(Color Coat, Color Light, Color Dark)
     /// <summary>Null for an animal that wears none.</summary>
     public Color? Collar { get; init; }
 
+    /// <summary>The petals of a flower by its ear, if it wears one.</summary>
+    public Color? Flower { get; init; }
+
+    /// <summary>The ground colour of a blanket on its back, if it wears one.</summary>
+    public Color? Blanket { get; init; }
+
     public bool HasLashes { get; init; }
 }

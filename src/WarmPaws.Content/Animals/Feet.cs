@@ -1,0 +1,46 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>The horny parts of all four feet. Each is described on the ground below an ankle of radius 1.</summary>
+internal static class Feet
+{
+    /// <summary>Cloven hooves, in place of paws.</summary>
+    public static Shape Hooves(Proportions body, Color color)
+    {
+        var toe = Shape.Cone(1.05f, 0.8f, 1.45f, color, bevel: 0.3f)
+            .FadingUpTo(Color.Lerp(color, Color.White, 0.12f))
+            .Scaled(0.85f, 1, 1.25f)
+            .At(0.42f, 0.725f, 0.14f);
+        var hoof = toe.BothSides().Glossy(0.35f);
+        return OnEachFoot(body, hoof, hoof);
+    }
+
+    /// <summary>Three blunt, curved claws on the toes of each paw. Their lengths are in ankle radii.</summary>
+    public static Shape Claws(Proportions body, Color color, float foreLength, float hindLength) =>
+        OnEachFoot(body, ClawsOfAPaw(color, foreLength), ClawsOfAPaw(color, hindLength));
+
+    private static Shape ClawsOfAPaw(Color color, float length)
+    {
+        var claw = Shape.Tube(
+            [new(0, 0.7f, 1.2f), new(0, 0.95f, 1.6f + (0.7f * length)), new(0, 0.16f, 1.6f + length)],
+            0.33f,
+            color,
+            endRadius: 0.12f);
+        return Shape.Group(claw, claw.At(0.5f, 0, -0.15f).Turned(0, 8, 0).BothSides())
+            .Glossy(0.4f)
+            .OnlyFrom(MeshDetail.Coarse);
+    }
+
+    private static Shape OnEachFoot(Proportions body, Shape fore, Shape hind) => Shape.Group(
+        OnPair(fore, body.Foreleg[^1], Bone.RightForePaw),
+        OnPair(hind, body.HindLeg[^1], Bone.RightHindPaw));
+
+    private static Shape OnPair(Shape foot, Knot ankle, Bone bone)
+    {
+        var right = foot.Scaled(ankle.Radius).At(ankle.X, 0, ankle.Z);
+        return Shape.Group(right.OnBone((int)bone), right.Scaled(-1, 1, 1).OnBone((int)bone.Twin));
+    }
+}

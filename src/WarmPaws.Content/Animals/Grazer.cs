@@ -1,0 +1,91 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>
+/// What the hoofed youngsters share: slim legs, an upright neck of any length, and a round head with a soft snout.
+/// </summary>
+/// <param name="Back">The height of the spine.</param>
+/// <param name="Girth">The radius of the trunk.</param>
+/// <param name="Head">The middle of the skull. The neck is as long as it takes to get there.</param>
+internal sealed record Grazer(float Back, float Girth, Vector3 Head)
+{
+    private const float Ankle = 0.11f;
+
+    /// <summary>The root, the widest part and the tip of the right ear, from the middle of the skull.</summary>
+    public required Knot[] Ear { get; init; }
+
+    /// <summary>The radii of the snout.</summary>
+    public Vector3 Snout { get; init; } = new(0.155f, 0.12f, 0.17f);
+
+    public float NoseRadius { get; init; } = 0.05f;
+
+    public float NeckRadius { get; init; } = 0.15f;
+
+    /// <summary>The radius of a leg at the ankle.</summary>
+    public float Shank { get; init; } = 0.07f;
+
+    public Proportions Body => new()
+    {
+        Hips = new(0, Back, -0.28f, Girth),
+        Chest = new(0, Back, 0.1f, Girth),
+        Neck = new(0, Back + 0.18f, 0.19f, 1.1f * NeckRadius),
+        Nape = new(0, Head.Y - 0.22f, Head.Z - 0.04f, NeckRadius),
+        Jaw = Head + new Vector3(0, -0.18f, 0.12f),
+        Ear = [OnHead(Ear[0]), OnHead(Ear[1])],
+        Foreleg = Leg(z: 0.15f, top: 1.6f, knee: 0.03f),
+        HindLeg = Leg(z: -0.31f, top: 2, knee: -0.06f),
+        Tail = [TailKnot(0, 0, 0.05f), TailKnot(0.06f, 0.03f, 0.065f), TailKnot(0.1f, 0.08f, 0.07f), TailKnot(0.12f, 0.17f, 0.035f)],
+    };
+
+    private FaceLayout Face => new()
+    {
+        Eye = new(0.18f, Head.Y + 0.01f),
+        EyeRadius = 0.09f,
+        NoseHeight = Head.Y - 0.09f,
+        NoseRadius = NoseRadius,
+        MouthHeight = Head.Y - 0.175f,
+        MouthRadius = 0.08f,
+    };
+
+    /// <param name="dress">Adds wool and markings to the plain body.</param>
+    public Species ToSpecies(string name, Func<Look, Sculpt, Sculpt> dress, params Look[] looks) =>
+        new(name, Body, Face, look => dress(look, Plain(look)), looks) { Loose = Ears, Cell = 0.033f };
+
+    private Sculpt Plain(Look look) => new Sculpt()
+        .Trunk(Body, look.Coat)
+        .Legs(Body, look.Coat)
+        .Chain(Bone.Tail, Body.Tail, look.Coat, 0.03f)
+        .Add(Bone.Head, Form.Ellipsoid(Head, new(0.365f, 0.33f, 0.33f)), look.Coat, 0.04f)
+        .Add(Bone.Head, Form.Ellipsoid(Head + new Vector3(0, -0.11f, 0.04f), new(0.375f, 0.21f, 0.28f)), look.Coat)
+        .Snout(Head + new Vector3(0, -0.135f, 0.3f), Snout, look.Light);
+
+    private Sculpt Ears(Look look)
+    {
+        const float Flatness = 0.62f;
+        var (root, middle, tip) = (OnHead(Ear[0]), OnHead(Ear[1]), OnHead(Ear[2]));
+        var ahead = Vector3.UnitZ * Flatness * middle.Radius;
+        var hollow = Form.Limb(
+            Vector3.Lerp(middle.At, root.At, 0.2f) + ahead,
+            0.6f * middle.Radius,
+            Vector3.Lerp(middle.At, tip.At, 0.7f) + (0.7f * ahead),
+            0.35f * middle.Radius);
+        return new Sculpt().Pair(side => side
+            .Add(Bone.RightEar, Anatomy.Between(root, middle).Scaled(1, 1, Flatness), look.Coat)
+            .Add(Bone.RightEarTip, Anatomy.Between(middle, tip).Scaled(1, 1, Flatness), look.Coat, 0.01f)
+            .Paint(hollow, Color.Lerp(look.Light, look.Blush.WithAlpha(1), 0.6f), 0.03f));
+    }
+
+    private Knot OnHead(Knot knot) => knot with { Y = Head.Y + knot.Y, Z = Head.Z + knot.Z };
+
+    private Knot TailKnot(float back, float up, float radius) =>
+        new(0, Back + (0.55f * Girth) + up, -0.28f - (0.75f * Girth) - back, radius);
+
+    private Knot[] Leg(float z, float top, float knee) =>
+    [
+        new(0.55f * Girth, Back - 0.05f, z, top * Shank),
+        new(0.62f * Girth, Back / 2, z + knee, 1.15f * Shank),
+        new(0.65f * Girth, Ankle, z, Shank),
+    ];
+}
