@@ -8,10 +8,13 @@ public static class Alpaca
 {
     private static readonly Grazer Build = new(Back: 0.54f, Girth: 0.25f, Head: new(0, 1.4f, 0.25f))
     {
-        Ear = [new(0.24f, 0.2f, -0.02f, 0.06f), new(0.33f, 0.34f, -0.02f, 0.075f), new(0.38f, 0.48f, -0.02f, 0.035f)],
-        Snout = new(0.14f, 0.11f, 0.12f),
-        NoseRadius = 0.042f,
-        Shank = 0.075f,
+        Ear = (new(0.28f, 0.28f), new(0.42f, 0.5f)),
+        EarShape = new(Width: 0.078f, Taper: 0.25f),
+        Nose = NoseKind.Triangle,
+        Mouth = MouthKind.Closed,
+        Snout = new(0.15f, 0.115f, 0.13f),
+        NoseRadius = 0.048f,
+        Shank = 0.08f,
     };
 
     private static readonly Look Boy = new(Color.Hex(0xF7D9B4), Color.Hex(0xFFFAF0), Color.Hex(0xB98A66))
@@ -19,24 +22,26 @@ public static class Alpaca
         Nose = Color.Hex(0x7A4A42),
     };
 
-    private static readonly Look Girl = new(Color.Hex(0xFFF1E4), Color.Hex(0xFFD3DA), Color.Hex(0xC48C8C))
+    private static readonly Look Girl = new(Color.Hex(0xFFEEE0), Color.Hex(0xFFD9DE), Color.Hex(0xC48C8C))
     {
         Nose = Color.Hex(0x9A5458),
         Flower = Color.Hex(0xB583EA),
         HasLashes = true,
     };
 
-    public static Species Species { get; } = Build.ToSpecies("alpaca", Fleece, Boy, Girl) with
-    {
-        Trimmings = (look, _) => Feet.Hooves(Build.Body, look.Dark),
-        Cell = 0.036f,
-    };
+    public static Species Species { get; } = Build.ToSpecies("alpaca", Fleece, Boy, Girl) with { Cell = 0.036f };
 
     private static Sculpt Fleece(Look look, Sculpt body) => body
-        .Cloud(Bone.Spine, new(0, 0.58f, -0.09f), new(0.26f, 0.21f, 0.39f), 38, 0.135f, look.Light)
-        .Cloud(Bone.TailTip, Build.Body.Tail[^1].At + new Vector3(0, -0.06f, -0.02f), new(0.045f), 6, 0.07f, look.Light)
-        .Ruff(Bone.Neck, new(0, 0.85f, 0.2f, 0.135f), 7, 0.115f, look.Light)
-        .Ruff(Bone.Neck, new(0, 1.01f, 0.2f, 0.125f), 7, 0.11f, look.Light, heading: 180)
-        .Cloud(Bone.Head, new(0, 1.42f, 0.12f), new(0.31f, 0.25f, 0.17f), 22, 0.125f, look.Light)
-        .Cloud(Bone.Head, new(0, 1.72f, 0.31f), new(0.15f, 0.06f, 0.12f), 10, 0.1f, look.Light);
+        .Cloud(Bone.Spine, new(0, 0.59f, -0.09f), new(0.26f, 0.2f, 0.37f), 28, 0.17f, look.Light)
+        .Cloud(Bone.TailTip, Build.Body.Tail[^1].At - new Vector3(0, 0.04f, 0.04f), new(0.045f), 6, 0.075f, look.Light)
+        .Cloud(Bone.Neck, new(0, 0.95f, 0.19f), new(0.14f, 0.17f, 0.13f), 13, 0.135f, look.Light)
+        .Cloud(Bone.Head, new(0, 1.41f, 0.09f), new(0.24f, 0.22f, 0.12f), 12, 0.15f, look.Light)
+        .Then(Hood(look.Light))
+        .Cloud(Bone.Head, new(0, 1.76f, 0.32f), new(0.13f, 0.07f, 0.1f), 8, 0.12f, look.Light);
+
+    private static Sculpt Hood(Color wool) => new Sculpt().Pair(side => side
+        .Puff(Bone.Head, new(0.25f, 1.61f, 0.29f), 0.12f, wool)
+        .Puff(Bone.Head, new(0.335f, 1.46f, 0.24f), 0.125f, wool)
+        .Puff(Bone.Head, new(0.345f, 1.29f, 0.25f), 0.125f, wool)
+        .Puff(Bone.Head, new(0.24f, 1.15f, 0.25f), 0.115f, wool));
 }

@@ -32,7 +32,7 @@ public sealed class AnimalModel
             Shape.Of(Face.Blushing(), species.Cell),
             loose is null ? Shape.Nothing : Shape.Of(loose, species.Cell * LooseCellShare),
             look.Collar is { } color ? Collar.Around(body, species.Proportions, color) : Shape.Nothing,
-            look.Flower is { } petals ? Blossom.Worn(body, species.Proportions, petals) : Shape.Nothing,
+            look.Flower is { } petals ? Blossom.Worn(body, species, petals) : Shape.Nothing,
             look.Blanket is { } cloth ? Blanket.Over(body, species.Proportions, cloth) : Shape.Nothing,
             species.Trimmings?.Invoke(look, body) ?? Shape.Nothing,
             Face.Features()).ToSkinnedMesh(species.Name);

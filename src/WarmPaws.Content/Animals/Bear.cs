@@ -27,19 +27,20 @@ internal sealed record Bear
         Eye = new(0.205f, 1.11f),
         EyeRadius = 0.092f,
         NoseHeight = 1,
+        Mouth = MouthKind.Open,
         NoseRadius = 0.072f,
         MouthHeight = 0.905f,
-        MouthRadius = 0.095f,
+        MouthRadius = 0.1f,
     };
 
     private Proportions Body => new()
     {
         Hips = new(0, 0.49f, -0.25f, 0.36f),
         Chest = new(0, 0.5f, 0.08f, 0.34f),
-        Neck = new(0, 0.73f, 0.18f, 0.26f),
+        Neck = new(0, 0.72f, 0.18f, 0.27f),
         Nape = new(0, 0.82f, 0.22f, 0.23f),
         Jaw = new(0, 0.9f, 0.4f),
-        Ear = [Ear with { X = 0.75f * Ear.X, Y = Ear.Y - 0.1f }, Ear with { X = 0.9f * Ear.X, Y = Ear.Y - 0.04f }],
+        Ear = [AlongEar(-0.44f), AlongEar(0.2f), AlongEar(1)],
         Foreleg = [new(0.2f, 0.47f, 0.15f, 0.16f), new(0.235f, 0.29f, 0.19f, 0.14f), new(0.23f, 0.12f, 0.18f, 0.12f)],
         HindLeg = [new(0.2f, 0.44f, -0.3f, 0.2f), new(0.24f, 0.27f, -0.35f, 0.16f), new(0.25f, 0.12f, -0.33f, 0.12f)],
         Tail =
@@ -51,9 +52,18 @@ internal sealed record Bear
 
     public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
     {
-        Loose = look => new Sculpt().RoundEars(Ear, EarColors(look).Rim, EarColors(look).Hollow),
-        Cell = 0.039f,
+        Trimmings = (look, _) => Ears(look),
+        Cell = 0.036f,
     };
+
+    private Knot AlongEar(float radii) =>
+        Ear with { X = Ear.X + (0.66f * radii * Ear.Radius), Y = Ear.Y + (0.75f * radii * Ear.Radius) };
+
+    private Shape Ears(Look look)
+    {
+        var (rim, hollow) = EarColors(look);
+        return new PrickedEars(Ear.Radius, Taper: 0).On(Body, rim, hollow, rim);
+    }
 
     private Sculpt Sculpt(Look look) => new Sculpt()
         .Trunk(Body, look.Coat)

@@ -9,6 +9,12 @@ public static class Bestiary
         PolarBear.Species,
         Panda.Species,
         BlackBear.Species,
+        Koala.Species,
+        Sloth.Species,
+        Alpaca.Species,
+        Llama.Species,
+        Reindeer.Species,
+        Antelope.Species,
         Felines.Cat,
     ];
 

@@ -17,14 +17,15 @@ public static class BlackBear
 
     private static readonly Look Girl = Boy with
     {
-        Coat = Color.Hex(0x6B4A42),
+        Coat = Color.Hex(0x624642),
         Light = Color.Hex(0xF8D6AA),
+        Flower = Color.Hex(0xFFF8EA),
         HasLashes = true,
     };
 
     public static Species Species { get; } = new Bear
     {
-        Ear = new(0.36f, 1.42f, 0.22f, 0.165f),
+        Ear = new(0.35f, 1.43f, 0.22f, 0.165f),
         Snout = 0.59f,
         EarColors = look => (look.Coat, look.Brows),
         BodyMarks = Crest,

@@ -9,7 +9,7 @@ namespace WarmPaws.Content.Animals;
 /// </summary>
 internal static class Blanket
 {
-    private const float Width = 0.96f;
+    private const float Width = 1.05f;
     private const float Length = 0.38f;
     private const float Lift = 0.018f;
     private const int Pleats = 12;

@@ -25,10 +25,10 @@ internal static class Feet
     private static Shape ClawsOfAPaw(Color color, float length)
     {
         var claw = Shape.Tube(
-            [new(0, 0.7f, 1.2f), new(0, 0.95f, 1.6f + (0.7f * length)), new(0, 0.16f, 1.6f + length)],
-            0.33f,
+            [new(0, 0.65f, 1.2f), new(0, 0.85f, 1.6f + (0.8f * length)), new(0, 0.2f, 1.6f + length)],
+            0.38f,
             color,
-            endRadius: 0.12f);
+            endRadius: 0.18f);
         return Shape.Group(claw, claw.At(0.5f, 0, -0.15f).Turned(0, 8, 0).BothSides())
             .Glossy(0.4f)
             .OnlyFrom(MeshDetail.Coarse);

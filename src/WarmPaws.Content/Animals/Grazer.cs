@@ -13,8 +13,20 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
 {
     private const float Ankle = 0.11f;
 
-    /// <summary>The root, the widest part and the tip of the right ear, from the middle of the skull.</summary>
-    public required Knot[] Ear { get; init; }
+    /// <summary>The root and the tip of the right ear, from the middle of the skull.</summary>
+    public required (Vector2 Root, Vector2 Tip) Ear { get; init; }
+
+    public PrickedEars EarShape { get; init; } = new(Width: 0.1f, Taper: 0.3f);
+
+    /// <summary>How far the ears bow outward between root and tip.</summary>
+    public float EarBow { get; init; }
+
+    /// <summary>Antlers or horns, from the middle of the skull.</summary>
+    public Func<Look, Shape> Crown { get; init; } = _ => Shape.Nothing;
+
+    public MouthKind Mouth { get; init; } = MouthKind.Open;
+
+    public NoseKind Nose { get; init; }
 
     /// <summary>The radii of the snout.</summary>
     public Vector3 Snout { get; init; } = new(0.155f, 0.12f, 0.17f);
@@ -30,28 +42,41 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
     {
         Hips = new(0, Back, -0.28f, Girth),
         Chest = new(0, Back, 0.1f, Girth),
-        Neck = new(0, Back + 0.18f, 0.19f, 1.1f * NeckRadius),
+        Neck = new(0, Back + 0.13f, 0.18f, 1.15f * NeckRadius),
         Nape = new(0, Head.Y - 0.22f, Head.Z - 0.04f, NeckRadius),
         Jaw = Head + new Vector3(0, -0.18f, 0.12f),
-        Ear = [OnHead(Ear[0]), OnHead(Ear[1])],
+        Ear = [EarKnot(0), EarKnot(0.4f), EarKnot(1)],
         Foreleg = Leg(z: 0.15f, top: 1.6f, knee: 0.03f),
         HindLeg = Leg(z: -0.31f, top: 2, knee: -0.06f),
-        Tail = [TailKnot(0, 0, 0.05f), TailKnot(0.06f, 0.03f, 0.065f), TailKnot(0.1f, 0.08f, 0.07f), TailKnot(0.12f, 0.17f, 0.035f)],
+        Tail =
+        [
+            TailKnot(0, 0, 0.05f), TailKnot(0.06f, 0.03f, 0.065f),
+            TailKnot(0.1f, 0.08f, 0.07f), TailKnot(0.12f, 0.15f, 0.045f),
+        ],
     };
 
     private FaceLayout Face => new()
     {
         Eye = new(0.18f, Head.Y + 0.01f),
         EyeRadius = 0.09f,
+        Nose = Nose,
         NoseHeight = Head.Y - 0.09f,
         NoseRadius = NoseRadius,
+        Mouth = Mouth,
         MouthHeight = Head.Y - 0.175f,
         MouthRadius = 0.08f,
     };
 
     /// <param name="dress">Adds wool and markings to the plain body.</param>
     public Species ToSpecies(string name, Func<Look, Sculpt, Sculpt> dress, params Look[] looks) =>
-        new(name, Body, Face, look => dress(look, Plain(look)), looks) { Loose = Ears, Cell = 0.033f };
+        new(name, Body, Face, look => dress(look, Plain(look)), looks)
+        {
+            Trimmings = (look, _) => Shape.Group(
+                Ears(look),
+                Crown(look).At(Head).OnBone((int)Bone.Head),
+                Feet.Hooves(Body, look.Dark)),
+            Cell = 0.033f,
+        };
 
     private Sculpt Plain(Look look) => new Sculpt()
         .Trunk(Body, look.Coat)
@@ -61,23 +86,23 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
         .Add(Bone.Head, Form.Ellipsoid(Head + new Vector3(0, -0.11f, 0.04f), new(0.375f, 0.21f, 0.28f)), look.Coat)
         .Snout(Head + new Vector3(0, -0.135f, 0.3f), Snout, look.Light);
 
-    private Sculpt Ears(Look look)
+    private Shape Ears(Look look)
     {
-        const float Flatness = 0.62f;
-        var (root, middle, tip) = (OnHead(Ear[0]), OnHead(Ear[1]), OnHead(Ear[2]));
-        var ahead = Vector3.UnitZ * Flatness * middle.Radius;
-        var hollow = Form.Limb(
-            Vector3.Lerp(middle.At, root.At, 0.2f) + ahead,
-            0.6f * middle.Radius,
-            Vector3.Lerp(middle.At, tip.At, 0.7f) + (0.7f * ahead),
-            0.35f * middle.Radius);
-        return new Sculpt().Pair(side => side
-            .Add(Bone.RightEar, Anatomy.Between(root, middle).Scaled(1, 1, Flatness), look.Coat)
-            .Add(Bone.RightEarTip, Anatomy.Between(middle, tip).Scaled(1, 1, Flatness), look.Coat, 0.01f)
-            .Paint(hollow, Color.Lerp(look.Light, look.Blush.WithAlpha(1), 0.6f), 0.03f));
+        var lining = Color.Lerp(Color.White, look.Blush.WithAlpha(1), 0.55f);
+        return EarShape.On(Body, look.Coat, lining, look.Coat).Warped(Bowed);
     }
 
-    private Knot OnHead(Knot knot) => knot with { Y = Head.Y + knot.Y, Z = Head.Z + knot.Z };
+    private Vector3 Bowed(Vector3 point)
+    {
+        var along = (point.Y - Head.Y - Ear.Root.Y) / (Ear.Tip.Y - Ear.Root.Y);
+        return point with { X = point.X + (Math.Sign(point.X) * EarBow * 4 * along * (1 - along)) };
+    }
+
+    private Knot EarKnot(float share)
+    {
+        var seen = Vector2.Lerp(Ear.Root, Ear.Tip, share);
+        return new Knot(seen.X, Head.Y + seen.Y, Head.Z - 0.02f, EarShape.Width);
+    }
 
     private Knot TailKnot(float back, float up, float radius) =>
         new(0, Back + (0.55f * Girth) + up, -0.28f - (0.75f * Girth) - back, radius);

@@ -16,16 +16,5 @@ internal static class HeadParts
                 .Add(Bone.Jaw, Form.Ellipsoid(chin, new Vector3(0.75f, 0.75f, 0.9f) * radii), color, 0.04f)
                 .Add(Bone.Head, Form.Ellipsoid(center, radii), color, 0.04f);
         }
-
-        /// <summary>Two thick discs that face forward, each with a hollow.</summary>
-        public Sculpt RoundEars(Knot ear, Color rim, Color hollow)
-        {
-            var disc = Form.Ellipsoid(ear.At, new Vector3(1, 1, 0.62f) * ear.Radius);
-            var dent = ear.At + (new Vector3(0.05f, 0.05f, 0.72f) * ear.Radius);
-            return sculpt.Pair(side => side
-                .Add(Bone.RightEarTip, disc, rim, 0.025f)
-                .Carve(Form.Ellipsoid(dent, new Vector3(0.55f, 0.55f, 0.36f) * ear.Radius), 0.03f)
-                .Paint(Form.Ball(dent, 0.62f * ear.Radius), hollow, 0.04f));
-        }
     }
 }

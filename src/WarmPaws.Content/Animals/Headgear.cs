@@ -3,7 +3,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>Antlers and horns, all with blunt tips. The right one is described, from the middle of the skull.</summary>
+/// <summary>Antlers and horns, all with blunt tips. They are described from the middle of the skull.</summary>
 internal static class Headgear
 {
     private const int HornRings = 7;
@@ -11,23 +11,23 @@ internal static class Headgear
     private static readonly Color Velvet = Color.Hex(0xD9A96E);
     private static readonly Color Ivory = Color.Hex(0xFFE9C0);
 
-    public static Shape Antlers(Vector3 head)
+    public static Shape Antlers()
     {
         var beam = Shape.Tube(
             [new(0.14f, 0.24f, 0), new(0.19f, 0.44f, -0.03f), new(0.42f, 0.54f, -0.12f), new(0.44f, 0.8f, -0.1f)],
-            0.052f,
+            0.058f,
             Velvet,
-            endRadius: 0.036f);
+            endRadius: 0.04f);
         var antler = Shape.Group(
             beam,
             Tine(new(0.18f, 0.38f, -0.02f), new(0.13f, 0.44f, 0.1f), new(0.12f, 0.54f, 0.13f)),
             Tine(new(0.29f, 0.485f, -0.07f), new(0.23f, 0.58f, -0.05f), new(0.25f, 0.7f, -0.01f)),
             Tine(new(0.38f, 0.55f, -0.1f), new(0.52f, 0.54f, -0.17f), new(0.59f, 0.64f, -0.24f)));
-        return Worn(antler.FadingUpTo(Ivory), head);
+        return antler.FadingUpTo(Ivory).BothSides();
     }
 
     /// <summary>They sweep out and back, then in again, like a lyre.</summary>
-    public static Shape Horns(Vector3 head, Color color)
+    public static Shape Horns(Color color)
     {
         static Vector3 Along(float share) => new(
             0.12f + (0.08f * share) + (0.055f * MathF.Sin(4.2f * share)),
@@ -42,10 +42,8 @@ internal static class Headgear
             return Shape.Tube([Along(share), Along(share + (1f / HornRings))], radius, shade, endRadius: 0.75f * radius);
         }
 
-        return Worn(Shape.Group(Enumerable.Range(0, HornRings).Select(Ring)).Glossy(0.3f), head);
+        return Shape.Group(Enumerable.Range(0, HornRings).Select(Ring)).Glossy(0.3f).BothSides();
     }
 
-    private static Shape Tine(params Vector3[] path) => Shape.Tube(path, 0.04f, Velvet, endRadius: 0.033f);
-
-    private static Shape Worn(Shape right, Vector3 head) => right.BothSides().At(head).OnBone((int)Bone.Head);
+    private static Shape Tine(params Vector3[] path) => Shape.Tube(path, 0.043f, Velvet, endRadius: 0.037f);
 }

@@ -8,8 +8,8 @@ public static class Koala
 {
     private static readonly Proportions Body = new()
     {
-        Hips = new(0, 0.42f, -0.2f, 0.3f),
-        Chest = new(0, 0.47f, 0.08f, 0.275f),
+        Hips = new(0, 0.43f, -0.19f, 0.32f),
+        Chest = new(0, 0.47f, 0.08f, 0.29f),
         Neck = new(0, 0.62f, 0.15f, 0.21f),
         Nape = new(0, 0.76f, 0.21f, 0.2f),
         Jaw = new(0, 0.82f, 0.36f),
@@ -25,15 +25,17 @@ public static class Koala
 
     private static readonly FaceLayout Face = new()
     {
-        Eye = new(0.225f, 1.06f),
+        Eye = new(0.225f, 1.045f),
         EyeRadius = 0.085f,
-        NoseHeight = 0.985f,
-        NoseRadius = 0.095f,
-        MouthHeight = 0.825f,
+        Nose = NoseKind.Oval,
+        NoseHeight = 0.99f,
+        NoseRadius = 0.094f,
+        Mouth = MouthKind.Open,
+        MouthHeight = 0.835f,
         MouthRadius = 0.085f,
     };
 
-    private static readonly Look Boy = new(Color.Hex(0xA6AFC2), Color.Hex(0xFFFAF4), Color.Hex(0x747C94))
+    private static readonly Look Boy = new(Color.Hex(0xB0B7C8), Color.Hex(0xFFFAF4), Color.Hex(0x747C94))
     {
         Nose = Color.Hex(0x453B4C),
     };
@@ -50,7 +52,7 @@ public static class Koala
     public static Species Species { get; } = new("koala", Body, Face, Sculpt, [Boy, Girl])
     {
         Loose = Ears,
-        Cell = 0.036f,
+        Cell = 0.033f,
     };
 
     private static Sculpt Sculpt(Look look) => new Sculpt()
@@ -59,7 +61,7 @@ public static class Koala
         .Paws(Body, look.Coat)
         .Chain(Bone.Tail, Body.Tail, look.Light, 0.03f)
         .Paint(Form.Ellipsoid(new(0, 0.46f, 0.3f), new(0.17f, 0.27f, 0.22f)), look.Light, 0.06f)
-        .Paint(Form.Box(Vector3.Zero, new(2, 0.26f, 2), 0), look.Dark, 0.1f)
+        .Socks(0.13f, look.Dark, edge: 0.1f)
         .Add(Bone.Head, Form.Ellipsoid(new(0, 1.06f, 0.25f), new(0.43f, 0.36f, 0.36f)), look.Coat, 0.03f)
         .Add(Bone.Head, Form.Ellipsoid(new(0, 0.92f, 0.28f), new(0.47f, 0.24f, 0.33f)), look.Coat, 0.05f)
         .Add(Bone.Head, Form.Ellipsoid(new(0, 0.94f, 0.52f), new(0.15f, 0.16f, 0.13f)), look.Coat, 0.06f)

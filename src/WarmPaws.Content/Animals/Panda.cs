@@ -9,9 +9,8 @@ public static class Panda
     private static readonly Form Patch =
         Form.Ellipsoid(new(0.222f, 1.1f, 0.58f), new(0.122f, 0.158f, 0.24f)).Turned(0, 20, 35);
 
-    private static readonly Look Boy = new(Color.Hex(0xFFFAF0), Color.Hex(0xFFFFFA), Color.Hex(0x443C4A))
+    private static readonly Look Boy = new(Color.Hex(0xFFFAF0), Color.Hex(0xFFFFFA), Color.Hex(0x4A4250))
     {
-        Collar = Color.Hex(0x62C462),
         EyeRim = Color.Hex(0xFFFAF0),
         Iris = Color.Hex(0xB5722E),
     };
@@ -20,13 +19,14 @@ public static class Panda
     {
         Coat = Color.Hex(0xFFF5EA),
         Dark = Color.Hex(0x574048),
-        Collar = Color.Hex(0xF7698A),
+        Brows = Color.Hex(0x574048),
+        Flower = Color.Hex(0xFF8FB0),
         HasLashes = true,
     };
 
     public static Species Species { get; } = new Bear
     {
-        Ear = new(0.345f, 1.42f, 0.22f, 0.15f),
+        Ear = new(0.335f, 1.43f, 0.22f, 0.15f),
         Snout = 0.56f,
         EarColors = look => (look.Dark, Color.Lerp(look.Dark, look.Blush.WithAlpha(1), 0.2f)),
         Face = Bear.UsualFace with { EyeRadius = 0.08f, Brow = new(-0.3f, 2.3f), Cheek = new(1.9f, -2.2f) },
@@ -35,8 +35,8 @@ public static class Panda
     }.ToSpecies("panda", Boy, Girl);
 
     private static Sculpt Vest(Look look) => new Sculpt()
-        .Paint(Form.Box(new(0, 0.5f, 0.32f), new(2, 2, 0.72f), 0), look.Dark, 0.025f)
-        .Paint(Form.Ellipsoid(new(0, 0.33f, 0.3f), new(0.13f, 0.2f, 0.3f)), look.Coat, 0.025f)
+        .Paint(Form.Box(new(0, 0.5f, 0.32f), new(2, 2, 0.72f), 0).Turned(-8, 0, 0), look.Dark, 0.025f)
+        .Paint(Form.Ellipsoid(new(0, 0.38f, 0.3f), new(0.14f, 0.25f, 0.3f)), look.Coat, 0.025f)
         .Pair(side => side
             .Paint(Form.Limb(new(0.3f, 0.33f, -0.33f), 0.21f, new(0.24f, 0, -0.3f), 0.24f), look.Dark, 0.025f));
 

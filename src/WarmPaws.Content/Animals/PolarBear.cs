@@ -13,7 +13,7 @@ public static class PolarBear
         Nose = Color.Hex(0x33303F),
     };
 
-    private static readonly Look Girl = new(Color.Hex(0xFFF6E6), Color.Hex(0xFFFFFF), Color.Hex(0xDCC2A8))
+    private static readonly Look Girl = new(Color.Hex(0xFFFAF2), Color.Hex(0xFFFFFF), Color.Hex(0xDCC2A8))
     {
         Collar = Color.Hex(0xB583EA),
         HasLashes = true,
@@ -21,7 +21,7 @@ public static class PolarBear
 
     public static Species Species { get; } = new Bear
     {
-        Ear = new(0.365f, 1.37f, 0.22f, 0.115f),
+        Ear = new(0.355f, 1.385f, 0.22f, 0.115f),
         Snout = 0.62f,
         EarColors = look => (look.Coat, Color.Hex(0xFFBFC0)),
         BodyMarks = look => new Sculpt().Paint(Form.Ball(new(0, 0.45f, 0.36f), 0.2f), look.Light, 0.1f),

@@ -8,14 +8,14 @@ public static class Sloth
 {
     private static readonly Proportions Body = new()
     {
-        Hips = new(0, 0.39f, -0.22f, 0.28f),
-        Chest = new(0, 0.66f, 0.04f, 0.26f),
-        Neck = new(0, 0.8f, 0.1f, 0.22f),
-        Nape = new(0, 0.93f, 0.17f, 0.22f),
+        Hips = new(0, 0.4f, -0.18f, 0.31f),
+        Chest = new(0, 0.6f, 0.03f, 0.28f),
+        Neck = new(0, 0.8f, 0.1f, 0.25f),
+        Nape = new(0, 0.93f, 0.16f, 0.25f),
         Jaw = new(0, 1, 0.3f),
-        Ear = [new(0.25f, 1.42f, 0.16f, 0.04f), new(0.36f, 1.24f, 0.12f, 0.04f)],
-        Foreleg = [new(0.23f, 0.73f, 0.07f, 0.125f), new(0.41f, 0.44f, 0.1f, 0.112f), new(0.36f, 0.1f, 0.27f, 0.092f)],
-        HindLeg = [new(0.17f, 0.36f, -0.25f, 0.16f), new(0.22f, 0.23f, -0.33f, 0.12f), new(0.22f, 0.1f, -0.3f, 0.09f)],
+        Ear = [new(0.39f, 1.28f, 0.1f, 0.04f), new(0.41f, 1.29f, 0.1f, 0.04f), new(0.47f, 1.32f, 0.1f, 0.04f)],
+        Foreleg = [new(0.2f, 0.72f, 0.07f, 0.14f), new(0.35f, 0.43f, 0.12f, 0.125f), new(0.35f, 0.1f, 0.27f, 0.1f)],
+        HindLeg = [new(0.18f, 0.36f, -0.23f, 0.17f), new(0.22f, 0.23f, -0.3f, 0.13f), new(0.22f, 0.1f, -0.27f, 0.095f)],
         Tail =
         [
             new(0, 0.36f, -0.42f, 0.06f), new(0, 0.35f, -0.48f, 0.065f),
@@ -25,17 +25,20 @@ public static class Sloth
 
     private static readonly FaceLayout Face = new()
     {
-        Eye = new(0.175f, 1.215f),
-        EyeRadius = 0.07f,
+        Eye = new(0.18f, 1.2f),
+        EyeRadius = 0.076f,
+        EyeTallness = 1.05f,
+        EyeTilt = -6,
         Brow = new(-0.3f, 2),
-        Cheek = new(0.9f, -2.5f),
-        NoseHeight = 1.14f,
+        Cheek = new(0.7f, -2.3f),
+        NoseHeight = 1.125f,
         NoseRadius = 0.068f,
-        MouthHeight = 1.05f,
-        MouthRadius = 0.125f,
+        Mouth = MouthKind.Grin,
+        MouthHeight = 1.035f,
+        MouthRadius = 0.14f,
     };
 
-    private static readonly Look Boy = new(Color.Hex(0xB48C66), Color.Hex(0xFFF0D4), Color.Hex(0x6E4832))
+    private static readonly Look Boy = new(Color.Hex(0xBE966E), Color.Hex(0xFFF0D4), Color.Hex(0x6E4832))
     {
         EyeRim = Color.Hex(0xFFF0D4),
     };
@@ -47,11 +50,13 @@ public static class Sloth
         HasLashes = true,
     };
 
-    private static readonly Form Stripe = Form.Limb(new(0.17f, 1.215f, 0.53f), 0.1f, new(0.345f, 1.12f, 0.42f), 0.055f);
+    private static readonly Form Stripe = Form.Limb(new(0.18f, 1.2f, 0.53f), 0.108f, new(0.36f, 1.115f, 0.42f), 0.055f);
 
     public static Species Species { get; } = new("sloth", Body, Face, Sculpt, [Boy, Girl])
     {
-        Trimmings = (look, _) => Feet.Claws(Body, look.Light, foreLength: 1.7f, hindLength: 0.9f),
+        Trimmings = (look, _) => Shape.Group(
+            Feet.Claws(Body, look.Light, foreLength: 1.15f, hindLength: 0.6f),
+            new PrickedEars(0.055f, Taper: 0).On(Body, look.Coat, look.Dark, look.Coat)),
     };
 
     private static Sculpt Sculpt(Look look) => new Sculpt()
@@ -59,20 +64,19 @@ public static class Sloth
         .Legs(Body, look.Coat)
         .Paws(Body, look.Coat)
         .Chain(Bone.Tail, Body.Tail, look.Coat, 0.03f)
-        .Paint(Form.Ellipsoid(new(0, 0.5f, 0.17f), new(0.17f, 0.3f, 0.24f)), look.Light.WithAlpha(0.7f), 0.07f)
-        .Paint(Form.Box(Vector3.Zero, new(2, 0.3f, 2), 0), look.Dark.WithAlpha(0.6f), 0.25f)
+        .Paint(Form.Ellipsoid(new(0, 0.46f, 0.17f), new(0.19f, 0.3f, 0.26f)), look.Light.WithAlpha(0.7f), 0.07f)
+        .Socks(0.15f, look.Dark.WithAlpha(0.6f), edge: 0.25f)
         .Then(Head(look))
         .Then(Mask(look));
 
     private static Sculpt Head(Look look) => new Sculpt()
-        .Add(Bone.Head, Form.Ellipsoid(new(0, 1.21f, 0.2f), new(0.42f, 0.365f, 0.37f)), look.Coat, 0.05f)
-        .Add(Bone.Head, Form.Ellipsoid(new(0, 1.1f, 0.22f), new(0.43f, 0.25f, 0.34f)), look.Coat, 0.04f)
-        .Add(Bone.Head, Form.Limb(new(0, 1.53f, 0.24f), 0.065f, new(0.02f, 1.66f, 0.3f), 0.03f), look.Coat, 0.03f)
-        .Pair(side => side
-            .Add(Bone.Head, Form.Limb(new(0.05f, 1.53f, 0.22f), 0.06f, new(0.13f, 1.62f, 0.24f), 0.03f), look.Coat, 0.02f))
+        .Add(Bone.Head, Form.Ellipsoid(new(0, 1.21f, 0.2f), new(0.445f, 0.375f, 0.38f)), look.Coat, 0.05f)
+        .Add(Bone.Head, Form.Ellipsoid(new(0, 1.1f, 0.22f), new(0.46f, 0.26f, 0.35f)), look.Coat, 0.04f)
+        .Add(Bone.Head, Form.Ellipsoid(new(0.03f, 1.6f, 0.27f), new(0.06f, 0.11f, 0.07f)).Turned(20, 0, -25), look.Coat)
+        .Add(Bone.Head, Form.Ellipsoid(new(-0.08f, 1.58f, 0.27f), new(0.05f, 0.09f, 0.06f)).Turned(20, 0, 40), look.Coat, 0.02f)
         .Snout(new(0, 1.09f, 0.48f), new(0.19f, 0.12f, 0.125f), look.Coat);
 
     private static Sculpt Mask(Look look) => new Sculpt()
-        .Paint(Form.Ellipsoid(new(0, 1.18f, 0.52f), new(0.385f, 0.265f, 0.32f)), look.Light, 0.025f)
+        .Paint(Form.Ellipsoid(new(0, 1.18f, 0.52f), new(0.41f, 0.275f, 0.33f)), look.Light, 0.025f)
         .Pair(side => side.Paint(Stripe, look.Dark, 0.014f));
 }
