@@ -6,6 +6,19 @@ namespace WarmPaws.Content.Animals;
 /// <summary>What all bear cubs share: a barrel on stout legs, a wide head, round ears and a stub of a tail.</summary>
 internal sealed record Bear
 {
+    private static readonly Color Nails = Color.Hex(0xF3DDC0);
+
+    public static FaceLayout UsualFace { get; } = new()
+    {
+        Eye = new(0.215f, 1.12f),
+        EyeRadius = 0.092f,
+        NoseHeight = 0.99f,
+        Mouth = MouthKind.Open,
+        NoseRadius = 0.072f,
+        MouthHeight = 0.9f,
+        MouthRadius = 0.1f,
+    };
+
     /// <summary>The middle of the right ear, and its size.</summary>
     public required Knot Ear { get; init; }
 
@@ -15,23 +28,13 @@ internal sealed record Bear
     /// <summary>The ears' own colour, and that of their hollows.</summary>
     public required Func<Look, (Color Rim, Color Hollow)> EarColors { get; init; }
 
-    /// <summary>Paint for all below the head.</summary>
+    /// <summary>Paint that leaves the snout alone.</summary>
     public required Func<Look, Sculpt> BodyMarks { get; init; }
 
+    /// <summary>Paint that goes on last.</summary>
     public Func<Look, Sculpt> FaceMarks { get; init; } = _ => new Sculpt();
 
     public FaceLayout Face { get; init; } = UsualFace;
-
-    public static FaceLayout UsualFace => new()
-    {
-        Eye = new(0.205f, 1.11f),
-        EyeRadius = 0.092f,
-        NoseHeight = 1,
-        Mouth = MouthKind.Open,
-        NoseRadius = 0.072f,
-        MouthHeight = 0.905f,
-        MouthRadius = 0.1f,
-    };
 
     private Proportions Body => new()
     {
@@ -52,7 +55,7 @@ internal sealed record Bear
 
     public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
     {
-        Trimmings = (look, _) => Ears(look),
+        Trimmings = (look, _) => Shape.Group(Ears(look), Feet.Toenails(Body, Nails)),
         Cell = 0.036f,
     };
 
@@ -70,9 +73,9 @@ internal sealed record Bear
         .Legs(Body, look.Coat)
         .Paws(Body, look.Coat)
         .Chain(Bone.Tail, Body.Tail, look.Coat, 0.03f)
-        .Then(BodyMarks(look))
         .Add(Bone.Head, Form.Ellipsoid(new(0, 1.11f, 0.27f), new(0.45f, 0.38f, 0.37f)), look.Coat, 0.03f)
         .Add(Bone.Head, Form.Ellipsoid(new(0, 0.98f, 0.3f), new(0.485f, 0.255f, 0.33f)), look.Coat, 0.05f)
-        .Snout(new(0, 0.95f, Snout), new(0.175f, 0.125f, 0.16f), look.Light)
+        .Then(BodyMarks(look))
+        .Snout(new(0, 0.94f, Snout), new(0.17f, 0.12f, 0.16f), look.Light)
         .Then(FaceMarks(look));
 }

@@ -5,12 +5,13 @@ using WarmPaws.Engine.Modelling;
 namespace WarmPaws.Content.Animals;
 
 /// <summary>
-/// A striped blanket with pompoms. It is described flat, with x across the back and y along it, then laid over the trunk.
+/// A striped blanket with pompoms. It is described flat, x across the back and y along it, then laid on.
 /// </summary>
 internal static class Blanket
 {
     private const float Width = 1.05f;
-    private const float Length = 0.38f;
+    private const float Length = 0.34f;
+    private const float BehindTheNeck = 0.135f;
     private const float Lift = 0.018f;
     private const int Pleats = 12;
     private const int Pompoms = 4;
@@ -38,18 +39,22 @@ internal static class Blanket
     private static Shape Hem()
     {
         const float Radius = 0.018f;
-        var across = Enumerable.Range(0, Pleats + 1).Select(i => Vector3.UnitX * Width * (((float)i / Pleats) - 0.5f));
-        var along = Enumerable.Range(0, Pompoms + 1).Select(i => Vector3.UnitY * Length * (((float)i / Pompoms) - 0.5f));
+        static Vector3[] Line(Vector3 span, int steps) =>
+            [.. Enumerable.Range(0, steps + 1).Select(step => span * (((float)step / steps) - 0.5f))];
+
+        var across = Shape.Tube(Line(Vector3.UnitX * Width, Pleats), Radius, Cream, bend: 0);
+        var along = Shape.Tube(Line(Vector3.UnitY * Length, Pompoms), Radius, Cream, bend: 0);
         return Shape.Group(
-            Shape.Tube([.. across], Radius, Cream, bend: 0).At(0, -Length / 2, 0).Repeated(2, Vector3.UnitY * Length),
-            Shape.Tube([.. along], Radius, Cream, bend: 0).At(Width / 2, 0, 0).BothSides());
+            across.At(0, -Length / 2, 0).Repeated(2, Vector3.UnitY * Length),
+            along.At(Width / 2, 0, 0).BothSides());
     }
 
     private static Vertex Laid(Vertex vertex, Sculpt sculpt, Knot belly)
     {
-        var turn = Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateRotationZ(-vertex.Position.X / belly.Radius);
+        var roll = -vertex.Position.X / belly.Radius;
+        var turn = Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateRotationZ(roll);
         var outward = Vector3.TransformNormal(Vector3.UnitZ, turn);
-        var spine = belly.At - (Vector3.UnitZ * (vertex.Position.Y + (Length / 4)));
+        var spine = belly.At - (Vector3.UnitZ * (vertex.Position.Y + BehindTheNeck));
         var skin = sculpt.March(spine, outward)!.Value;
         return vertex with
         {

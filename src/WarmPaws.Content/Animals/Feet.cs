@@ -22,6 +22,15 @@ internal static class Feet
     public static Shape Claws(Proportions body, Color color, float foreLength, float hindLength) =>
         OnEachFoot(body, ClawsOfAPaw(color, foreLength), ClawsOfAPaw(color, hindLength));
 
+    /// <summary>Claws so short that they only mark the toes.</summary>
+    public static Shape Toenails(Proportions body, Color color)
+    {
+        var nail = Shape.Ellipsoid(new(0.19f, 0.2f, 0.26f), color).Glossy(0.4f);
+        var nails = Shape.Group(nail.At(0, 0.45f, 1.76f), nail.At(0.8f, 0.43f, 1.46f).BothSides())
+            .OnlyFrom(MeshDetail.Medium);
+        return OnEachFoot(body, nails, nails);
+    }
+
     private static Shape ClawsOfAPaw(Color color, float length)
     {
         var claw = Shape.Tube(

@@ -57,13 +57,13 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
 
     private FaceLayout Face => new()
     {
-        Eye = new(0.18f, Head.Y + 0.01f),
-        EyeRadius = 0.09f,
+        Eye = new(0.19f, Head.Y + 0.025f),
+        EyeRadius = 0.088f,
         Nose = Nose,
-        NoseHeight = Head.Y - 0.09f,
+        NoseHeight = Head.Y - 0.105f,
         NoseRadius = NoseRadius,
         Mouth = Mouth,
-        MouthHeight = Head.Y - 0.175f,
+        MouthHeight = Head.Y - 0.187f,
         MouthRadius = 0.08f,
     };
 
@@ -82,9 +82,9 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
         .Trunk(Body, look.Coat)
         .Legs(Body, look.Coat)
         .Chain(Bone.Tail, Body.Tail, look.Coat, 0.03f)
-        .Add(Bone.Head, Form.Ellipsoid(Head, new(0.365f, 0.33f, 0.33f)), look.Coat, 0.04f)
-        .Add(Bone.Head, Form.Ellipsoid(Head + new Vector3(0, -0.11f, 0.04f), new(0.375f, 0.21f, 0.28f)), look.Coat)
-        .Snout(Head + new Vector3(0, -0.135f, 0.3f), Snout, look.Light);
+        .Add(Bone.Head, Form.Ellipsoid(Head, new(0.38f, 0.33f, 0.33f)), look.Coat, 0.04f)
+        .Add(Bone.Head, Form.Ellipsoid(Head + new Vector3(0, -0.11f, 0.04f), new(0.39f, 0.21f, 0.28f)), look.Coat)
+        .Snout(Head + new Vector3(0, -0.15f, 0.3f), Snout, look.Light);
 
     private Shape Ears(Look look)
     {

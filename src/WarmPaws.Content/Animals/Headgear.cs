@@ -8,8 +8,8 @@ internal static class Headgear
 {
     private const int HornRings = 7;
 
-    private static readonly Color Velvet = Color.Hex(0xD9A96E);
-    private static readonly Color Ivory = Color.Hex(0xFFE9C0);
+    private static readonly Color Velvet = Color.Hex(0xB9844E);
+    private static readonly Color Ivory = Color.Hex(0xF3D29C);
 
     public static Shape Antlers()
     {
@@ -39,7 +39,8 @@ internal static class Headgear
             var share = (float)index / HornRings;
             var radius = float.Lerp(0.064f, 0.026f, share);
             var shade = Color.Lerp(color, Velvet, index % 2 == 0 ? 0.1f : 0.45f);
-            return Shape.Tube([Along(share), Along(share + (1f / HornRings))], radius, shade, endRadius: 0.75f * radius);
+            Vector3[] path = [Along(share), Along(share + (1f / HornRings))];
+            return Shape.Tube(path, radius, shade, endRadius: 0.75f * radius);
         }
 
         return Shape.Group(Enumerable.Range(0, HornRings).Select(Ring)).Glossy(0.3f).BothSides();

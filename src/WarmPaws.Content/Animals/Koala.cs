@@ -15,7 +15,7 @@ public static class Koala
         Jaw = new(0, 0.82f, 0.36f),
         Ear = [new(0.29f, 1.25f, 0.22f, 0.1f), new(0.36f, 1.24f, 0.22f, 0.1f)],
         Foreleg = [new(0.17f, 0.45f, 0.14f, 0.13f), new(0.2f, 0.27f, 0.18f, 0.11f), new(0.2f, 0.1f, 0.17f, 0.095f)],
-        HindLeg = [new(0.18f, 0.37f, -0.23f, 0.18f), new(0.22f, 0.23f, -0.29f, 0.13f), new(0.23f, 0.1f, -0.27f, 0.095f)],
+        HindLeg = [new(0.18f, 0.37f, -0.23f, 0.18f), new(0.22f, 0.23f, -0.29f, 0.13f), new(0.23f, 0.1f, -0.27f, 0.1f)],
         Tail =
         [
             new(0, 0.44f, -0.42f, 0.05f), new(0, 0.45f, -0.47f, 0.06f),

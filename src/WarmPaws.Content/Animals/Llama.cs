@@ -13,7 +13,7 @@ public static class Llama
         EarBow = 0.055f,
         Nose = NoseKind.Triangle,
         NeckRadius = 0.18f,
-        Snout = new(0.175f, 0.135f, 0.2f),
+        Snout = new(0.16f, 0.125f, 0.2f),
         NoseRadius = 0.055f,
         Shank = 0.08f,
     };

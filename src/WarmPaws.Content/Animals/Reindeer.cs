@@ -10,7 +10,7 @@ public static class Reindeer
     {
         Ear = (new(0.33f, 0.13f), new(0.6f, 0.2f)),
         Crown = _ => Headgear.Antlers(),
-        Snout = new(0.17f, 0.13f, 0.18f),
+        Snout = new(0.16f, 0.122f, 0.18f),
         NoseRadius = 0.074f,
         Shank = 0.076f,
     };

@@ -13,7 +13,7 @@ public static class Sloth
         Neck = new(0, 0.8f, 0.1f, 0.25f),
         Nape = new(0, 0.93f, 0.16f, 0.25f),
         Jaw = new(0, 1, 0.3f),
-        Ear = [new(0.39f, 1.28f, 0.1f, 0.04f), new(0.41f, 1.29f, 0.1f, 0.04f), new(0.47f, 1.32f, 0.1f, 0.04f)],
+        Ear = [new(0.39f, 1.28f, 0.1f, 0.04f), new(0.41f, 1.29f, 0.1f, 0.04f), new(0.455f, 1.31f, 0.1f, 0.04f)],
         Foreleg = [new(0.2f, 0.72f, 0.07f, 0.14f), new(0.35f, 0.43f, 0.12f, 0.125f), new(0.35f, 0.1f, 0.27f, 0.1f)],
         HindLeg = [new(0.18f, 0.36f, -0.23f, 0.17f), new(0.22f, 0.23f, -0.3f, 0.13f), new(0.22f, 0.1f, -0.27f, 0.095f)],
         Tail =
@@ -30,7 +30,7 @@ public static class Sloth
         EyeTallness = 1.05f,
         EyeTilt = -6,
         Brow = new(-0.3f, 2),
-        Cheek = new(0.7f, -2.3f),
+        Cheek = new(0.8f, -2.3f),
         NoseHeight = 1.125f,
         NoseRadius = 0.068f,
         Mouth = MouthKind.Grin,
@@ -56,7 +56,8 @@ public static class Sloth
     {
         Trimmings = (look, _) => Shape.Group(
             Feet.Claws(Body, look.Light, foreLength: 1.15f, hindLength: 0.6f),
-            new PrickedEars(0.055f, Taper: 0).On(Body, look.Coat, look.Dark, look.Coat)),
+            Cowlick(look.Coat),
+            new PrickedEars(0.05f, Taper: 0).On(Body, look.Coat, look.Coat, look.Coat)),
     };
 
     private static Sculpt Sculpt(Look look) => new Sculpt()
@@ -72,9 +73,17 @@ public static class Sloth
     private static Sculpt Head(Look look) => new Sculpt()
         .Add(Bone.Head, Form.Ellipsoid(new(0, 1.21f, 0.2f), new(0.445f, 0.375f, 0.38f)), look.Coat, 0.05f)
         .Add(Bone.Head, Form.Ellipsoid(new(0, 1.1f, 0.22f), new(0.46f, 0.26f, 0.35f)), look.Coat, 0.04f)
-        .Add(Bone.Head, Form.Ellipsoid(new(0.03f, 1.6f, 0.27f), new(0.06f, 0.11f, 0.07f)).Turned(20, 0, -25), look.Coat)
-        .Add(Bone.Head, Form.Ellipsoid(new(-0.08f, 1.58f, 0.27f), new(0.05f, 0.09f, 0.06f)).Turned(20, 0, 40), look.Coat, 0.02f)
         .Snout(new(0, 1.09f, 0.48f), new(0.19f, 0.12f, 0.125f), look.Coat);
+
+    private static Shape Cowlick(Color color)
+    {
+        Vector3[] curl = [Vector3.Zero, new(0, 0.09f, 0.01f), new(0.07f, 0.135f, 0.04f)];
+        var strand = Shape.Tube(curl, 0.075f, color, endRadius: 0.022f);
+        var shorter = strand.Scaled(0.8f);
+        return Shape.Group(strand, shorter.Turned(0, 0, -25).At(0.07f, 0, 0), shorter.At(-0.08f, 0, 0))
+            .At(0, 1.53f, 0.29f)
+            .OnBone((int)Bone.Head);
+    }
 
     private static Sculpt Mask(Look look) => new Sculpt()
         .Paint(Form.Ellipsoid(new(0, 1.18f, 0.52f), new(0.41f, 0.275f, 0.33f)), look.Light, 0.025f)

@@ -3,7 +3,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>Wool and fluff, as steps of a sculpt: round puffs that melt together just enough to keep their creases.</summary>
+/// <summary>Wool and fluff, as steps of a sculpt: round puffs that melt together but keep their creases.</summary>
 internal static class Wool
 {
     private const float Crease = 0.022f;
@@ -19,22 +19,23 @@ internal static class Wool
             var cloud = sculpt.Add(bone, Form.Ellipsoid(center, radii), color, Crease);
             for (var i = 0; i < puffs; i++)
             {
-                var height = 1 - ((2f * i + 1) / puffs);
+                var height = 1 - (((2f * i) + 1) / puffs);
                 var (sine, cosine) = MathF.SinCos(i * GoldenAngle);
                 var girth = MathF.Sqrt(1 - (height * height));
-                cloud = cloud.Puff(bone, center + (new Vector3(sine * girth, height, cosine * girth) * radii), radius, color);
+                var outward = new Vector3(sine * girth, height, cosine * girth);
+                cloud = cloud.Puff(bone, center + (outward * radii), radius, color);
             }
 
             return cloud;
         }
 
-        /// <summary>A level ring of puffs around a knot, the first of them at that heading.</summary>
-        public Sculpt Ruff(Bone bone, Knot around, int puffs, float radius, Color color, float heading = 0)
+        /// <summary>A level ring of puffs around a knot.</summary>
+        public Sculpt Ruff(Bone bone, Knot around, int puffs, float radius, Color color)
         {
             var ruff = sculpt;
             for (var i = 0; i < puffs; i++)
             {
-                var outward = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(0, heading + (360f * i / puffs), 0));
+                var outward = Vector3.Transform(Vector3.UnitZ, Angles.ToRotation(0, 360f * i / puffs, 0));
                 ruff = ruff.Puff(bone, around.At + (outward * around.Radius), radius, color);
             }
 

@@ -3,8 +3,8 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>Parts of a head that unrelated animals have in common, as steps of a sculpt.</summary>
-internal static class HeadParts
+/// <summary>The plain snout that unrelated animals have in common, as a step of a sculpt.</summary>
+internal static class Snouts
 {
     extension(Sculpt sculpt)
     {
