@@ -3,7 +3,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>A slender, golden antelope with ringed horns and a brown flank above its white belly.</summary>
+/// <summary>A slender, golden antelope with ringed horns, white spectacles and a white belly.</summary>
 public static class Antelope
 {
     private static readonly Grazer Build = new(Back: 0.6f, Girth: 0.23f, Head: new(0, 1.29f, 0.27f))
@@ -27,8 +27,7 @@ public static class Antelope
     public static Species Species { get; } = Build.ToSpecies("antelope", Markings, Boy, Girl) with { Cell = 0.032f };
 
     private static Sculpt Markings(Look look, Sculpt body) => body
-        .Paint(Form.Ellipsoid(new(0, 0.53f, -0.08f), new(0.6f, 0.12f, 0.27f)), look.Dark.WithAlpha(0.4f), 0.08f)
-        .Paint(Form.Ellipsoid(new(0, 0.4f, -0.07f), new(0.5f, 0.15f, 0.2f)), look.Light, 0.02f)
+        .Paint(Form.Ellipsoid(new(0, 0.4f, -0.07f), new(0.5f, 0.17f, 0.2f)), look.Light, 0.05f)
         .Paint(Form.Limb(new(0, 0.58f, 0.33f), 0.12f, new(0, 0.98f, 0.37f), 0.1f), look.Light, 0.05f)
         .Paint(Form.Ellipsoid(new(0, 0.6f, -0.53f), new(0.15f, 0.17f, 0.11f)), look.Light, 0.04f)
         .Paint(Form.Ball(Build.Body.Tail[^1].At, 0.11f), look.Dark, 0.04f)

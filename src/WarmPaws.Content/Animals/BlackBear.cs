@@ -8,7 +8,7 @@ public static class BlackBear
 {
     private static readonly Color Moon = Color.Hex(0xFFF3D2);
 
-    private static readonly Look Boy = new(Color.Hex(0x54434A), Color.Hex(0xEDBE88), Color.Hex(0x3C2F36))
+    private static readonly Look Boy = new(Color.Hex(0x584546), Color.Hex(0xEDBE88), Color.Hex(0x3C2F36))
     {
         EyeRim = Color.Hex(0xFFF0DC),
         Brows = Color.Hex(0xD9A672),
@@ -17,7 +17,7 @@ public static class BlackBear
 
     private static readonly Look Girl = Boy with
     {
-        Coat = Color.Hex(0x624642),
+        Coat = Color.Hex(0x684A44),
         Light = Color.Hex(0xF8D6AA),
         Flower = Color.Hex(0xFFF8EA),
         HasLashes = true,

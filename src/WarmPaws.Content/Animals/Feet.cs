@@ -38,9 +38,7 @@ internal static class Feet
             0.38f,
             color,
             endRadius: 0.18f);
-        return Shape.Group(claw, claw.At(0.5f, 0, -0.15f).Turned(0, 8, 0).BothSides())
-            .Glossy(0.4f)
-            .OnlyFrom(MeshDetail.Coarse);
+        return Shape.Group(claw, claw.At(0.5f, 0, -0.15f).Turned(0, 8, 0).BothSides()).Glossy(0.4f);
     }
 
     private static Shape OnEachFoot(Proportions body, Shape fore, Shape hind) => Shape.Group(

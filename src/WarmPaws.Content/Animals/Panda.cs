@@ -37,7 +37,7 @@ public static class Panda
     private static Sculpt Vest(Look look) => new Sculpt()
         .Paint(Form.Box(new(0, 0.35f, 0.34f), new(2, 1.1f, 0.72f), 0).Turned(-8, 0, 0), look.Dark, 0.02f)
         .Paint(Form.Ellipsoid(new(0, 1.045f, 0.29f), new(0.57f, 0.327f, 0.45f)), look.Coat, 0.02f)
-        .Paint(Form.Ellipsoid(new(0, 0.47f, 0.4f), new(0.13f, 0.16f, 0.16f)), look.Coat, 0.02f)
+        .Paint(Form.Ellipsoid(new(0, 0.39f, 0.32f), new(0.135f, 0.23f, 0.26f)), look.Coat, 0.02f)
         .Pair(side => side
             .Paint(Form.Limb(new(0.3f, 0.33f, -0.33f), 0.21f, new(0.24f, 0, -0.3f), 0.24f), look.Dark, 0.025f));
 
