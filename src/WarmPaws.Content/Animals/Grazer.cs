@@ -51,7 +51,7 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
         Tail =
         [
             TailKnot(0, 0, 0.05f), TailKnot(0.06f, 0.03f, 0.065f),
-            TailKnot(0.1f, 0.08f, 0.07f), TailKnot(0.12f, 0.15f, 0.045f),
+            TailKnot(0.1f, 0.07f, 0.075f), TailKnot(0.13f, 0.15f, 0.06f),
         ],
     };
 
