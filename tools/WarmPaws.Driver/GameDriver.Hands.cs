@@ -11,6 +11,9 @@ public sealed partial class GameDriver
     /// <summary>A target that moves less than this many pixels in a frame can be aimed at.</summary>
     private const float SteadyPixels = 1.5f;
 
+    /// <summary>Longer than a panel lingers at the turn of its overshoot.</summary>
+    private const int SteadyFrames = 6;
+
     /// <summary>The screen point of the mouse.</summary>
     public Vector2 Pointer { get; private set; }
 
@@ -24,6 +27,7 @@ public sealed partial class GameDriver
     public Vector2 Reach(string target, float seconds = Patience)
     {
         Vector2? last = null;
+        var steadyFrames = 0;
         WaitOut(FindObstacle, seconds);
         return last!.Value;
 
@@ -31,8 +35,9 @@ public sealed partial class GameDriver
         {
             var (point, obstacle) = Target.Aim(target);
             var isSteady = last is { } before && Vector2.Distance(before, point) < SteadyPixels;
+            steadyFrames = isSteady ? steadyFrames + 1 : 0;
             last = obstacle is null ? point : null;
-            return obstacle ?? (isSteady ? null : $"{target} keeps moving");
+            return obstacle ?? (steadyFrames >= SteadyFrames ? null : $"{target} keeps moving");
         }
     }
 

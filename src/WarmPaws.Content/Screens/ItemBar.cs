@@ -12,6 +12,7 @@ namespace WarmPaws.Content.Screens;
 public static class ItemBar
 {
     private const float SlotSide = 124;
+    private const float SlotGap = 14;
     private const float TrayPadding = 24;
 
     private static readonly Clip TrayOut = Clip.Still("out").Show("Tray", _ => false);
@@ -33,7 +34,7 @@ public static class ItemBar
 
     public static UiNode Build(out Inventory inventory)
     {
-        var tray = Ui.Row("Tray", 14).Docked(Anchor.Bottom, 0, Theme.Gap)
+        var tray = Ui.Row("Tray", SlotGap).Docked(Anchor.Bottom, 0, Theme.Gap)
             .With(new Image(Skins.Panel) { BlocksHits = true }, new DropTarget(DropTargetType.inventory))
             .Tuned((StackLayout row) => row.Padding = TrayPadding);
         inventory = new Inventory
@@ -61,6 +62,9 @@ public static class ItemBar
         var slot = Ui.Surface("Slot", skin, SlotSide, SlotSide).Holding(
             Ui.Picture("Item", null, SlotSide - 14, SlotSide - 14).Exposing(out Image picture),
             Ui.Badge(swatch: Theme.Sky).As(out var counter).Exposing(out Label count));
+
+        // A press between two slots still picks one up.
+        slot.HitMargin = SlotGap / 2;
         var fading = slot.Add(new CanvasGroup());
         return slot.With(new Slot { image = picture, slotCounter = counter, txtCounter = count, canvasGroup = fading });
     }

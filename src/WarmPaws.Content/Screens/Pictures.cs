@@ -29,13 +29,13 @@ public static class Pictures
     public static UiNode Backdrop() => Ui.Layer("Backdrop")
         .With(new Image { Color = Color.Hex(0xFFEFD2), BlocksHits = true })
         .Holding(PawTrail(Anchor.BottomLeft, new Vector2(70, 60), -52))
-        .Holding(PawTrail(Anchor.TopRight, new Vector2(-330, -250), -52));
+        .Holding(PawTrail(Anchor.TopRight, new Vector2(-240, -200), -52));
 
     private static IEnumerable<UiNode> PawTrail(Vector2 corner, Vector2 start, float tilt) =>
-        Enumerable.Range(0, 4).Select(step =>
+        Enumerable.Range(0, 3).Select(step =>
         {
             var place = start + (step * new Vector2(88, 66)) + (step % 2 * new Vector2(-26, 34));
-            return Ui.Icon(Icons.Paw, 76).Tinted(Color.White.WithAlpha(0.3f)).Pinned(corner, place.X, place.Y).Tilted(tilt);
+            return Ui.Icon(Icons.Paw, 76).Tinted(Theme.Toffee.WithAlpha(0.4f)).Pinned(corner, place.X, place.Y).Tilted(tilt);
         });
 
     private static void PaintRays(SKCanvas canvas)

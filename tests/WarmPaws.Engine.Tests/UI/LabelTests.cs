@@ -10,6 +10,8 @@ public sealed class LabelTests : CanvasTest
     [InlineData("一二三四五六", "一二三四|五六")]
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("一二，三四五", "一二，|三四五")]
+    [InlineData("一，二三四五六七", "一，二三|四五六七")]
     [InlineData("一二三四！”五", "一二三|四！”五")]
     [InlineData("一二三1250个", "一二三|1250个")]
     [InlineData("warm paws", "warm|paws")]

@@ -48,6 +48,7 @@ internal static class HudLeg
         UIRewards.AddItem(ItemVariation.treat_01, 1, UIRewards.screenCenter);
         game.Wait(1.1f);
         tour.Stop("status-and-item");
+        game.WaitUntil(() => UIRewards.isEmpty);
 
         PlayerData.AddXP(150);
         game.Wait(0.9f);

@@ -25,7 +25,7 @@ public static class LevelUpBanner
     {
         var number = Ui.Title(size: 92).Named("NewLevel").Sized(150, 130).Moved(0, -8);
         var star = Ui.Picture("BigStar", Icons.Star, 260, 260).Moved(0, 40).Holding(number);
-        var banner = new UiNode("Banner").Moved(0, 30).Inactive()
+        var banner = new UiNode("Banner").Moved(0, -20).Inactive()
             .Holding(Pictures.Sunburst(640, Theme.Sunflower.Light).Moved(0, 30))
             .Holding(Enumerable.Range(0, SparkCount).Select(Spark))
             .Holding(star, Ui.Ribbon(Ui.Title(size: 48).Saying("LEVEL_UP"), 340).Moved(0, -122));

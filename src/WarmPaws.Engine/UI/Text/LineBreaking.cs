@@ -5,12 +5,14 @@ internal readonly record struct TextLine(int Start, int End, float Width);
 
 /// <summary>
 /// Breaks text as Chinese is set: between any two characters, but never before a closing mark, after an opening one,
-/// or inside a Latin word or a number.
+/// or inside a Latin word or a number. Where it costs no further line, it breaks at the pauses of the sentence, which
+/// keeps words whole for a child who is learning to read.
 /// </summary>
 internal static class LineBreaking
 {
     private const string NeverFirst = "，。、；：？！）》〉」』】〕”’…—～·％,.;:?!)]}%~ ";
     private const string NeverLast = "（《〈「『【〔“‘([{￥¥$";
+    private const string Pauses = "，。；：？！";
     private const int FirstIdeographicCodePoint = 0x2E80;
 
     /// <summary>Keeps a text that was measured to fit exactly from breaking over a rounding error.</summary>
@@ -19,11 +21,18 @@ internal static class LineBreaking
     /// <param name="widest">The room for a line, as a multiple of the text size.</param>
     public static List<TextLine> Break(List<Letter> letters, float widest)
     {
+        var tight = Break(letters, widest, prefersPauses: false);
+        var phrased = tight.Count > 1 ? Break(letters, widest, prefersPauses: true) : tight;
+        return phrased.Count == tight.Count ? phrased : tight;
+    }
+
+    private static List<TextLine> Break(List<Letter> letters, float widest, bool prefersPauses)
+    {
         List<TextLine> lines = [];
         var start = 0;
         while (start < letters.Count)
         {
-            var end = EndOfLine(letters, start, widest);
+            var end = EndOfLine(letters, start, widest, prefersPauses);
             lines.Add(Trimmed(letters, start, end));
             start = end < letters.Count && letters[end].CodePoint == '\n' ? end + 1 : end;
         }
@@ -31,10 +40,11 @@ internal static class LineBreaking
         return lines;
     }
 
-    private static int EndOfLine(List<Letter> letters, int start, float widest)
+    private static int EndOfLine(List<Letter> letters, int start, float widest, bool prefersPauses)
     {
         var width = 0f;
         int? lastChance = null;
+        int? lastPause = null;
         for (var i = start; i < letters.Count; i++)
         {
             var character = letters[i].CodePoint;
@@ -46,12 +56,13 @@ internal static class LineBreaking
             if (i > start && MayBreakBetween(letters[i - 1].CodePoint, character))
             {
                 lastChance = i;
+                lastPause = prefersPauses && IsAmong(Pauses, letters[i - 1].CodePoint) ? i : lastPause;
             }
 
             width += letters[i].Glyph.Advance;
             if (width > widest + Slack && i > start && character != ' ')
             {
-                return lastChance ?? i;
+                return lastPause ?? lastChance ?? i;
             }
         }
 
