@@ -17,6 +17,28 @@ public sealed partial class Shape
             FlatVertexAt(Curves.OnCircle(-(float)column / segments) * row / rings, color));
     }).Scaled(radius);
 
+    /// <summary>As <see cref="Quad"/>, but cut into cells, so that it can be bent, or coloured by place.</summary>
+    public static Shape Grid(float width, float height, int columns, int rows, Color color) => new Shape((mesh, _) =>
+        mesh.AddSheet(rows + 1, columns + 1, (row, column) =>
+            FlatVertexAt(new Vector2((2f * column / columns) - 1, (2f * row / rows) - 1), color)))
+        .Scaled(width / 2, height / 2, 1);
+
+    /// <summary>One-sided: an outline in the x-y plane, filled in.</summary>
+    public static Shape Patch(Outline outline, Color color) => new((mesh, fineness) =>
+    {
+        var line = outline.Points(fineness);
+        var first = mesh.Vertices.Length;
+        foreach (var point in line)
+        {
+            mesh.AddVertex(new Vertex(point, Vector3.UnitZ, color));
+        }
+
+        foreach (var (a, b, c) in Polygon.Triangles(line))
+        {
+            mesh.AddTriangle(first + a, first + c, first + b);
+        }
+    });
+
     /// <summary>A biscuit cut to an outline in the x-y plane. Its rounded rim adds the bevel all around.</summary>
     public static Shape Slab(Outline outline, float thickness, Color color, float bevel = DefaultBevel) =>
         new((mesh, fineness) =>

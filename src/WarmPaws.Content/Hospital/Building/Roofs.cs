@@ -1,0 +1,37 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+using static WarmPaws.Content.Hospital.Pieces;
+
+namespace WarmPaws.Content.Hospital.Building;
+
+/// <summary>Roofs of fat, round tiles.</summary>
+internal static class Roofs
+{
+    private const float TileWidth = 0.5f;
+    private const float TileLength = 0.52f;
+
+    /// <summary>One slope. Its ridge runs along x through the origin, and it falls towards +z.</summary>
+    public static Shape Slope(float width, float length, float degrees, Color color)
+    {
+        var rows = (int)MathF.Round(length / TileLength);
+        var tiles = Enumerable.Range(0, rows).Select(row =>
+            Scallops(width - 0.1f, length / rows, row, color.Pale(row % 2 * 0.16f))
+                .Lying(0.01f + (2 * Coat * (rows - row)))
+                .At(0, 0, length * row / rows));
+        return Shape.Group(Block(width, 0.2f, length, color, 0.09f).At(0, -0.2f, length / 2), Shape.Group(tiles))
+            .Turned(degrees, 0, 0);
+    }
+
+    /// <summary>Two slopes and their ridge.</summary>
+    public static Shape Pitched(float width, float length, float degrees, Color color) => Shape.Group(
+        Slope(width, length, degrees, color).Around(2),
+        Shape.Capsule(new(-width / 2, -0.04f, 0), new(width / 2, -0.04f, 0), 0.16f, color.Pale(0.3f)));
+
+    private static Shape Scallops(float width, float length, int row, Color color)
+    {
+        var count = (int)MathF.Round(width / TileWidth);
+        var step = width / count;
+        var tile = Shape.Patch(Archway(step, length * 1.2f), color * new Color(0.94f, 0.88f, 0.9f)).FadingUpTo(color.Pale(0.1f));
+        return Row(count - (row % 2), step, _ => tile.At(0, row == 0 ? 0 : -0.2f * length, 0));
+    }
+}

@@ -1,0 +1,83 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+using static WarmPaws.Content.Hospital.Paints;
+using static WarmPaws.Content.Hospital.Pieces;
+
+namespace WarmPaws.Content.Hospital.Building;
+
+/// <summary>Walls and what is set into them. Each runs along x, stands on y = 0 and faces +z.</summary>
+internal static class Walls
+{
+    public const float Thickness = 0.18f;
+
+    /// <summary>The height of a wall that the cameras look over.</summary>
+    public const float Low = 0.36f;
+
+    private const float RailRadius = 0.115f;
+    private const float StripeWidth = 0.26f;
+    private const float CornerShare = 0.48f;
+
+    /// <summary>A wall below a line of (x, height) points, with a round rail along its top.</summary>
+    public static Shape Under(RoomStyle style, params Vector2[] top)
+    {
+        Vector2[] outline = [top[0] with { Y = 0 }, .. Softened(top), top[^1] with { Y = 0 }];
+        return Shape.Group(
+            Shape.Slab(new Outline(outline, rounding: 0), Thickness, style.Wall, bevel: 0.005f),
+            Shape.Tube([.. Softened(top).Select(point => point.AsVector3())], RailRadius, style.Trim, bend: 0)
+                .Glossy(0.3f));
+    }
+
+    public static Shape Level(float from, float to, float height, RoomStyle style) =>
+        Under(style, new(from, height), new(to, height));
+
+    /// <summary>A low wall with a doorway in its middle.</summary>
+    public static Shape WithDoorway(float length, float doorway, RoomStyle style) => Shape.Group(
+        Level(doorway / 2, length / 2, Low, style),
+        Newel(Low + 0.12f, style.Trim).At(doorway / 2, 0, 0)).BothSides();
+
+    public static Shape Newel(float height, Color color) => Shape.Group(
+        Drum(0.16f, height, Milk),
+        Shape.Ball(0.16f, color).Glossy(0.5f).At(0, height + 0.1f, 0));
+
+    /// <summary>Striped paper above white panelling.</summary>
+    public static Shape Paper(float length, float height, RoomStyle style) => Layers(
+        Row((int)(length / StripeWidth / 2), 2 * StripeWidth, _ => Shape.Quad(StripeWidth, height, style.Wall.Pale(0.3f)))
+            .At(0, height / 2, 0),
+        Shape.Quad(length, height * 0.3f, Milk).At(0, height * 0.15f, 0),
+        Shape.Quad(length, 0.06f, style.Trim).At(0, height * 0.3f, 0));
+
+    /// <summary>A window with a round top, whose sill is at y = 0.</summary>
+    public static Shape Window(float width, float height, Color frame) => Shape.Group(
+        Shape.Patch(Archway(width, height), Glass).FadingUpTo(Sky.Pale(0.2f)).Glowing(0.7f).At(0, 0, 0.02f),
+        Shape.Quad(0.05f, height, frame).At(0, height / 2, 0.03f),
+        Shape.Quad(width, 0.05f, frame).At(0, height * 0.48f, 0.03f),
+        ArchFrame(width, height, 0.055f, frame).At(0, 0, 0.02f),
+        Shape.Box(new(width + 0.26f, 0.09f, 0.2f), frame, 0.04f).At(0, 0, 0.05f));
+
+    /// <summary>A round picture sign, 1 in radius. It leans back, to be read from above too.</summary>
+    public static Shape Sign(Func<Color, Shape> picture, Color color) => Shape.Group(
+        Plaque(1, 0.2f, color),
+        Shape.Disc(0.84f, Milk).At(0, 0, 0.015f),
+        picture(Deep(color)).Scaled(1.25f).Finer(2).At(0, 0, 0.03f)).Glowing(0.3f).Turned(-20, 0, 0);
+
+    private static Color Deep(Color color) => Color.Lerp(color, color * color, 0.5f);
+
+    /// <summary>Rounds the inner corners, so that a wall and its rail can follow the very same line.</summary>
+    private static IEnumerable<Vector2> Softened(Vector2[] line)
+    {
+        const int Steps = 4;
+        yield return line[0];
+        for (var i = 1; i < line.Length - 1; i++)
+        {
+            var start = Vector2.Lerp(line[i], line[i - 1], CornerShare);
+            var end = Vector2.Lerp(line[i], line[i + 1], CornerShare);
+            for (var step = 0f; step <= Steps; step++)
+            {
+                var share = step / Steps;
+                yield return Vector2.Lerp(Vector2.Lerp(start, line[i], share), Vector2.Lerp(line[i], end, share), share);
+            }
+        }
+
+        yield return line[^1];
+    }
+}

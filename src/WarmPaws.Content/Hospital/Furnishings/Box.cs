@@ -1,0 +1,38 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+using static WarmPaws.Content.Hospital.Paints;
+using static WarmPaws.Content.Hospital.Pieces;
+
+namespace WarmPaws.Content.Hospital.Furnishings;
+
+/// <summary>A soft bed, and bowls for food and water. The way to the flap stays clear.</summary>
+internal static class Box
+{
+    private static readonly Prop FoodBowl = Bowl("Food bowl", Coral, Shape.Group(
+        Shape.Ellipsoid(new(0.24f, 0.09f, 0.24f), Walnut),
+        Shape.Ball(0.06f, Pine).At(0.12f, 0.06f, 0).Around(5)));
+
+    private static readonly Prop WaterBowl = Bowl("Water bowl", Sky, Shape.Disc(0.27f, Water).Glowing(0.5f).Lying(0));
+
+    public static Template For(RoomPlan room)
+    {
+        var bed = Bed(room.Style.Trim);
+        var outward = room.Outward;
+        return Furnishing.Of(() =>
+        [
+            bed.At(-0.8f * outward, 1.1f),
+            FoodBowl.At(0.65f * outward, 1.55f),
+            WaterBowl.At(1.45f * outward, 1.5f),
+            Dressing.Ball.At(-1.45f * outward, -0.8f, turn: room.Id * 70, scale: 0.85f),
+        ]);
+    }
+
+    private static Prop Bed(Color color) => new("Bed", 1.8f, 1.5f, Shape.Group(
+        Shape.Torus(0.72f, 0.17f, color).Turned(6, 0, 0).At(0, 0.18f, 0),
+        Drum(0.72f, 0.14f, Milk),
+        Emblems.Paw(color.Pale(0.45f)).Scaled(0.6f).Lying(0.146f).Turned(0, 180, 0)).Scaled(1.1f, 1, 0.92f));
+
+    private static Prop Bowl(string name, Color color, Shape contents) => new(name, 0.7f, 0.7f, Shape.Group(
+        Shape.Lathe([new(0.37f, 0), new(0.31f, 0.23f), new(0.25f, 0.23f), new(0.22f, 0.1f)], color).Glossy(),
+        contents.At(0, 0.17f, 0)));
+}

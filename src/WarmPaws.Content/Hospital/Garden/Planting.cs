@@ -1,0 +1,79 @@
+using WarmPaws.Content.Hospital.Building;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
+using static WarmPaws.Content.Hospital.Paints;
+
+namespace WarmPaws.Content.Hospital.Garden;
+
+/// <summary>
+/// Where things stand in the garden. The lawn before each wing, and beside the runs, is left open for decorations.
+/// </summary>
+internal static class Planting
+{
+    private static readonly Mesh[] Fence = [.. FenceSides().Select(side => side.ToMesh("Fence"))];
+
+    public static Node Build() => new Node("Garden")
+        .Holding(Fence.Select(Prop.Fixed))
+        .Holding(Trees())
+        .Holding(Bushes())
+        .Holding(Flowers())
+        .Holding(
+            Ornaments.Pond.At(-19, 8),
+            Ornaments.Bench.At(18.6f, 6.4f, turn: 20),
+            Ornaments.Fountain.At(FloorPlan.Courtyard.X, FloorPlan.Courtyard.Y),
+            Ornaments.Toadstools.At(20.2f, 10.2f),
+            Ornaments.Toadstools.At(-17.2f, 14),
+            Ornaments.Toadstools.At(-6.3f, -7.4f));
+
+    private static IEnumerable<Shape> FenceSides()
+    {
+        var (front, back) = (FloorPlan.Garden.Min.Y, FloorPlan.Garden.Max.Y);
+        foreach (var x in new[] { FloorPlan.Garden.Min.X, FloorPlan.Garden.Max.X })
+        {
+            yield return Fences.Pickets(new(MathF.CopySign(Porch.HalfWidth, x), front), new(x, front), Milk);
+            yield return Fences.Pickets(new(x, front), new(x, back), Milk);
+            yield return Fences.Pickets(new(x, back), new(0, back), Milk);
+        }
+    }
+
+    private static Node[] Trees() =>
+    [
+        Plants.AppleTree.At(19.2f, 11.5f), Plants.CherryTree.At(18.4f, 18.5f, 20), Plants.CherryTree.At(-19, 15.5f),
+        Plants.GreenTree.At(-17, 21, 40, 1.15f), Plants.AppleTree.At(-9.5f, 22, 70, 1.2f),
+        Plants.GreenTree.At(4, 22.2f, 10, 1.2f), Plants.GreenTree.At(13.5f, 21.6f, 30, 1.1f),
+        Plants.CherryTree.At(-9.4f, -5.8f, 15, 0.9f), Plants.AppleTree.At(9.6f, -5.8f, 0, 0.9f),
+        Plants.GreenTree.At(-20, -1.2f, 50, 0.9f), Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f),
+        Plants.GreenTree.At(-25, 5, 20, 1.2f), Plants.AppleTree.At(-26, 13, 0, 1.2f), Plants.GreenTree.At(-25, 22, 0, 1.3f),
+        Plants.CherryTree.At(25, 7, 20, 1.1f), Plants.GreenTree.At(26, 15, 45, 1.3f), Plants.AppleTree.At(25, 24, 30, 1.2f),
+        Plants.GreenTree.At(-13, 28, 0, 1.4f), Plants.CherryTree.At(-2, 27.5f, 0, 1.3f), Plants.GreenTree.At(10, 29, 25, 1.4f),
+    ];
+
+    private static Node[] Bushes() =>
+    [
+        Plants.RoseBush.At(-5.6f, -4.9f), Plants.RoseBush.At(5.6f, -4.9f, 60), Plants.Bush.At(-7, -4.8f, 20, 0.75f),
+        Plants.Bush.At(7, -4.8f, 40, 0.75f), Plants.Bush.At(-13.5f, -5), Plants.RoseBush.At(-14.8f, -5.1f, 0, 0.8f),
+        Plants.Bush.At(14.2f, -5, 30), Plants.RoseBush.At(15.5f, -5.1f, 90, 0.8f), Plants.RoseBush.At(-20.6f, 12),
+        Plants.Bush.At(-20.8f, 3.6f), Plants.RoseBush.At(20.6f, 7.6f), Plants.Bush.At(20.6f, 15.2f, 10, 1.2f),
+        Plants.Bush.At(-14.2f, 19.2f), Plants.RoseBush.At(14.4f, 19),
+    ];
+
+    private static IEnumerable<Node> Flowers()
+    {
+        (float X, float Z)[] drifts =
+        [
+            (-3.1f, -5.4f), (3.1f, -5.4f), (-6.2f, -9.2f), (6.3f, -8.6f), (-4.9f, -12.9f), (4.9f, -12.8f),
+            (-12, -6.6f), (12.4f, -6.8f), (-18, -5.6f), (18.6f, -5.8f), (-16.6f, 11.6f), (16.8f, 8.6f), (17, 14.6f),
+            (-17, 18), (-6, -2.9f), (6, -2.9f),
+        ];
+        var dice = new Dice(seed: 4);
+        foreach (var (x, z) in drifts)
+        {
+            for (var i = -1; i <= 1; i++)
+            {
+                yield return dice.Pick(Plants.Flowers)
+                    .At(x + (0.75f * i), z + dice.Range(-0.4f, 0.4f), dice.Range(-20f, 20f), dice.Range(0.85f, 1.15f));
+            }
+        }
+    }
+}
