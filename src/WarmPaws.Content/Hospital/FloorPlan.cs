@@ -40,7 +40,7 @@ public static class FloorPlan
         new(3, RoomKind.NurseStation, Cell(1, 0), RoomStyle.Of(Rose, FloorPattern.Checks), Emblems.Cross),
         new(4, RoomKind.Laboratory, Cell(-1, 1), RoomStyle.Of(Lavender, FloorPattern.Dots), Emblems.Flask),
         new(5, RoomKind.Storage, Cell(1, 1), RoomStyle.Of(Apricot, FloorPattern.Planks), Emblems.Parcel),
-        new(6, RoomKind.Ultrasound, Cell(-1, 2), RoomStyle.Of(Teal, FloorPattern.Dots), Emblems.Waves),
+        new(6, RoomKind.Ultrasound, Cell(-1, 2), RoomStyle.Of(Teal, FloorPattern.Dots), Emblems.Scan),
         new(7, RoomKind.XRay, Cell(0, 2), RoomStyle.Of(Sky, FloorPattern.Checks), Emblems.Bone),
         new(8, RoomKind.Cardio, Cell(1, 2), RoomStyle.Of(Coral, FloorPattern.Dots), Emblems.Heartbeat),
         new(11, RoomKind.Box, Stall(-1, 0), Wooden(Coral), Emblems.Heart),

@@ -5,7 +5,7 @@ using WarmPaws.Engine.Animation;
 
 namespace WarmPaws.Content.Hospital;
 
-/// <summary>The animals that wait on the forecourt in the start menu. They idle out of step, and take turns to hop.</summary>
+/// <summary>The animals on the forecourt in the start menu. They idle out of step, and take turns to hop.</summary>
 public sealed class Greeters : Component
 {
     // Uneven, so that the hops never fall into a beat.
@@ -23,10 +23,10 @@ public sealed class Greeters : Component
         Node[] animals =
         [
             Greeter(Puppy.Species, look: 0, x: 0, z: -1.3f),
-            Greeter(Puppy.Species, look: 1, x: -1.5f, z: -0.8f),
-            Greeter(Puppy.Species, look: 1, x: 1.5f, z: -0.8f),
-            Greeter(Puppy.Species, look: 0, x: -2.95f, z: -0.2f),
-            Greeter(Puppy.Species, look: 0, x: 2.95f, z: -0.2f),
+            Greeter(Felines.Cat, look: 0, x: -1.5f, z: -0.8f),
+            Greeter(Panda.Species, look: 0, x: 1.55f, z: -0.8f),
+            Greeter(PolarBear.Species, look: 0, x: -2.95f, z: -0.2f),
+            Greeter(Felines.Cat, look: 1, x: 2.95f, z: -0.2f),
         ];
         return new Node("Greeters")
             .At(Paths.Forecourt.X, 0, Paths.Forecourt.Y)

@@ -18,6 +18,7 @@ public static class Grounds
     {
         var shell = RoomShell.Of(room, room.Style);
         var furnishing = Furnishing.For(room);
-        return new Template(room.Name, () => new Node(room.Name).At(room.Middle).Holding(shell.Build(), furnishing.Build()));
+        return new Template(room.Name, () =>
+            new Node(room.Name).At(room.Middle).Holding(shell.Build(), furnishing.Build()));
     }
 }

@@ -1,4 +1,5 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Hospital;
@@ -10,6 +11,14 @@ internal static class Pieces
 {
     /// <summary>Between flat things that lie on each other: enough that they don't flicker from far away.</summary>
     public const float Coat = 0.004f;
+
+    private const float FinenessFromAfar = 0.38f;
+    private const float FinenessFromClose = 0.7f;
+
+    /// <summary>A mesh that is leaner than a patient's, above all from afar, where all scenery shows at once.</summary>
+    public static Mesh ToScenery(this Shape shape, string name) => Shape
+        .ByDetail(fineness => shape.Finer(fineness.Detail < MeshDetail.Medium ? FinenessFromAfar : FinenessFromClose))
+        .ToMesh(name);
 
     public static Shape Block(float width, float height, float depth, Color color, float bevel = 0.06f) =>
         Shape.Box(new(width, height, depth), color, bevel).At(0, height / 2, 0);
@@ -29,21 +38,29 @@ internal static class Pieces
         Drum(radius, thickness, color, thickness / 2).Turned(-90, 0, 0);
 
     /// <summary>The outline of a door with a round top, standing on y = 0.</summary>
-    public static Outline Archway(float width, float height) => new([.. ArchPoints(width, height)], rounding: 0);
+    public static Outline Archway(float width, float height, int steps = 12) =>
+        new([.. ArchPoints(width, height, steps)], rounding: 0);
 
     /// <summary>Up the -x side of an arch, over it and down the other.</summary>
-    public static IEnumerable<Vector2> ArchPoints(float width, float height)
+    public static IEnumerable<Vector2> ArchPoints(float width, float height, int steps)
     {
-        const int Steps = 14;
         var radius = width / 2;
-        var curve = Enumerable.Range(0, Steps + 1)
-            .Select(step => float.SinCosPi((float)step / Steps))
+        var curve = Enumerable.Range(0, steps + 1)
+            .Select(step => float.SinCosPi((float)step / steps))
             .Select(turn => new Vector2(-turn.CosPi * radius, height - radius + (turn.SinPi * radius)));
         return [new(-radius, 0), .. curve, new(radius, 0)];
     }
 
     public static Shape ArchFrame(float width, float height, float radius, Color color) =>
-        Shape.Tube([.. ArchPoints(width, height).Select(point => point.AsVector3())], radius, color, bend: 0);
+        Shape.ByDetail(fineness => Piping(ArchPoints(width, height, fineness.Around(width) / 2), radius, color));
+
+    /// <summary>A tube through points of the x-y plane, which already make a smooth line.</summary>
+    public static Shape Piping(IEnumerable<Vector2> line, float radius, Color color) =>
+        Shape.Tube([.. line.Select(point => point.AsVector3())], radius, color, bend: 0);
+
+    /// <summary>A point on a curve that is drawn towards a bend, at a share of its way.</summary>
+    public static Vector2 OnCurve(Vector2 from, Vector2 bend, Vector2 to, float share) =>
+        Vector2.Lerp(Vector2.Lerp(from, bend, share), Vector2.Lerp(bend, to, share), share);
 
     /// <summary>Things side by side along x, centred.</summary>
     public static Shape Row(int count, float step, Func<int, Shape> make) =>

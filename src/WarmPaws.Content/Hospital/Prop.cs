@@ -11,7 +11,10 @@ internal sealed class Prop(string name, float width, float depth, Shape shape)
     private const float ShadowSpread = 1.6f;
     private const float TowardsViewer = 180;
 
-    private readonly Mesh mesh = shape.ToMesh(name);
+    private readonly Mesh mesh = shape.ToScenery(name);
+
+    /// <summary>From 0 to 1. A wide shadow on the lawn looks muddy at full strength.</summary>
+    public float Shade { get; init; } = 0.8f;
 
     /// <summary>Scenery that is described where it stands, such as a wall.</summary>
     public static Node Fixed(Mesh mesh) => new Node(mesh.Name).With(new MeshRenderer(mesh) { IsStatic = true });
@@ -24,6 +27,8 @@ internal sealed class Prop(string name, float width, float depth, Shape shape)
     public Node At(float x, float z, float turn = 0, float scale = 1)
     {
         var node = Fixed(mesh).At(x, 0, z).Turned(0, TowardsViewer + turn, 0).Scaled(scale);
-        return width > 0 ? node.With(new ContactShadow(width * ShadowSpread, depth * ShadowSpread)) : node;
+        return width > 0 ? node.With(Shadow()) : node;
     }
+
+    private ContactShadow Shadow() => new(width * ShadowSpread, depth * ShadowSpread) { Strength = Shade };
 }

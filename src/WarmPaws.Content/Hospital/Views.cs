@@ -19,10 +19,10 @@ public static class Views
     /// <summary>Low and close, on the forecourt.</summary>
     public static readonly Viewpoint Menu = new(new(0, 1.35f, -19), new(-1.6f, 0, 0), 36);
 
-    public static readonly Viewpoint Overview = new(new(0, 32, -18.5f), new(50, 0, 0), 34);
+    public static readonly Viewpoint Overview = new(new(0, 31, -20), new(48, 0, 0), 34);
 
     /// <summary>Where the free camera's rig may go, as x and z.</summary>
-    public static readonly Rect Roaming = new(new(-13, -26), new(13, -10));
+    public static readonly Rect Roaming = new(new(-13, -26), new(13, -11));
 
     public static Color Sky => Landscape.Zenith;
 

@@ -7,33 +7,32 @@ namespace WarmPaws.Content.Hospital.Building;
 /// <summary>Fences between points on the ground, given as x and z.</summary>
 internal static class Fences
 {
-    private const float PicketStep = 0.5f;
+    private const float PicketStep = 0.55f;
     private const float PostStep = 1.5f;
 
-    private static readonly Outline Picket =
-        Outline.Symmetric([new(0.05f, 1), new(0.14f, 0.87f), new(0.14f, -0.05f)], 1, rounding: 0);
-
-    public static Shape Pickets(Vector2 from, Vector2 to, Color color) => Between(from, to, length => Shape.Group(
-        Evenly(length, PicketStep, Shape.Slab(Picket, 0.07f, color, 0.02f)),
-        Shape.Box(new(length, 0.11f, 0.06f), color, 0.02f).At(0, 0.25f, 0).Repeated(2, new(0, 0.38f, 0))));
+    public static Shape Pickets(Vector2 from, Vector2 to, Color color) => Between(from, to, length =>
+    {
+        var count = (int)MathF.Round(length / PicketStep);
+        var rail = Block(length, 0.11f, 0.06f, color).At(0, 0.2f, 0);
+        return Shape.Group(Row(count, length / count, _ => Picket(color)), rail.Repeated(2, new(0, 0.36f, 0)))
+            .Glowing(0.3f);
+    });
 
     /// <summary>Two round rails. It has a post at its end but none at its start, where it joins on.</summary>
     public static Shape Rails(Vector2 from, Vector2 to, Color color, Color knobs) => Between(from, to, length =>
     {
-        var post = Shape.Group(Rod(0.09f, 0.75f, color), Shape.Ball(0.13f, knobs).At(0, 0.8f, 0));
+        var post = Shape.Group(Rod(0.1f, 0.75f, color), Shape.Ball(0.15f, knobs).At(0, 0.8f, 0));
         var count = (int)MathF.Round(length / PostStep);
         var step = Vector3.UnitX * length / count;
         return Shape.Group(
             post.At(step).Repeated(count, step),
-            Rod(0.055f, length, color).Turned(0, 0, -90).At(0, 0.28f, 0).Repeated(2, new(0, 0.3f, 0)))
+            Rod(0.065f, length, color).Turned(0, 0, -90).At(0, 0.28f, 0).Repeated(2, new(0, 0.3f, 0)))
             .At(-length / 2, 0, 0);
     });
 
-    private static Shape Evenly(float length, float step, Shape shape)
-    {
-        var count = (int)MathF.Round(length / step);
-        return Row(count, length / count, _ => shape);
-    }
+    private static Shape Picket(Color color) =>
+        Shape.Lathe([new(0.16f, -0.05f), new(0.16f, 0.82f), new(0, 1)], color, bevel: 0)
+            .Finer(0.1f).Scaled(1, 1, 0.45f);
 
     private static Shape Between(Vector2 from, Vector2 to, Func<float, Shape> alongX)
     {

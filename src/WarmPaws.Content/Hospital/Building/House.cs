@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Garden;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
@@ -11,8 +12,8 @@ internal static class House
 {
     private const float EavesHeight = 2.5f;
 
-    private static readonly Mesh Corridors = MakeCorridors().ToMesh("Corridors");
-    private static readonly Mesh Back = MakeBack().ToViewer().At(0, 0, FloorPlan.House.Max.Y).ToMesh("Back");
+    private static readonly Mesh Corridors = MakeCorridors().ToScenery("Corridors");
+    private static readonly Mesh Back = MakeBack().ToViewer().At(0, 0, FloorPlan.House.Max.Y).ToScenery("Back");
 
     public static Node Build() => new Node("House").Holding(Prop.Ground(Corridors), Prop.Fixed(Back));
 
@@ -22,12 +23,13 @@ internal static class House
         var fromCourtyard = (FloorPlan.RoomSize.Y + FloorPlan.CorridorWidth) / 2;
         var corridor = Layers(
             Shape.Quad(width, FloorPlan.CorridorWidth, Cream),
-            Row(18, 0.8f, i => Emblems.Paw(Pine).Scaled(0.36f).Turned(0, 0, -90).At(0, 0.2f + (i % 2 * 0.3f), 0)));
+            Row(7, 0.75f, i => Emblems.Paw(Pine).Scaled(0.36f).Turned(0, 0, -90).At(0, 0.2f + (i % 2 * 0.3f), 0)));
         var courtyard = Layers(
             Shape.Quad(FloorPlan.RoomSize.X, FloorPlan.RoomSize.Y, Cream),
-            Shape.Group(Shape.Disc(2.25f, Lime.Pale(0.1f))));
+            Shape.Disc(2.35f, Sand),
+            Shape.Disc(2.15f, Landscape.SunnyGrass));
         return Shape.Group(corridor.At(0, -fromCourtyard, 0).Repeated(2, new(0, 2 * fromCourtyard, 0)), courtyard)
-            .Lying(-2 * Coat)
+            .Lying(-4 * Coat)
             .At(0, 0, FloorPlan.Courtyard.Y);
     }
 

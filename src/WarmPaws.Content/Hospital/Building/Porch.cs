@@ -1,5 +1,4 @@
 using WarmPaws.Engine;
-using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
@@ -16,14 +15,20 @@ internal static class Porch
     private const float ArchWidth = 2.4f;
     private const float ArchHeight = 2.5f;
 
-    private static readonly Prop Entrance = new("Porch", 8, 1.6f, Shape.Group(Gable(), Wing().BothSides()));
+    private static readonly Prop Entrance = new("Porch", 8, 1.6f, Shape.Group(Gable(), Wing().BothSides()).Finer(1.5f))
+    {
+        Shade = 0.35f,
+    };
 
     public static Node Build() => Entrance.At(FloorPlan.Porch.X, FloorPlan.Porch.Y);
 
     private static Shape Gable()
     {
         Vector2[] outline =
-            [new(2.1f, 0), new(2.1f, 2.9f), new(0, 4.3f), new(-2.1f, 2.9f), new(-2.1f, 0), .. ArchPoints(ArchWidth, ArchHeight)];
+        [
+            new(2.1f, 0), new(2.1f, 2.9f), new(0, 4.3f), new(-2.1f, 2.9f), new(-2.1f, 0),
+            .. ArchPoints(ArchWidth, ArchHeight, steps: 12),
+        ];
         return Shape.Group(
             Shape.Slab(new Outline(outline, rounding: 0), Depth, Cream, 0.05f),
             ArchFrame(ArchWidth + 0.1f, ArchHeight + 0.05f, 0.15f, Mint).Glossy(0.4f).At(0, 0, Front),
@@ -36,7 +41,7 @@ internal static class Porch
         Plaque(0.7f, 0.2f, Sunflower).Glossy(0.5f),
         Shape.Disc(0.58f, Milk).At(0, 0, 0.01f),
         Emblems.Paw(Coral).Scaled(0.9f).At(0, 0.02f, 0.02f),
-        Emblems.Cross(Milk).Scaled(0.27f).At(0, -0.17f, 0.03f)).Glowing(0.45f);
+        Emblems.Cross(Milk).Scaled(0.27f).At(0, -0.14f, 0.03f)).Finer(2).Glowing(0.45f);
 
     private static Shape Lamp() => Shape.Group(
         Shape.Ball(0.15f, Sunflower.Pale(0.45f)).Glowing(),

@@ -10,6 +10,9 @@ internal static class Roofs
     private const float TileWidth = 0.5f;
     private const float TileLength = 0.52f;
 
+    /// <summary>Shades a tile where the row above lies on it.</summary>
+    private static readonly Color Overlapped = new(0.9f, 0.8f, 0.84f);
+
     /// <summary>One slope. Its ridge runs along x through the origin, and it falls towards +z.</summary>
     public static Shape Slope(float width, float length, float degrees, Color color)
     {
@@ -31,7 +34,7 @@ internal static class Roofs
     {
         var count = (int)MathF.Round(width / TileWidth);
         var step = width / count;
-        var tile = Shape.Patch(Archway(step, length * 1.2f), color * new Color(0.94f, 0.88f, 0.9f)).FadingUpTo(color.Pale(0.1f));
+        var tile = Shape.Patch(Archway(step, length * 1.2f, steps: 5), color * Overlapped).FadingUpTo(color.Pale(0.1f));
         return Row(count - (row % 2), step, _ => tile.At(0, row == 0 ? 0 : -0.2f * length, 0));
     }
 }

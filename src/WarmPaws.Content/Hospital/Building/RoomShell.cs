@@ -1,4 +1,5 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
@@ -11,6 +12,7 @@ public static class RoomShell
     /// <summary>The node of a box's flap. It hangs from its hinge, and swings about its own x.</summary>
     public const string FlapName = "Flap";
 
+    private const string Name = "Shell";
     private const float RoomHeight = 1.9f;
 
     // Boxes stand back to back without a corridor, so the cameras must see over their back walls too.
@@ -22,20 +24,34 @@ public static class RoomShell
     /// <summary>In the room's own space.</summary>
     public static Template Of(RoomPlan room, RoomStyle style)
     {
-        var floor = Floors.Of(room.Size, style).ToMesh("Floor");
-        if (room.Kind != RoomKind.Box)
+        if (room.Kind == RoomKind.Box)
         {
-            var walls = RoomWalls(room, style).ToMesh("Walls");
-            return new Template("Shell", () => new Node("Shell").Holding(Prop.Ground(floor), Prop.Fixed(walls)));
+            return OfBox(room, style);
         }
 
-        var pen = Shape.Group(BoxWalls(room, style), RunFence(room, style)).ToMesh("Walls");
-        var flap = Flap(style).ToMesh(FlapName);
-        return new Template("Shell", () => new Node("Shell").Holding(
-            Prop.Ground(floor),
-            Prop.Fixed(pen),
+        var floor = Floors.Of(room.Size, style).ToScenery("Floor");
+        var walls = RoomWalls(room, style).ToScenery("Walls");
+        return new Template(Name, () => Shell(room, floor, walls));
+    }
+
+    private static Template OfBox(RoomPlan room, RoomStyle style)
+    {
+        var floor = Shape.Group(Floors.Of(room.Size, style), Runs.Turf(room)).ToScenery("Floor");
+        var walls = Shape.Group(BoxWalls(room, style), Runs.Fence(room, style)).ToScenery("Walls");
+        var flap = Flap(style).ToScenery(FlapName);
+        return new Template(Name, () => Shell(room, floor, walls).Holding(
             Prop.Fixed(flap).At(room.Outward * Inner(room).X, FlapHeight, 0).Turned(0, 90, 0)));
     }
+
+    private static Node Shell(RoomPlan room, Mesh floor, Mesh walls) => new Node(Name).Holding(
+        Prop.Ground(floor),
+        Prop.Fixed(walls),
+        WallShadow(room.Size.X).At(0, 0, Inner(room).Y),
+        WallShadow(room.Size.Y).At(-Inner(room).X, 0, 0.3f).Turned(0, 90, 0),
+        WallShadow(room.Size.Y).At(Inner(room).X, 0, 0.3f).Turned(0, 90, 0));
+
+    private static Node WallShadow(float length) =>
+        new Node("Shadow").With(new ContactShadow(1.15f * length, 1.1f) { Strength = 0.45f });
 
     /// <summary>From the room's middle to the middle of its walls.</summary>
     private static Vector2 Inner(RoomPlan room) => (room.Size - new Vector2(Walls.Thickness)) / 2;
@@ -43,19 +59,17 @@ public static class RoomShell
     private static Shape RoomWalls(RoomPlan room, RoomStyle style)
     {
         var (x, z) = (Inner(room).X, Inner(room).Y);
-        var side = Walls.Under(style, new(-z, Walls.Low), new(-0.2f, Walls.Low), new(1.1f, RoomHeight), new(z, RoomHeight));
         return Shape.Group(
             BackWall(room, RoomHeight, style),
             OnBackWall(room, Walls.Window(0.95f, 0.95f, Milk).At(-1.6f, 0.72f, 0)),
             OnBackWall(room, Walls.Sign(room.Sign, style.Trim).Scaled(0.62f).At(0, 1.72f, 0.22f)),
-            AlongZ(side).At(x, 0, 0).BothSides(),
+            AlongZ(Walls.Rising(2 * z, RoomHeight, style)).At(x, 0, 0).BothSides(),
             Walls.WithDoorway(2 * x, DoorwayWidth, style).At(0, 0, -z));
     }
 
     private static Shape BoxWalls(RoomPlan room, RoomStyle style)
     {
         var (x, z) = (Inner(room).X, Inner(room).Y);
-        var inner = Walls.Under(style, new(-z, Walls.Low), new(-0.2f, Walls.Low), new(0.9f, BoxHeight), new(z, BoxHeight));
         var outer = Shape.Group(
             Walls.Level(-z, -FlapWidth / 2, Walls.Low, style),
             Walls.Level(FlapWidth / 2, z, BoxHeight, style),
@@ -63,7 +77,7 @@ public static class RoomShell
         return Shape.Group(
             BackWall(room, BoxHeight, style),
             OnBackWall(room, Walls.Sign(room.Sign, style.Trim).Scaled(0.4f).At(0, 0.72f, 0.18f)),
-            AlongZ(inner).At(-room.Outward * x, 0, 0),
+            AlongZ(Walls.Rising(2 * z, BoxHeight, style)).At(-room.Outward * x, 0, 0),
             AlongZ(outer).At(room.Outward * x, 0, 0),
             Walls.Level(-x, x, Walls.Low, style).At(0, 0, -z));
     }
@@ -80,17 +94,4 @@ public static class RoomShell
     private static Shape Flap(RoomStyle style) => Shape.Group(
         Shape.Slab(Archway(FlapWidth - 0.1f, FlapHeight - 0.1f), 0.08f, style.Trim.Pale(0.7f)).At(0, 0.06f, 0),
         Emblems.Paw(style.Trim).Scaled(0.9f).At(0, 0.95f, 0.05f).Around(2)).At(0, -FlapHeight, 0);
-
-    // Neighbours share a fence: each run has its front one, and only the last its back one too.
-    private static Shape RunFence(RoomPlan room, RoomStyle style)
-    {
-        var near = room.Outward * room.Size.X / 2;
-        var far = near + (room.Outward * FloorPlan.RunWidth);
-        var (front, back) = (room.Run.Min.Y, room.Run.Max.Y);
-        var isLast = room.Place.Y + room.Size.Y > FloorPlan.House.Max.Y;
-        return Shape.Group(
-            Fences.Rails(new(near, front), new(far, front), Pine, style.Trim),
-            Fences.Rails(new(far, front), new(far, back), Pine, style.Trim),
-            isLast ? Fences.Rails(new(near, back), new(far, back), Pine, style.Trim) : Shape.Nothing);
-    }
 }

@@ -17,18 +17,12 @@ internal static class Walls
     private const float StripeWidth = 0.26f;
     private const float CornerShare = 0.48f;
 
-    /// <summary>A wall below a line of (x, height) points, with a round rail along its top.</summary>
-    public static Shape Under(RoomStyle style, params Vector2[] top)
-    {
-        Vector2[] outline = [top[0] with { Y = 0 }, .. Softened(top), top[^1] with { Y = 0 }];
-        return Shape.Group(
-            Shape.Slab(new Outline(outline, rounding: 0), Thickness, style.Wall, bevel: 0.005f),
-            Shape.Tube([.. Softened(top).Select(point => point.AsVector3())], RailRadius, style.Trim, bend: 0)
-                .Glossy(0.3f));
-    }
-
     public static Shape Level(float from, float to, float height, RoomStyle style) =>
         Under(style, new(from, height), new(to, height));
+
+    /// <summary>Low along its -x half, from where it sweeps up to that height.</summary>
+    public static Shape Rising(float length, float height, RoomStyle style) =>
+        Under(style, new(-length / 2, Low), new(-0.2f, Low), new(1.1f, height), new(length / 2, height));
 
     /// <summary>A low wall with a doorway in its middle.</summary>
     public static Shape WithDoorway(float length, float doorway, RoomStyle style) => Shape.Group(
@@ -41,8 +35,8 @@ internal static class Walls
 
     /// <summary>Striped paper above white panelling.</summary>
     public static Shape Paper(float length, float height, RoomStyle style) => Layers(
-        Row((int)(length / StripeWidth / 2), 2 * StripeWidth, _ => Shape.Quad(StripeWidth, height, style.Wall.Pale(0.3f)))
-            .At(0, height / 2, 0),
+        Row((int)(length / StripeWidth / 2), 2 * StripeWidth, _ =>
+            Shape.Quad(StripeWidth, height, style.Wall.Pale(0.3f)).At(0, height / 2, 0)),
         Shape.Quad(length, height * 0.3f, Milk).At(0, height * 0.15f, 0),
         Shape.Quad(length, 0.06f, style.Trim).At(0, height * 0.3f, 0));
 
@@ -56,16 +50,25 @@ internal static class Walls
 
     /// <summary>A round picture sign, 1 in radius. It leans back, to be read from above too.</summary>
     public static Shape Sign(Func<Color, Shape> picture, Color color) => Shape.Group(
-        Plaque(1, 0.2f, color),
-        Shape.Disc(0.84f, Milk).At(0, 0, 0.015f),
+        Plaque(1, 0.2f, color).Finer(1.5f),
+        Shape.Disc(0.84f, Milk).Finer(2).At(0, 0, 0.015f),
         picture(Deep(color)).Scaled(1.25f).Finer(2).At(0, 0, 0.03f)).Glowing(0.3f).Turned(-20, 0, 0);
+
+    /// <summary>A wall below a line of (x, height) points, with a round rail along its top.</summary>
+    private static Shape Under(RoomStyle style, params Vector2[] top)
+    {
+        Vector2[] outline = [top[0] with { Y = 0 }, .. Softened(top), top[^1] with { Y = 0 }];
+        return Shape.Group(
+            Shape.Slab(new Outline(outline, rounding: 0), Thickness, style.Wall, bevel: 0.005f),
+            Piping(Softened(top), RailRadius, style.Trim).Glossy(0.3f));
+    }
 
     private static Color Deep(Color color) => Color.Lerp(color, color * color, 0.5f);
 
     /// <summary>Rounds the inner corners, so that a wall and its rail can follow the very same line.</summary>
     private static IEnumerable<Vector2> Softened(Vector2[] line)
     {
-        const int Steps = 4;
+        const int Steps = 3;
         yield return line[0];
         for (var i = 1; i < line.Length - 1; i++)
         {
@@ -73,8 +76,7 @@ internal static class Walls
             var end = Vector2.Lerp(line[i], line[i + 1], CornerShare);
             for (var step = 0f; step <= Steps; step++)
             {
-                var share = step / Steps;
-                yield return Vector2.Lerp(Vector2.Lerp(start, line[i], share), Vector2.Lerp(line[i], end, share), share);
+                yield return OnCurve(start, line[i], end, step / Steps);
             }
         }
 

@@ -1,4 +1,5 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
@@ -10,17 +11,19 @@ internal static class Box
 {
     private static readonly Prop FoodBowl = Bowl("Food bowl", Coral, Shape.Group(
         Shape.Ellipsoid(new(0.24f, 0.09f, 0.24f), Walnut),
-        Shape.Ball(0.06f, Pine).At(0.12f, 0.06f, 0).Around(5)));
+        Shape.Ball(0.06f, Pine).At(0.12f, 0.06f, 0).Around(5).OnlyFrom(MeshDetail.Coarse)));
 
     private static readonly Prop WaterBowl = Bowl("Water bowl", Sky, Shape.Disc(0.27f, Water).Glowing(0.5f).Lying(0));
 
     public static Template For(RoomPlan room)
     {
         var bed = Bed(room.Style.Trim);
+        var mat = Mat(room.Style.Trim);
         var outward = room.Outward;
         return Furnishing.Of(() =>
         [
             bed.At(-0.8f * outward, 1.1f),
+            mat.At(0.2f * outward, -0.7f),
             FoodBowl.At(0.65f * outward, 1.55f),
             WaterBowl.At(1.45f * outward, 1.5f),
             Dressing.Ball.At(-1.45f * outward, -0.8f, turn: room.Id * 70, scale: 0.85f),
@@ -31,6 +34,10 @@ internal static class Box
         Shape.Torus(0.72f, 0.17f, color).Turned(6, 0, 0).At(0, 0.18f, 0),
         Drum(0.72f, 0.14f, Milk),
         Emblems.Paw(color.Pale(0.45f)).Scaled(0.6f).Lying(0.146f).Turned(0, 180, 0)).Scaled(1.1f, 1, 0.92f));
+
+    private static Prop Mat(Color color) => new("Mat", 0, 0, Shape.Group(
+        Panel(2.1f, 1.4f, color.Pale(0.45f), 0.3f).Lying(2 * Coat),
+        Row(4, 0.42f, _ => Shape.Quad(0.14f, 1.4f, color.Pale(0.75f))).Lying(3 * Coat)));
 
     private static Prop Bowl(string name, Color color, Shape contents) => new(name, 0.7f, 0.7f, Shape.Group(
         Shape.Lathe([new(0.37f, 0), new(0.31f, 0.23f), new(0.25f, 0.23f), new(0.22f, 0.1f)], color).Glossy(),

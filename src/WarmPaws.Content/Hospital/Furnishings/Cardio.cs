@@ -15,7 +15,8 @@ internal static class Cardio
             .Lying(0.346f),
         Handrail(0.52f),
         Handrail(-0.52f),
-        Dressing.Screen(0.95f, 0.55f, Milk, Emblems.Heart(Rose).Scaled(0.32f)).Turned(-30, -65, 0).At(1.02f, 1.35f, 0)));
+        Dressing.Screen(0.95f, 0.55f, Milk, Emblems.Heart(Rose).Scaled(0.32f))
+            .Turned(-25, -40, 0).At(1.02f, 1.35f, 0)));
 
     private static readonly Prop Monitor = new("Monitor", 0.9f, 0.7f, Shape.Group(
         Drum(0.36f, 0.1f, Steel),
@@ -30,8 +31,9 @@ internal static class Cardio
 
     public static Template Template { get; } = Furnishing.Of(() =>
     [
-        Treadmill.At(-1.05f, 1.5f), Monitor.At(1.65f, 0.9f, turn: 20), Rug.At(0, -0.4f),
-        Dressing.Ball.At(-1.9f, -0.5f, scale: 1.7f), Dumbbell.At(1.9f, -0.7f, turn: 35), Dressing.Plant.At(2.05f, -1.7f),
+        Treadmill.At(-1, 1.45f, scale: 1.08f), Monitor.At(1.65f, 0.9f, turn: 20), Rug.At(0, -0.4f),
+        Dressing.Ball.At(-1.9f, -0.5f, scale: 1.7f), Dumbbell.At(1.9f, -0.7f, turn: 35),
+        Dressing.Bin.At(2.05f, -1.6f),
     ]);
 
     private static Shape Handrail(float z) =>

@@ -12,7 +12,7 @@ internal static class Dressing
         Shape.Cone(0.19f, 0.27f, 0.36f, Coral).At(0, 0.18f, 0),
         Drum(0.3f, 0.1f, Coral.Pale(0.25f)).At(0, 0.32f, 0),
         Frond(0.34f, 42).Around(5),
-        Frond(0.42f, 14).Turned(0, 30, 0).Around(3)));
+        Frond(0.42f, 14).Turned(0, 30, 0).Around(2)));
 
     public static readonly Prop Bin = new("Bin", 0.5f, 0.5f, Shape.Group(
         Shape.Cone(0.2f, 0.25f, 0.5f, Milk).At(0, 0.25f, 0),
@@ -37,7 +37,7 @@ internal static class Dressing
     public static Prop Rug(Color color) => new("Rug", 0, 0, Shape.Group(
         Shape.Disc(1.25f, color.Pale(0.15f)).Lying(1.5f * Coat),
         Shape.Disc(1.1f, Milk).Lying(2.25f * Coat),
-        Shape.Disc(1.02f, color.Pale(0.4f)).Lying(3 * Coat)));
+        Shape.Disc(1.02f, color.Pale(0.4f)).Lying(3 * Coat)).Finer(2));
 
     /// <summary>A white cupboard with coloured doors and a worktop at that height.</summary>
     public static Shape Cupboard(int doors, float height, Color color) => Shape.Group(
@@ -63,6 +63,6 @@ internal static class Dressing
         Block(0.5f, 0.11f, 0.38f, Sweets[(3 + (2 * i)) % Sweets.Length].Pale(0.35f)).At(0, 0.1f * i, 0)));
 
     private static Shape Frond(float length, float lean) =>
-        Shape.Ellipsoid(new(0.14f, length, 0.05f), Leaf).Finer(0.4f).FadingUpTo(Lime)
+        Shape.Ellipsoid(new(0.14f, length, 0.05f), Leaf).Finer(0.5f).FadingUpTo(Lime)
             .At(0, length, 0).Turned(lean, 0, 0).At(0, 0.34f, 0);
 }

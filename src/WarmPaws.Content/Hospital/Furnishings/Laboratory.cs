@@ -16,7 +16,9 @@ internal static class Laboratory
         Flask(Sunflower).Scaled(0.85f).At(-1.8f, 0.7f, 0.1f),
         TestTubes().At(0.1f, 0.7f, 0.2f)));
 
-    private static readonly Prop Trolley = Dressing.Trolley(Sunflower, Row(2, 0.4f, i => Flask(Sweets[3 * i]).Scaled(0.7f)));
+    private static readonly Prop Trolley =
+        Dressing.Trolley(Sunflower, Row(2, 0.4f, i => Flask(Sweets[3 * i]).Scaled(0.7f)));
+
     private static readonly Prop Stool = Dressing.Stool(Mint);
     private static readonly Prop Rug = Dressing.Rug(Lavender);
 

@@ -22,8 +22,7 @@ internal static class NurseStation
         Shape.Ball(0.11f, Sunflower).At(0, 0.1f, 0).AtCorners(1.05f, 0.55f),
         Foam().At(0.45f, 0.72f, -0.05f),
         Duck().Turned(0, 40, 0).At(-0.3f, 0.74f, 0.1f),
-        Shape.Tube([new(-0.95f, 0.7f, -0.1f), new(-0.95f, 1.45f, -0.1f), new(-0.55f, 1.45f, -0.1f), new(-0.55f, 1.25f, -0.1f)], 0.045f, Steel),
-        Shape.Cone(0.16f, 0.05f, 0.14f, Sunflower).At(-0.55f, 1.2f, -0.1f)));
+        Shower().At(-0.95f, 0.7f, -0.1f)));
 
     private static readonly Prop Trolley = Dressing.Trolley(Mint, Dressing.Bottles(3, 3));
     private static readonly Prop Rug = Dressing.Rug(Rose);
@@ -33,6 +32,10 @@ internal static class NurseStation
         Cabinet.At(-1.65f, 1.8f), Tub.At(1.3f, 1.55f), Trolley.At(-1.95f, -0.2f, turn: -70), Rug.At(0, -0.4f),
         Dressing.Bin.At(2.05f, -0.2f), Dressing.Plant.At(2.05f, -1.6f),
     ]);
+
+    private static Shape Shower() => Shape.Group(
+        Shape.Tube([new(0, 0, 0), new(0, 0.75f, 0), new(0.4f, 0.75f, 0), new(0.4f, 0.55f, 0)], 0.045f, Steel),
+        Shape.Cone(0.16f, 0.05f, 0.14f, Sunflower).At(0.4f, 0.5f, 0));
 
     private static Shape Foam() => Shape.Group(
         Shape.Ball(0.22f, Milk),

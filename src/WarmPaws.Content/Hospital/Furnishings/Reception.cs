@@ -12,7 +12,8 @@ internal static class Reception
         Block(2, 0.9f, 0.85f, Coral, 0.2f),
         Block(2.2f, 0.14f, 1.02f, Milk, 0.07f).At(0, 0.86f, 0),
         Layers(Shape.Disc(0.3f, Milk), Emblems.Paw(Coral).Scaled(0.44f)).At(0, 0.45f, 0.425f),
-        Dressing.Screen(0.7f, 0.52f, Mint, Emblems.Heart(Rose).Scaled(0.28f)).Turned(-12, -15, 0).At(0.55f, 1.34f, -0.1f),
+        Dressing.Screen(0.7f, 0.52f, Mint, Emblems.Heart(Rose).Scaled(0.28f))
+            .Turned(-12, -15, 0).At(0.55f, 1.34f, -0.1f),
         Drum(0.14f, 0.12f, Mint).At(0.55f, 1, -0.12f),
         Bell().At(-0.7f, 1, 0.15f),
         Block(0.36f, 0.06f, 0.44f, Sky, 0.03f).Turned(0, 12, 0).At(-0.15f, 1, 0.12f)));

@@ -5,7 +5,7 @@ using static WarmPaws.Content.Hospital.Pieces;
 
 namespace WarmPaws.Content.Hospital.Furnishings;
 
-/// <summary>A scanner with a fan of waves on its screen, and a couch to lie on.</summary>
+/// <summary>A scanner with its fan-shaped picture on its screen, and a couch to lie on.</summary>
 internal static class Ultrasound
 {
     private static readonly Prop Scanner = new("Scanner", 1.3f, 0.9f, Shape.Group(
@@ -17,7 +17,7 @@ internal static class Ultrasound
             Row(4, 0.25f, i => Drum(0.08f, 0.06f, Sweets[(i + 2) % 5], 0.03f)).At(0, 0.13f, 0.12f))
             .Turned(14, 0, 0).At(0, 0.86f, 0.15f),
         Rod(0.08f, 0.5f, Steel).At(0, 0.85f, -0.2f),
-        Dressing.Screen(1.3f, 0.95f, Milk, Emblems.Waves(Water).Scaled(0.78f)).Turned(-14, 0, 0).At(0, 1.6f, -0.12f),
+        Dressing.Screen(1.3f, 0.95f, Milk, Emblems.Scan(Teal).Scaled(0.78f)).Turned(-14, 0, 0).At(0, 1.6f, -0.12f),
         Shape.Tube([new(-0.5f, 0.6f, 0), new(-0.85f, 0.1f, 0.2f), new(-0.8f, 0.9f, 0.3f)], 0.03f, Ink),
         Shape.Cone(0.06f, 0.13f, 0.3f, Coral).At(-0.78f, 1.02f, 0.3f)));
 

@@ -9,8 +9,8 @@ namespace WarmPaws.Content.Hospital.Garden;
 internal static class Ornaments
 {
     public static readonly Prop Pond = new("Pond", 0, 0, Shape.Group(
-        Shape.Disc(1, Water, rings: 2)
-            .WithVertices(vertex => vertex with { Color = Color.Lerp(Sky, Water.Pale(0.25f), vertex.Position.Length()) })
+        Shape.Disc(1, Water.Pale(0.25f))
+            .WithVertices(vertex => vertex with { Color = Color.Lerp(Sky, vertex.Color, vertex.Position.Length()) })
             .Scaled(1.9f, 2.5f, 1).Lying(0),
         Shape.Group(Enumerable.Range(0, 20).Select(Pebble)),
         LilyPad().At(0.7f, 0, 0.9f),
@@ -19,9 +19,9 @@ internal static class Ornaments
 
     /// <summary>Low, so that it hides nothing of the room behind it.</summary>
     public static readonly Prop Fountain = new("Fountain", 2.2f, 2.2f, Shape.Group(
-        Shape.Lathe([new(1.15f, 0), new(1.2f, 0.42f), new(0.95f, 0.42f), new(0.95f, 0.2f)], Milk, 0.1f),
+        Shape.Lathe([new(1.15f, 0), new(1.2f, 0.42f), new(0.95f, 0.42f), new(0.95f, 0.2f)], Lavender.Pale(0.5f), 0.1f),
         Shape.Disc(1, Water).Glowing(0.4f).Lying(0.3f),
-        Shape.Lathe([new(0.22f, 0.3f), new(0.12f, 0.7f), new(0.5f, 0.85f), new(0.5f, 0.96f), new(0, 0.96f)], Milk, 0.08f),
+        Shape.Lathe([new(0.22f, 0.3f), new(0.12f, 0.7f), new(0.5f, 0.85f), new(0.5f, 0.96f), new(0, 0.96f)], Milk),
         Shape.Disc(0.4f, Water).Lying(0.97f),
         Shape.Tube([new(0, 0.95f, 0), new(0.1f, 1.6f, 0), new(0.62f, 1.35f, 0), new(0.72f, 0.3f, 0)], 0.05f, Glass)
             .Glowing(0.5f).Around(5)));
@@ -40,7 +40,7 @@ internal static class Ornaments
     {
         var (sin, cos) = float.SinCosPi(index / 10f);
         var size = 0.33f + (index * 7 % 3 * 0.05f);
-        return Shape.Ellipsoid(new(size, 0.2f, size), Steel.Pale(0.3f + (index % 3 * 0.2f))).Finer(0.4f)
+        return Shape.Ellipsoid(new(size, 0.2f, size), Steel.Pale(0.3f + (index % 3 * 0.2f)))
             .At(1.95f * cos, 0.03f, 2.55f * sin);
     }
 

@@ -12,13 +12,15 @@ internal static class Party
 {
     private const float SwaySeconds = 5;
 
-    private static readonly Vector3 PoleTop = new(7.6f, 3.1f, -1.6f);
-    private static readonly Mesh Bunting = Shape.Group(Garland(new(2.3f, 2.95f, -0.8f), PoleTop, 9), Pole()).BothSides().ToMesh("Bunting");
+    private static readonly Vector3 PoleTop = new(6.5f, 3.2f, -2.4f);
+
+    private static readonly Mesh Bunting =
+        Shape.Group(Garland(new(2.3f, 2.95f, -0.8f), PoleTop, 8), Pole()).BothSides().ToScenery("Bunting");
 
     private static readonly Mesh Balloons = Shape.Group(
         Balloon(new(0, 2.75f, 0), Coral),
         Balloon(new(0.45f, 2.25f, -0.1f), Sunflower),
-        Balloon(new(-0.4f, 2.15f, -0.15f), Sky)).ToMesh("Balloons");
+        Balloon(new(-0.4f, 2.15f, -0.15f), Sky)).Finer(1.5f).ToScenery("Balloons");
 
     private static readonly Prop Weight = new("Weight", 0.4f, 0.4f, Block(0.3f, 0.26f, 0.3f, Lavender));
 
@@ -50,11 +52,13 @@ internal static class Party
         const float Sag = 0.45f;
         Vector3 Along(float share) => Vector3.Lerp(from, to, share) - (Vector3.UnitY * Sag * 4 * share * (1 - share));
         var pennant = new Outline([new(-0.22f, 0), new(0.22f, 0), new(0, -0.5f)], 0.04f);
+        Shape Flag(int i) => Shape.Slab(pennant, 0.02f, Sweets[(i + 1) % Sweets.Length], 0.01f).Glowing(0.4f)
+            .Turned(0, 90, 0)
+            .Turned(Angles.Facing(Along((i + 1f) / flags) - Along((float)i / flags)))
+            .At(Along((i + 0.5f) / flags));
+
         return Shape.Group(
             Shape.Tube([.. Enumerable.Range(0, flags + 1).Select(i => Along((float)i / flags))], 0.02f, Milk, bend: 0),
-            Shape.Group(Enumerable.Range(0, flags).Select(i =>
-                Shape.Slab(pennant, 0.02f, Sweets[(i + 1) % Sweets.Length], 0.01f).Glowing(0.4f)
-                    .Turned(Angles.Facing(Along((i + 1f) / flags) - Along((float)i / flags)) * Angles.ToRotation(0, 90, 0))
-                    .At(Along((i + 0.5f) / flags)))));
+            Shape.Group(Enumerable.Range(0, flags).Select(Flag)));
     }
 }

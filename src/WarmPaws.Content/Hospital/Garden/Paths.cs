@@ -15,7 +15,10 @@ internal static class Paths
     private const float Height = Landscape.LawnHeight + Coat;
 
     private static readonly Color Edging = Color.Hex(0xEBC88E);
-    private static readonly Mesh Paving = Shape.Group(Layers(Paved(0.22f, Edging), Paved(0, Sand), Marks())).Lying(Height).ToMesh("Paths");
+    private static readonly Color Flagstone = Sand.Pale(0.4f);
+
+    private static readonly Mesh Paving =
+        Layers(Paved(0.22f, Edging), Paved(0, Sand), Stones()).Lying(Height).ToScenery("Paths");
 
     public static Node Build() => Prop.Ground(Paving);
 
@@ -24,17 +27,21 @@ internal static class Paths
         Shape.Quad(2.6f + (2 * margin), 40, color).At(0, -21, 0),
         Emblems.Oval(5.2f + margin, 3.3f + margin, color).At(Forecourt.AsVector3()));
 
-    private static Shape Marks() => Shape.Group(
-        Stones(new(9.8f, -1.2f), new(17.5f, -2.6f), new(17.4f, 4.5f), 10).BothSides(),
-        Shape.Group(Enumerable.Range(0, 22).Select(i =>
-            Emblems.Paw(Edging).Scaled(0.5f).At(((i % 2) - 0.5f) * 0.7f, -0.9f - (0.85f * i), 0))));
+    private static Shape Stones()
+    {
+        var flagstone = Panel(0.92f, 0.68f, Flagstone, 0.16f);
+        return Shape.Group(
+            Row(16, 1.04f, _ => flagstone).At(0, -0.52f, 0),
+            Row(15, 1.04f, _ => flagstone).At(0, -1.32f, 0),
+            Row(2, 1.04f, _ => flagstone).At(0, -2.12f, 0).Repeated(6, new(0, -0.8f, 0)),
+            Emblems.Oval(4.3f, 2.55f, Flagstone).At(Forecourt.AsVector3()),
+            SteppingStones(new(9.8f, -1.2f), new(17.5f, -2.6f), new(17.4f, 4.5f), 10).BothSides(),
+            Shape.Group(Enumerable.Range(0, 8).Select(i =>
+                Emblems.Paw(Edging).Scaled(0.5f).At(((i % 2) - 0.5f) * 0.7f, -12.7f - (0.7f * i), 0))));
+    }
 
-    /// <summary>Along a curve that is drawn towards a bend.</summary>
-    private static Shape Stones(Vector2 from, Vector2 bend, Vector2 to, int count) =>
-        Shape.Group(Enumerable.Range(0, count).Select(i =>
-        {
-            var share = i / (count - 1f);
-            var place = Vector2.Lerp(Vector2.Lerp(from, bend, share), Vector2.Lerp(bend, to, share), share);
-            return Emblems.Oval(0.46f, 0.38f, Sand).Finer(0.5f).Turned(0, 0, 50 * i).At(place.AsVector3());
-        }));
+    private static Shape SteppingStones(Vector2 from, Vector2 bend, Vector2 to, int count) =>
+        Shape.Group(Enumerable.Range(0, count).Select(i => Emblems.Oval(0.46f, 0.38f, Sand)
+            .Turned(0, 0, 50 * i)
+            .At(OnCurve(from, bend, to, i / (count - 1f)).AsVector3())));
 }

@@ -11,7 +11,7 @@ namespace WarmPaws.Content.Hospital.Garden;
 /// </summary>
 internal static class Planting
 {
-    private static readonly Mesh[] Fence = [.. FenceSides().Select(side => side.ToMesh("Fence"))];
+    private static readonly Mesh[] Fence = [.. FenceSides().Select(side => side.ToScenery("Fence"))];
 
     public static Node Build() => new Node("Garden")
         .Holding(Fence.Select(Prop.Fixed))
@@ -42,11 +42,12 @@ internal static class Planting
         Plants.AppleTree.At(19.2f, 11.5f), Plants.CherryTree.At(18.4f, 18.5f, 20), Plants.CherryTree.At(-19, 15.5f),
         Plants.GreenTree.At(-17, 21, 40, 1.15f), Plants.AppleTree.At(-9.5f, 22, 70, 1.2f),
         Plants.GreenTree.At(4, 22.2f, 10, 1.2f), Plants.GreenTree.At(13.5f, 21.6f, 30, 1.1f),
-        Plants.CherryTree.At(-9.4f, -5.8f, 15, 0.9f), Plants.AppleTree.At(9.6f, -5.8f, 0, 0.9f),
+        Plants.CherryTree.At(-8.4f, -5.6f, 15, 0.9f), Plants.AppleTree.At(8.5f, -5.6f, 0, 0.9f),
         Plants.GreenTree.At(-20, -1.2f, 50, 0.9f), Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f),
-        Plants.GreenTree.At(-25, 5, 20, 1.2f), Plants.AppleTree.At(-26, 13, 0, 1.2f), Plants.GreenTree.At(-25, 22, 0, 1.3f),
-        Plants.CherryTree.At(25, 7, 20, 1.1f), Plants.GreenTree.At(26, 15, 45, 1.3f), Plants.AppleTree.At(25, 24, 30, 1.2f),
-        Plants.GreenTree.At(-13, 28, 0, 1.4f), Plants.CherryTree.At(-2, 27.5f, 0, 1.3f), Plants.GreenTree.At(10, 29, 25, 1.4f),
+        Plants.GreenTree.At(-25, 5, 20, 1.2f), Plants.AppleTree.At(-26, 13, 0, 1.2f),
+        Plants.GreenTree.At(-25, 22, 0, 1.3f), Plants.CherryTree.At(25, 7, 20, 1.1f),
+        Plants.GreenTree.At(26, 15, 45, 1.3f), Plants.AppleTree.At(25, 24, 30, 1.2f),
+        Plants.CherryTree.At(-3, 22.4f, 0, 1.1f),
     ];
 
     private static Node[] Bushes() =>
@@ -62,17 +63,18 @@ internal static class Planting
     {
         (float X, float Z)[] drifts =
         [
-            (-3.1f, -5.4f), (3.1f, -5.4f), (-6.2f, -9.2f), (6.3f, -8.6f), (-4.9f, -12.9f), (4.9f, -12.8f),
+            (-3.1f, -5.4f), (3.1f, -5.4f), (-6.2f, -9.2f), (6.3f, -8.6f), (-3.4f, -13.3f), (3.45f, -13.3f),
             (-12, -6.6f), (12.4f, -6.8f), (-18, -5.6f), (18.6f, -5.8f), (-16.6f, 11.6f), (16.8f, 8.6f), (17, 14.6f),
             (-17, 18), (-6, -2.9f), (6, -2.9f),
         ];
         var dice = new Dice(seed: 4);
         foreach (var (x, z) in drifts)
         {
-            for (var i = -1; i <= 1; i++)
+            foreach (var side in new[] { -1, 1 })
             {
+                var place = new Vector2(x + (0.48f * side), z + dice.Range(-0.4f, 0.4f));
                 yield return dice.Pick(Plants.Flowers)
-                    .At(x + (0.75f * i), z + dice.Range(-0.4f, 0.4f), dice.Range(-20f, 20f), dice.Range(0.85f, 1.15f));
+                    .At(place.X, place.Y, turn: dice.Range(-20f, 20f), scale: dice.Range(0.95f, 1.25f));
             }
         }
     }
