@@ -15,6 +15,7 @@ namespace WarmPaws.Engine.Animation;
 /// </remarks>
 public sealed class Animator : Component
 {
+    private readonly StateMachine machine;
     private readonly Parameters parameters;
     private readonly PoseMixer mixer;
     private readonly LayerPlayer[] layers;
@@ -23,6 +24,7 @@ public sealed class Animator : Component
 
     public Animator(StateMachine machine)
     {
+        this.machine = machine;
         parameters = new Parameters(machine);
         mixer = new PoseMixer(this);
         layers = [.. machine.Seal().Select((layer, index) => new LayerPlayer(this, parameters, layer, index))];
@@ -33,6 +35,10 @@ public sealed class Animator : Component
 
     /// <summary>It goes on while the game is paused.</summary>
     public bool UnscaledTime { get; init; }
+
+    /// <summary>Every clip that it may play.</summary>
+    public IEnumerable<Clip> Clips =>
+        machine.Seal().SelectMany(layer => layer.States.Values).SelectMany(state => state.Motion.Clips).Distinct();
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 

@@ -16,6 +16,8 @@ internal sealed class BlendedMotion : Motion
         this.steps = steps;
     }
 
+    internal override IEnumerable<Clip> Clips => steps.SelectMany(step => step.Motion.Clips);
+
     internal override void Collect(Parameters parameters, float weight, List<(Clip Clip, float Weight)> clips)
     {
         var value = parameters[parameter];

@@ -32,6 +32,8 @@ public sealed partial class Clip : Motion
 
     internal Track[] Tracks { get; }
 
+    internal override IEnumerable<Clip> Clips => [this];
+
     /// <summary>A clip that plays once and then keeps its last pose.</summary>
     public static Clip Once(string name, float seconds) => new(name, seconds, false, [], []);
 

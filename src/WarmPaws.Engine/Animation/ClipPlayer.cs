@@ -21,6 +21,8 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    public IEnumerable<Clip> Clips => playbacks.Values.Select(playback => playback.Clip);
+
     public Clip? DefaultClip { get; set; }
 
     /// <summary>It plays the default clip whenever it begins to run.</summary>

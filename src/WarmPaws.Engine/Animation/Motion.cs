@@ -7,6 +7,9 @@ public abstract class Motion
     {
     }
 
+    /// <summary>Every clip that it may play.</summary>
+    internal abstract IEnumerable<Clip> Clips { get; }
+
     /// <summary>
     /// Mixes the two motions whose values lie either side of a float parameter. They run in step, so walks of
     /// different lengths keep their feet together. The values must rise.

@@ -59,6 +59,9 @@ public sealed class LocaManager : Component
         return text;
     }
 
+    /// <summary>The id with its group, as the table knows it.</summary>
+    public static string FullID(string _id) => _id.Contains('.') ? _id : defaultGroup + _id;
+
     public static bool Exists(string _id) => locaMgr[FullID(_id)] is not null;
 
     /// <summary>Loads the locale's table or its nearest fallback. With neither, the table stays as it was.</summary>
@@ -102,6 +105,4 @@ public sealed class LocaManager : Component
         SetLocale(systemLocale);
         FontManager.SetLocaChars(locaMgr.GetUsedCharacterSet(), GetString("FONT"));
     }
-
-    private static string FullID(string _id) => _id.Contains('.') ? _id : defaultGroup + _id;
 }

@@ -1,0 +1,75 @@
+using WarmPaws.Content;
+using WarmPaws.Content.Checks;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.UI;
+
+namespace WarmPaws.Tests.Content.Checks;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private const string Texts = "texts/loca_zh.xml";
+
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TheGamesContentHasNoProblems()
+    {
+        var problems = ContentCheck.Run(new CheckedContent(GameContent.Setup(), DataFiles.ReadText));
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("items.yaml", "variation: cast_std", "variation: patch_std", "cast_std has no entry")]
+    [InlineData("items.yaml", "type: cast,", "type: patch,", "patch has more than one standard item")]
+    [InlineData("items.yaml", "item_fish", "item_meat", "item_meat is listed more than once")]
+    [InlineData("items.yaml", "item_fish", "item|fish", "food_fish has ';' or '|' in its store id")]
+    [InlineData("items.yaml", "storeID: item_fish", "", "food_fish runs out but has no store id")]
+    [InlineData("items.yaml", "koala, ", "", "koala has no premium food")]
+    [InlineData("tuning.yaml", "timeFirstAnimal", "timeFirst", "can't be read: unknown key 'timeFirst'")]
+    [InlineData("tuning.yaml", "CareCount: [", "CareCount: [99, ", "statusByCareCount does not ascend")]
+    [InlineData("tuning.yaml", "CareCount: [", "CareCount: [] # ", "statusByCareCount has no threshold")]
+    [InlineData("rewards.yaml", "origin: comfort", "origin: personalHelper", "comfort has no row for level 0")]
+    [InlineData("seasons.yaml", "month: 12", "month: 13", "xmas does not start on a date")]
+    [InlineData(Texts, "</LOADING>", "\u0378</LOADING>", "Default.LOADING has U+0378")]
+    [InlineData(Texts, "</LOADING>", "</LOADED>", "can't be read")]
+    [InlineData(Texts, "CONFIRM_BUY_FOR_COINS", "OTHER", "CONFIRM_BUY_FOR_COINS is missing, and IngameStorePopup")]
+    [InlineData(Texts, "TIMER_FORMAT_WITH_DAYS", "OTHER", "TIMER_FORMAT_WITH_DAYS is missing, and SeasonManager")]
+    public void AMistakeInAFileIsReportedWithItsEntry(string file, string right, string wrong, string expected)
+    {
+        string Read(string path) =>
+            path == file ? DataFiles.ReadText(path).Replace(right, wrong) : DataFiles.ReadText(path);
+
+        var problems = ContentCheck.Run(new CheckedContent(GameContent.Setup() with { Scenes = [] }, Read));
+
+        Assert.Contains(problems, problem => problem.Source == file && $"{problem}".Contains(expected));
+    }
+
+    [Fact]
+    public void MistakesAreFoundInSwitchedOffNodesAndInTheTemplatesThatASceneHolds()
+    {
+        var wag = Motion.Blend("joy", (0, Clip.Still("rest")), (1, Clip.Loop("wag", 1).Turn("Tail", _ => Vector3.One)));
+        var coin = new Template("coin", () => new Node("Coin").With(new LocaText("NO_SUCH_TEXT")));
+        var rewards = new UIRewards
+        {
+            prefabs = new Dictionary<FlyingObjectType, Template> { [FlyingObjectType.coin] = coin },
+            centerObj = new Node("Centre"),
+        };
+        var scene = new Scene("yard", root => root.Holding(
+            new Node("Rewards").With(rewards),
+            new Node("Dog").With(new Animator(new StateMachine().State("idle", wag))).Inactive()));
+
+        var content = new CheckedContent(GameContent.Setup() with { Scenes = [scene] }, DataFiles.ReadText);
+        var problems = ContentCheck.Run(content).ConvertAll(problem => $"{problem}");
+
+        Assert.Contains($"{Texts}: NO_SUCH_TEXT is missing, and Coin in template coin asks for it.", problems);
+        Assert.Contains("scene yard: yard/Dog lacks \"Tail\", which its clip wag animates.", problems);
+        Assert.Contains("scene yard: diamond has no flying icon.", problems);
+        Assert.DoesNotContain("scene yard: coin has no flying icon.", problems);
+        Assert.Contains("scenes: PopupManager is in none of them.", problems);
+    }
+}
