@@ -5,7 +5,7 @@ using WarmPaws.Engine.Animation;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.UI;
 
-namespace WarmPaws.Tests.Content.Checks;
+namespace WarmPaws.Tests.Checks;
 
 public sealed class ContentCheckTests : IDisposable
 {
