@@ -8,7 +8,7 @@ internal static class Coverage
         where T : struct, Enum =>
         Enum.GetValues<T>().Where(member => $"{member}" is not ("undef" or "none" or "all" or "COUNT"));
 
-    /// <summary>A problem for each member that is missing or repeated. <paramref name="what"/> names an entry.</summary>
+    /// <summary>A problem for each member that has no <paramref name="what"/>, or several.</summary>
     public static IEnumerable<Problem> EachOnce<T>(string source, IEnumerable<T> listed, string what)
         where T : struct, Enum =>
         from member in Members<T>()

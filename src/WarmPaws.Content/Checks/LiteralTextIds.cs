@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using WarmPaws.Rules.Core;
 using Store;
+using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Content.Checks;
 

@@ -4,7 +4,7 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Content.Checks;
 
-/// <summary>Whatever the rules ask for by kind, the scene has given them: sounds, music, flying icons, windows.</summary>
+/// <summary>The scene holds all that the rules ask for by kind: sounds, music, flying icons, windows.</summary>
 internal static class WiringCheck
 {
     public static IEnumerable<Problem> Run(CheckedContent content) =>
