@@ -20,10 +20,12 @@ internal static class Treats
     public static ItemModel Cookie => new(
         "cookie",
         Group(
-            Slab(Outline.Star(0.86f), 0.18f, Caramel, 0.09f),
-            Slab(Outline.Star(0.76f), 0.1f, Yellow, 0.05f).Glossy().At(0, 0, 0.08f),
-            Group(new[] { Rose, Sky, Green, Rose, Purple }.Select(Sprinkle)),
-            Emblems.Face.Scaled(0.5f).At(0, -0.01f, 0.13f)).At(0, 0.46f, 0),
+            Group(
+                Cylinder(0.42f, 0.18f, Caramel, 0.06f),
+                Ball(0.1f, Caramel).At(0.4f, 0, 0).Around(14),
+                Cylinder(0.37f, 0.1f, Brown, 0.05f).Glossy(0.6f).At(0, 0.08f, 0)).Turned(90, 0, 0),
+            Group(new[] { Pink, Sky, Yellow, Mint, Pink, Yellow, Sky, Mint }.Select(Sprinkle)),
+            Emblems.Paw(Ivory).Scaled(0.38f).At(0, 0, 0.13f)).At(0, 0.5f, 0),
         ItemModel.LabelView,
         lean: 10);
 
@@ -46,6 +48,6 @@ internal static class Treats
         1,
         0.1f);
 
-    private static Shape Sprinkle(Color color, int point) =>
-        Capsule(new(-0.02f, 0.25f, 0.13f), new(0.015f, 0.31f, 0.13f), 0.024f, color).Turned(0, 0, 72 * point);
+    private static Shape Sprinkle(Color color, int place) =>
+        Capsule(new(-0.025f, 0.26f, 0.13f), new(0.025f, 0.3f, 0.13f), 0.024f, color).Turned(0, 0, 45 * place);
 }
