@@ -18,9 +18,12 @@ public sealed class LocalChannelHost : IHostActivity
 
     public bool GetFlag(string getter) => getter == ActivityNames.VideoFlag && !IsPlayingVideo;
 
-    public int GetNumber(string getter) => getter == ActivityNames.ChannelValue
-        ? (int)ChannelName.Unknown
-        : throw new ArgumentException($"There is no getter named {getter}.", nameof(getter));
+    public long GetNumber(string getter) => getter switch
+    {
+        ActivityNames.ChannelValue => (long)ChannelName.Unknown,
+        ActivityNames.NewTime => PlimoSdk.TimeStampNow(),
+        _ => throw new ArgumentException($"There is no getter named {getter}.", nameof(getter)),
+    };
 
     public IReadOnlyList<string> ListAssets(string folder) => [];
 

@@ -11,7 +11,7 @@ public interface IHostActivity
     /// <summary>Calls a getter by its name. Cheap enough to ask every frame.</summary>
     bool GetFlag(string getter);
 
-    int GetNumber(string getter);
+    long GetNumber(string getter);
 
     /// <summary>Calls a method by its name.</summary>
     void Call(string method, string text);

@@ -16,7 +16,8 @@ public sealed partial class PlimoSdk : Component
     private const string ToolLogTag = "[PlimoTool] ";
     private const string DebugMarker = "plimosdk_debug.bin";
 
-    // On a phone this is the root of the shared storage, where a tester can put a file.
+    // On a phone this is the root of the shared storage, where a tester can put a file. Elsewhere it could be
+    // anybody's folder.
     private const string SharedStorage = "../../../..";
 
     private static readonly Lock _lock = new();
@@ -87,12 +88,13 @@ public sealed partial class PlimoSdk : Component
 
     private static void LookForDebugMarker()
     {
-        if (App.Setup.Activity is null)
+        var hasMarker = App.Setup.System switch
         {
-            return;
-        }
-
-        if (DataFolder.Exists(DebugMarker) || DataFolder.Exists($"{SharedStorage}/{DebugMarker}"))
+            SystemKind.Android => DataFolder.Exists(DebugMarker) || DataFolder.Exists($"{SharedStorage}/{DebugMarker}"),
+            SystemKind.Ios => false,
+            _ => DataFolder.Exists(DebugMarker),
+        };
+        if (hasMarker)
         {
             EngineLog.Info("发现plimosdk_debug.bin or plimosdk_debug.txt 开启动态调试模式");
             LOG_MODE = true;

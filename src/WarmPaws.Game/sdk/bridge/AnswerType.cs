@@ -20,6 +20,8 @@ public enum AnswerType
     LoggedOut = 9,
     AccountSwitched = 10,
     GameArchive = 12,
+
+    /// <summary>Two booleans joined by "_": the text was checked, and it holds a blocked word.</summary>
     BlockedWords = 13,
 
     /// <summary>An object of <c>adType</c> and <c>adStatus</c>, among other things.</summary>

@@ -12,8 +12,11 @@ internal static class HostActivity
     public static bool GetFlag(string getter) =>
         Ask(getter, static (activity, name) => activity.GetFlag(name), fallback: false);
 
-    public static int GetNumber(string getter, int fallback) =>
+    public static long GetNumber(string getter, long fallback) =>
         Ask(getter, static (activity, name) => activity.GetNumber(name), fallback);
+
+    public static IReadOnlyList<string> ListAssets(string folder) =>
+        Ask(folder, static (activity, name) => activity.ListAssets(name), fallback: []);
 
     private static bool Tell(string name, Action<IHostActivity> tell)
     {

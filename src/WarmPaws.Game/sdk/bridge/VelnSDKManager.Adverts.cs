@@ -14,6 +14,10 @@ public sealed partial class VelnSDKManager
 
     public bool IsBigNativeFlag() => HostActivity.GetFlag(ActivityNames.BigNativeFlag);
 
+    public bool IsNativeOverlayFlag() => HostActivity.GetFlag(ActivityNames.NativeOverlayFlag);
+
+    public bool IsHiddenVideoFlag() => HostActivity.GetFlag(ActivityNames.HiddenVideoFlag);
+
     /// <summary>The game stands still until the video ends. Exactly one of success and fail is called, once.</summary>
     public void ShowReward(Action? success, Action? fail, AdHandlers handlers)
     {

@@ -1,19 +1,27 @@
 namespace Plimo;
 
 /// <summary>
-/// The iOS channel. It listens to the native side and asks nothing of it, so it has no adverts and never answers a
-/// start or a login: online, a build bound to it stays at the loader.
+/// The iOS channel. It listens to the native side and asks nothing of it, so it has no adverts, and a start
+/// or a login is answered only when that side speaks. Where there is none, an online game stays at the loader.
 /// </summary>
 public sealed class IOSSdkInstance : BaseSdk
 {
     private Action<bool>? _videoCallBack;
+    private Action? _onInitSdkSuccess;
+    private Action? _onInitSdkFail;
+    private Action? _onLoginSuccess;
+    private Action? _onLoginFail;
 
     public override void InitSdk(Action? success, Action? fail)
     {
+        _onInitSdkSuccess = success;
+        _onInitSdkFail = fail;
     }
 
     public override void Login(Action? success, Action? fail)
     {
+        _onLoginSuccess = success;
+        _onLoginFail = fail;
     }
 
     public override bool HasVideo()
@@ -72,9 +80,13 @@ public sealed class IOSSdkInstance : BaseSdk
             inters: null,
             pay: OnPayResult,
             gift: OnGiftResult,
-            login: null,
-            initSdk: null,
+            login: OnLogin,
+            initSdk: OnInitSdk,
             commitOrder: null);
+
+    private void OnInitSdk(bool ok) => (ok ? _onInitSdkSuccess : _onInitSdkFail)?.Invoke();
+
+    private void OnLogin(bool ok) => (ok ? _onLoginSuccess : _onLoginFail)?.Invoke();
 
     private void OnVideoSuccess() => _videoCallBack?.Invoke(true);
 
