@@ -86,23 +86,32 @@ public sealed class BindingTests : SdkTest
 
         Assert.Equal(["nothing", "closed", "fail", "complete", "error: no support", "error: not support"], Notes);
         Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void BundlesAreListedOnceEachAndAHostThatThrowsHasNone()
+    {
+        Boot(system: SystemKind.Android);
         Assert.Equal(["a.bundle", "b.bundle"], Sdk.GetAAAndroidBundleFiles());
+
+        Host.IsBroken = true;
+        Assert.Empty(Sdk.GetAAAndroidBundleFiles());
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void DebugLinesNeedTheMarkerFile(bool hasMarker)
+    [InlineData(SystemKind.Desktop, "other.bin", false)]
+    [InlineData(SystemKind.Desktop, "plimosdk_debug.bin", true)]
+    [InlineData(SystemKind.Desktop, "../../../../plimosdk_debug.bin", false)]
+    [InlineData(SystemKind.Android, "../../../../plimosdk_debug.bin", true)]
+    [InlineData(SystemKind.Ios, "plimosdk_debug.bin", false)]
+    public void DebugLinesNeedTheMarkerFile(SystemKind system, string file, bool areWritten)
     {
-        if (hasMarker)
-        {
-            SwitchOnDebugLines();
-        }
+        Files.Write(file, []);
 
-        Boot(AppChannel.None);
+        Boot(AppChannel.None, system: system);
         Sdk.GetVideoFlag();
 
-        Assert.Equal(hasMarker, HasLogged("[BaseSdk] HasVideo 默认返回:false"));
+        Assert.Equal(areWritten, HasLogged("[BaseSdk] HasVideo 默认返回:false"));
     }
 
     [Fact]

@@ -77,5 +77,24 @@ public sealed class LoginGateTests : SdkTest
         Assert.True(PlimoInit.IsLogin);
     }
 
+    [Fact]
+    public void OnIosItWaitsForTheNativeSideToStartAndThenToLogIn()
+    {
+        Boot(AppChannel.IOSInland);
+        AddGate();
+
+        Say("SDKInitSuccess", "0");
+        Say("OnLoginIn", "1");
+        Say("SDKInitSuccess", "1");
+        Say("OnLoginIn", "0");
+        Assert.False(PlimoInit.IsLogin);
+
+        Say("SDKInitSuccess", "1");
+        Say("OnLoginIn", "1");
+        Assert.True(PlimoInit.IsLogin);
+
+        static void Say(string message, string text) => Messages.Send("PLIMO_SDK_IOS_CALLBACK", message, text);
+    }
+
     private static void AddGate() => Scenes.Add(new Node("Gate").With(new PlimoInit()));
 }

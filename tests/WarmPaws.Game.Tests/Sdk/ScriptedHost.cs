@@ -23,13 +23,27 @@ internal sealed class ScriptedHost : IHostActivity
 
     public void Send(int code, string text) => Call($"{code}", text);
 
-    public void Call(string method, string text) =>
-        Heard.Add(IsBroken ? throw new InvalidOperationException("broken") : $"{method} {text}".TrimEnd());
+    public void Call(string method, string text)
+    {
+        FailIfBroken();
+        Heard.Add($"{method} {text}".TrimEnd());
+    }
 
     public bool GetFlag(string getter) => Flags.Contains(getter);
 
-    public int GetNumber(string getter) => getter == "requestChannelValue" ? ChannelValue : 0;
+    public long GetNumber(string getter) => getter == "requestChannelValue" ? ChannelValue : 0;
 
-    public IReadOnlyList<string> ListAssets(string folder) =>
-        folder == "aa/Android" ? ["a.bundle", "notes.txt", "a.bundle", "b.bundle"] : [];
+    public IReadOnlyList<string> ListAssets(string folder)
+    {
+        FailIfBroken();
+        return folder == "aa/Android" ? ["a.bundle", "notes.txt", "a.bundle", "b.bundle"] : [];
+    }
+
+    private void FailIfBroken()
+    {
+        if (IsBroken)
+        {
+            throw new InvalidOperationException("broken");
+        }
+    }
 }

@@ -54,6 +54,29 @@ public sealed class WireTests : SdkTest
     }
 
     [Fact]
+    public void EachFlagAsksItsOwnGetter()
+    {
+        (string Getter, Func<bool> Ask)[] flags =
+        [
+            ("getVideoFlag", Sdk.GetVideoFlag),
+            ("getIntersFlag", Sdk.GetIntersFlag),
+            ("getBigNativeFlag", Sdk.GetBigNativeFlag),
+            ("isSupportExit", Sdk.IsSupportExitRetention),
+            ("getCustomSwitch", Sdk.GetSpecialGameSwitch),
+            ("getNativeLucencyFlag", VelnSDKManager.Instance.IsNativeOverlayFlag),
+            ("getHiddenVideoFlag", VelnSDKManager.Instance.IsHiddenVideoFlag),
+            ("isSingleGame", VelnSDKManager.Instance.IsSingleGame),
+        ];
+
+        foreach (var (getter, _) in flags)
+        {
+            Host.Flags.Clear();
+            Host.Flags.Add(getter);
+            Assert.Equal([getter], flags.Where(flag => flag.Ask()).Select(flag => flag.Getter));
+        }
+    }
+
+    [Fact]
     public void NothingIsSentThatIsNotReadyOrNotAllowed()
     {
         NoteEventsOf(PlimoADListener.InterHandler);
@@ -121,6 +144,25 @@ public sealed class WireTests : SdkTest
 
         Assert.Equal(heard, string.Concat(Notes));
         Assert.Equal(wire, string.Concat(Host.Heard));
+    }
+
+    [Theory]
+    [InlineData(8, "pack", "resource pack")]
+    [InlineData(12, "save", "archive save")]
+    [InlineData(13, "true_false", "words True False")]
+    [InlineData(13, "true", "")]
+    [InlineData(15, "done", "other done")]
+    public void FurtherServicesAnswerTheirOwnHandlers(int type, string msg, string heard)
+    {
+        VelnSDKManager.Instance.Services = new ServiceHandlers(
+            Resource: text => Notes.Add($"resource {text}"),
+            GameArchive: text => Notes.Add($"archive {text}"),
+            BlockedWords: (wasChecked, isBlocked) => Notes.Add($"words {wasChecked} {isBlocked}"),
+            OtherService: text => Notes.Add($"other {text}"));
+
+        ScriptedHost.Answer(type, msg);
+
+        Assert.Equal(heard, string.Concat(Notes));
     }
 
     [Fact]
