@@ -49,13 +49,17 @@ public static class Posing
         public Clip ShutEyes(Func<float, float> shut)
         {
             Vector3 Narrowed(float t) => new(1, 1 - (0.9f * shut(t)), 1);
-            Vector3 Forward(float t) => Vector3.UnitZ * Eyes.HidingDepth * Scalar.SmoothStep(0.65f, 0.85f, shut(t));
+
+            // The lid is out before the eye sinks, so that no frame shows a face with neither.
+            var depth = Vector3.UnitZ * Eyes.HidingDepth;
+            Vector3 Forward(float t) => depth * Scalar.SmoothStep(0.6f, 0.75f, shut(t));
+            Vector3 Sunk(float t) => -depth * Scalar.SmoothStep(0.75f, 0.85f, shut(t));
 
             return clip
                 .Stretch(Bone.RightEye, Narrowed)
                 .Stretch(Bone.LeftEye, Narrowed)
-                .Move(Bone.RightEye, t => -Forward(t))
-                .Move(Bone.LeftEye, t => -Forward(t))
+                .Move(Bone.RightEye, Sunk)
+                .Move(Bone.LeftEye, Sunk)
                 .Move(Bone.RightLid, Forward)
                 .Move(Bone.LeftLid, Forward);
         }

@@ -22,7 +22,7 @@ public static class Views
     public static readonly Viewpoint Overview = new(new(0, 31, -20), new(48, 0, 0), 34);
 
     /// <summary>Where the free camera's rig may go, as x and z.</summary>
-    public static readonly Rect Roaming = new(new(-13, -26), new(13, -11));
+    public static readonly Rect Roaming = new(new(-11, -26), new(11, -11));
 
     public static Color Sky => Landscape.Zenith;
 

@@ -1,5 +1,5 @@
+using WarmPaws.Content.Hospital;
 using WarmPaws.Engine;
-using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.World;
 
@@ -10,11 +10,19 @@ public static class CameraRig
 {
     public static Node Build()
     {
-        var camera = new Camera { Background = Color.Hex(0xBFE8FF) };
-        var area = new Node("Area").At(0, 0, -14).Scaled(20, 1, 12);
-        var rig = new CamInterface { cam = camera, area = area, Order = Orders.Camera };
-        var menu = Pose(CameraTargetType.menu, new Vector3(0, 1.6f, -7), new Vector3(5, 0, 0), 35);
-        var start = Pose(CameraTargetType.start, new Vector3(0, 14, -14), new Vector3(45, 0, 0), 35);
+        var camera = new Camera { Background = Views.Sky, Lighting = Views.Lighting };
+        var roaming = Views.Roaming;
+        var area = new Node("Area").At(roaming.Center.X, 0, roaming.Center.Y).Scaled(roaming.Width, 1, roaming.Height);
+        var rig = new CamInterface
+        {
+            cam = camera,
+            area = area,
+            maxZoom = Views.ZoomReach,
+            moveFactor = Views.DragReach,
+            Order = Orders.Camera,
+        };
+        var menu = Pose(CameraTargetType.menu, Views.Menu);
+        var start = Pose(CameraTargetType.start, Views.Overview);
         var control = new CamControl { cam = rig, standardTargets = [menu, start], Order = Orders.Camera };
         return new Node("Cameras").With(control).Holding(
             new Node("Rig").With(rig).Holding(new Node("Camera").With(camera)),
@@ -23,7 +31,7 @@ public static class CameraRig
             start.Node);
     }
 
-    private static CameraTarget Pose(CameraTargetType type, Vector3 position, Vector3 angles, float fieldOfView) =>
-        new Node($"{type}").At(position).Turned(angles.X, angles.Y, angles.Z)
-            .Add(new CameraTarget { type = type, fov = fieldOfView });
+    private static CameraTarget Pose(CameraTargetType type, Viewpoint view) =>
+        new Node($"{type}").At(view.Position).Turned(view.Angles.X, view.Angles.Y, view.Angles.Z)
+            .Add(new CameraTarget { type = type, fov = view.FieldOfView });
 }

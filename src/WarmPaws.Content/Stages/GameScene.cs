@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
 using WarmPaws.Content.Widgets;
@@ -35,6 +36,8 @@ public static class GameScene
             store,
             new Node("Music").With(new AudioSource(), new MusicPlayer { sounds = SoundTables.Tracks }),
             new Node("Network").With(new OnlineTester()),
+            Grounds.Build(),
+            Greeters.Build(),
             CameraRig.Build(),
             screens);
     }

@@ -15,7 +15,7 @@ internal static class Porch
     private const float ArchWidth = 2.4f;
     private const float ArchHeight = 2.5f;
 
-    private static readonly Prop Entrance = new("Porch", 8, 1.6f, Shape.Group(Gable(), Wing().BothSides()).Finer(1.5f))
+    private static readonly Prop Entrance = new("Porch", 8, 1.6f, Shape.Group(Gable(), Wing().BothSides()).Finer(0.9f))
     {
         Shade = 0.35f,
     };

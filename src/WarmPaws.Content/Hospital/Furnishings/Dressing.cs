@@ -20,7 +20,7 @@ internal static class Dressing
 
     public static readonly Prop Ball = new("Ball", 0.4f, 0.4f, Shape.Group(
         Shape.Ball(0.24f, Coral),
-        Shape.Torus(0.2f, 0.055f, Milk).Turned(30, 0, 25)).Glossy().At(0, 0.24f, 0));
+        Shape.Torus(0.205f, 0.055f, Milk).Turned(30, 0, 25)).Glossy().At(0, 0.24f, 0));
 
     public static Prop Stool(Color color) => new("Stool", 0.6f, 0.6f, Shape.Group(
         Shape.Capsule(new(0.24f, 0.04f, 0), new(0.15f, 0.42f, 0), 0.045f, Pine).Around(3),

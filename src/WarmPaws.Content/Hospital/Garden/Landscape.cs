@@ -48,7 +48,7 @@ internal static class Landscape
 
     private static Shape Hill(float radius, float height, Color color) =>
         Shape.Lathe([new(1.3f, -0.05f), new(0.8f, 0.3f), new(0.4f, 1), new(0, 1)], color, Shape.Smooth)
-            .Finer(0.22f / radius).FadingUpTo(color.Pale(0.2f)).Glowing(0.55f).Scaled(radius, height, radius / 2);
+            .Finer(0.15f / radius).FadingUpTo(color.Pale(0.2f)).Glowing(0.55f).Scaled(radius, height, radius / 2);
 
     private static Shape MakeClouds() => Shape.Group(
         Cloud(-88, 24, 4), Cloud(-58, 31, 4.6f), Cloud(-32, 21, 3), Cloud(30, 24, 3.4f), Cloud(56, 33, 4.8f),

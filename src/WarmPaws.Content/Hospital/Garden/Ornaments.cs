@@ -40,7 +40,7 @@ internal static class Ornaments
     {
         var (sin, cos) = float.SinCosPi(index / 10f);
         var size = 0.33f + (index * 7 % 3 * 0.05f);
-        return Shape.Ellipsoid(new(size, 0.2f, size), Steel.Pale(0.3f + (index % 3 * 0.2f)))
+        return Shape.Ellipsoid(new(size, 0.2f, size), Steel.Pale(0.3f + (index % 3 * 0.2f))).Finer(0.6f)
             .At(1.95f * cos, 0.03f, 2.55f * sin);
     }
 

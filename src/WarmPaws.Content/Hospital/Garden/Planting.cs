@@ -11,11 +11,13 @@ namespace WarmPaws.Content.Hospital.Garden;
 /// </summary>
 internal static class Planting
 {
+    private static readonly int[] Sides = [-1, 1];
     private static readonly Mesh[] Fence = [.. FenceSides().Select(side => side.ToScenery("Fence"))];
 
     public static Node Build() => new Node("Garden")
         .Holding(Fence.Select(Prop.Fixed))
         .Holding(Trees())
+        .Holding(Woods())
         .Holding(Bushes())
         .Holding(Flowers())
         .Holding(
@@ -44,11 +46,19 @@ internal static class Planting
         Plants.GreenTree.At(4, 22.2f, 10, 1.2f), Plants.GreenTree.At(13.5f, 21.6f, 30, 1.1f),
         Plants.CherryTree.At(-8.4f, -5.6f, 15, 0.9f), Plants.AppleTree.At(8.5f, -5.6f, 0, 0.9f),
         Plants.GreenTree.At(-20, -1.2f, 50, 0.9f), Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f),
-        Plants.GreenTree.At(-25, 5, 20, 1.2f), Plants.AppleTree.At(-26, 13, 0, 1.2f),
-        Plants.GreenTree.At(-25, 22, 0, 1.3f), Plants.CherryTree.At(25, 7, 20, 1.1f),
-        Plants.GreenTree.At(26, 15, 45, 1.3f), Plants.AppleTree.At(25, 24, 30, 1.2f),
         Plants.CherryTree.At(-3, 22.4f, 0, 1.1f),
     ];
+
+    /// <summary>Outside the fence, for wide screens and for a camera at the end of its range.</summary>
+    private static IEnumerable<Node> Woods()
+    {
+        (float X, float Z)[] places =
+            [(25, 6), (26, 15), (26.5f, 24), (25.5f, -4), (31, 1), (33, 10), (36, 20), (19, -11), (32, -9), (14, 35)];
+        var dice = new Dice(seed: 2);
+        Prop[] kinds = [Plants.GreenTree, Plants.GreenTree, Plants.CherryTree];
+        return places.SelectMany(place => Sides.Select(side => dice.Pick(kinds)
+            .At(place.X * side, place.Z + dice.Range(-2f, 2f), dice.Range(0f, 90f), dice.Range(1f, 1.35f))));
+    }
 
     private static Node[] Bushes() =>
     [
@@ -70,7 +80,7 @@ internal static class Planting
         var dice = new Dice(seed: 4);
         foreach (var (x, z) in drifts)
         {
-            foreach (var side in new[] { -1, 1 })
+            foreach (var side in Sides)
             {
                 var place = new Vector2(x + (0.48f * side), z + dice.Range(-0.4f, 0.4f));
                 yield return dice.Pick(Plants.Flowers)
