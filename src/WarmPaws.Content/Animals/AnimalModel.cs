@@ -29,8 +29,8 @@ public sealed class AnimalModel
         Sculpt = loose is null ? body : body.Then(loose);
         Face = new Face(body, species.Face, look);
         Mesh = Shape.Group(
-            Shape.Of(Face.Blushing(), species.Cell),
-            loose is null ? Shape.Nothing : Shape.Of(loose, species.Cell * LooseCellShare),
+            Skin(Face.Blushing(), species.Cell),
+            loose is null ? Shape.Nothing : Skin(loose, species.Cell * LooseCellShare),
             look.Collar is { } color ? Collar.Around(body, species.Proportions, color) : Shape.Nothing,
             look.Flower is { } petals ? Blossom.Worn(body, species, petals) : Shape.Nothing,
             look.Blanket is { } cloth ? Blanket.Over(body, species.Proportions, cloth) : Shape.Nothing,
@@ -52,6 +52,10 @@ public sealed class AnimalModel
     /// A new animal that stands on y = 0 and faces +z. Its animator runs <see cref="AnimalMachine"/>.
     /// </summary>
     public static Node Build(Species species, int look = 0) => Of(species, look).Build();
+
+    // Most computers show the medium level even close up, where its facets would show on ear tips and toes.
+    private static Shape Skin(Sculpt sculpt, float cell) =>
+        Shape.ByDetail(fineness => Shape.Of(sculpt, cell, roundsTips: fineness.Detail >= MeshDetail.Medium));
 
     private static ContactShadow ShadowUnder(Proportions body)
     {

@@ -15,7 +15,13 @@ public static class Bestiary
         Llama.Species,
         Reindeer.Species,
         Antelope.Species,
-        Felines.Cat,
+        Cat.Species,
+        Ocelot.Species,
+        Foxes.Red,
+        Foxes.Black,
+        ArcticFox.Species,
+        Wolf.Species,
+        Raccoon.Species,
     ];
 
     /// <summary>The species of that <see cref="Species.Name"/>, which is the name of its animal type.</summary>

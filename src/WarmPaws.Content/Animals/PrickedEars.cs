@@ -12,8 +12,8 @@ namespace WarmPaws.Content.Animals;
 /// <param name="Taper">From 0, round, to about 0.7, sharply pointed.</param>
 public sealed record PrickedEars(float Width, float Taper)
 {
-    private const float Depth = 0.85f;
-    private const float Outward = 16;
+    private const float Depth = 1;
+    private const float Outward = 22;
     private const float LiningRadius = 0.68f;
 
     // The share of the dish's length that lies beyond the ear's root. The rest is sunk in the head.

@@ -43,6 +43,18 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>
+    /// As <see cref="DrapedOn"/>, but each point takes the shortest way to the surface. A small mark wraps around a
+    /// leg like this, and never lands on something else that is in front of it.
+    /// </summary>
+    public Shape ClingingTo(Sculpt sculpt, SurfacePoint place) => On(place).WithVertices(vertex =>
+    {
+        var height = Vector3.Dot(vertex.Position - place.Position, place.Normal);
+        var below = sculpt.Field.Project(vertex.Position);
+        var normal = sculpt.Field.Normal(below);
+        return vertex with { Position = below + (normal * height), Normal = normal };
+    });
+
     /// <summary>Moves each point by a smooth rule that turns nothing inside out. The normals follow.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => WithVertices(vertex =>
     {

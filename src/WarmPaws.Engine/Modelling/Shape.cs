@@ -34,11 +34,11 @@ public sealed partial class Shape
 
     /// <summary>
     /// A sculpt, with its colours, shade and skin weights. The cell is the edge length at the finest level. Features
-    /// thinner than three cells may be lost at the coarsest.
+    /// thinner than three cells may be lost at the coarsest. Rounding its tips spends more triangles on tight curves.
     /// </summary>
-    public static Shape Of(Sculpt sculpt, float cell) => new((mesh, fineness) =>
+    public static Shape Of(Sculpt sculpt, float cell, bool roundsTips = false) => new((mesh, fineness) =>
     {
-        var net = NetOf(sculpt, cell * fineness.Coarseness);
+        var net = NetOf(sculpt, cell * fineness.Coarseness, roundsTips);
         var first = mesh.Vertices.Length;
         foreach (var point in net.Points)
         {
@@ -61,9 +61,14 @@ public sealed partial class Shape
     /// <summary>A mesh for a <see cref="SkinnedMeshRenderer"/>. Whatever names no bone follows bone 0.</summary>
     public Mesh ToSkinnedMesh(string name) => new(name, detail => Make(detail, skinned: true));
 
-    private static SurfaceNet NetOf(Sculpt sculpt, float cell)
+    private static SurfaceNet NetOf(Sculpt sculpt, float cell, bool roundsTips)
     {
         var net = new SurfaceNet(sculpt.Field, cell);
+        if (roundsTips)
+        {
+            new CurveSplit(net, sculpt.Field, cell).Apply();
+        }
+
         foreach (var stroke in sculpt.Strokes)
         {
             if (stroke.Kind == StrokeKind.Paint && stroke.Softness <= Sculpt.CrispEdge)

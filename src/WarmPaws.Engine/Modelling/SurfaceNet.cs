@@ -30,6 +30,13 @@ internal sealed class SurfaceNet
 
     public List<(int A, int B, int C)> Triangles { get; } = [];
 
+    /// <summary>Adds the point of the surface that is closest to one already near it.</summary>
+    public void AddPointNear(Vector3 point, Field field)
+    {
+        var position = field.Project(point);
+        Points.Add(new SurfacePoint(position, field.Normal(position, cell * NormalStepInCells)));
+    }
+
     private bool Crosses(int corner, int axis) => (grid[corner] < 0) != (grid[corner + grid.Stride(axis)] < 0);
 
     private void AddQuad(int corner, int axis, Field field)
@@ -61,8 +68,7 @@ internal sealed class SurfaceNet
     {
         if (pointByCell.TryAdd(cellCorner, Points.Count))
         {
-            var position = field.Project(MeanCrossing(cellCorner));
-            Points.Add(new SurfacePoint(position, field.Normal(position, cell * NormalStepInCells)));
+            AddPointNear(MeanCrossing(cellCorner), field);
         }
 
         return pointByCell[cellCorner];

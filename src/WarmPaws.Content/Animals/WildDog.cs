@@ -1,0 +1,71 @@
+using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>What foxes and wolves share: pricked ears, pale tufted cheeks, a pointed muzzle and a brush.</summary>
+internal sealed record WildDog
+{
+    public required Proportions Body { get; init; }
+
+    public required PrickedEars Ears { get; init; }
+
+    /// <summary>The end of the muzzle, and how blunt it is.</summary>
+    public required Knot Muzzle { get; init; }
+
+    /// <summary>How far the cheek tufts reach from the middle.</summary>
+    public float CheekReach { get; init; } = 0.62f;
+
+    /// <summary>The colour of the paws, and how high it comes up the legs.</summary>
+    public Func<Look, (Color Color, float Height)> Socks { get; init; } = look => (look.Dark, 0.25f);
+
+    public Func<Look, Color> EarLining { get; init; } = look => Color.Lerp(look.Light, look.Blush.WithAlpha(1), 0.25f);
+
+    public Func<Look, Color> TailTip { get; init; } = look => look.Light;
+
+    /// <summary>Fur that is added to the body, before the head.</summary>
+    public Func<Look, Sculpt> Mane { get; init; } = _ => new Sculpt();
+
+    /// <summary>Fur and paint that are added to the head, before the muzzle.</summary>
+    public Func<Look, Sculpt> HeadFur { get; init; } = _ => new Sculpt();
+
+    public MouthKind Mouth { get; init; } = MouthKind.Open;
+
+    public float Cell { get; init; } = 0.037f;
+
+    private FaceLayout Face => new()
+    {
+        Eye = new(0.205f, 1.085f),
+        EyeRadius = 0.1f,
+        EyeTilt = 6,
+        Cheek = new(1.1f, -1.45f),
+        NoseHeight = Muzzle.Y + (0.3f * Muzzle.Radius),
+        NoseRadius = 0.85f * Muzzle.Radius,
+        Mouth = Mouth,
+        MouthHeight = 0.862f,
+        MouthRadius = 0.094f,
+    };
+
+    public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
+    {
+        Trimmings = (look, _) => Ears.On(Body, look.Coat, EarLining(look), look.Dark),
+        Cell = Cell,
+    };
+
+    private Sculpt Sculpt(Look look) => Hunter.Torso(Body, look.Coat)
+        .Bib(Body, look.Light)
+        .Socks(Socks(look).Height, Socks(look).Color)
+        .TailRings(Body, 1, 0.64f, TailTip(look))
+        .Then(Mane(look))
+        .Then(Hunter.Skull(look.Coat))
+        .Then(Hunter.CheekTufts(CheekReach, look.Coat))
+        .Then(HeadFur(look))
+        .Then(Hunter.PointedMuzzle(Muzzle, look.Coat))
+        .Then(PaleCheeks(look.Light));
+
+    // The two sides meet below the nose, and leave the coat's colour running down its bridge.
+    private Sculpt PaleCheeks(Color color) => new Sculpt()
+        .Paint(Form.Ellipsoid(new(0, 0.8f, 0.62f), new(0.3f, 0.135f, 0.5f)), color, 0.025f)
+        .Pair(side => side
+            .Paint(Form.Ellipsoid(new(0.36f, 0.87f, 0.48f), new(CheekReach - 0.22f, 0.16f, 0.33f)).Turned(0, 25, 8), color, 0.025f));
+}
