@@ -6,7 +6,7 @@ namespace WarmPaws.Content.Animals;
 /// <summary>A snowball of a fox: small round ears, a short muzzle, a muff of fur and a huge brush.</summary>
 public static class ArcticFox
 {
-    private static readonly Look Boy = new(Color.Hex(0xEDF4FF), Color.Hex(0xFFFFFF), Color.Hex(0xAAC6EE))
+    private static readonly Look Boy = new(Color.Hex(0xEDF4FF), Color.Hex(0xFFFFFF), Color.Hex(0xBBD4F5))
     {
         Iris = Color.Hex(0x4DB4F5),
         Blush = Color.Hex(0xFFA8B4, 0.85f),
@@ -14,8 +14,8 @@ public static class ArcticFox
 
     private static readonly Look Girl = Boy with
     {
-        Coat = Color.Hex(0xFDF4F8),
-        Dark = Color.Hex(0xD3B9EB),
+        Coat = Color.Hex(0xFAF7FF),
+        Dark = Color.Hex(0xDCCBF2),
         Iris = Color.Hex(0xA989F5),
         HasLashes = true,
     };
@@ -28,28 +28,29 @@ public static class ArcticFox
             earEnd: new(0.39f, 1.56f, 0.25f),
             tail:
             [
-                new(0, 0.52f, -0.44f, 0.1f), new(-0.08f, 0.52f, -0.7f, 0.2f), new(-0.34f, 0.68f, -0.84f, 0.32f),
-                new(-0.48f, 0.98f, -0.76f, 0.22f), new(-0.62f, 1.2f, -0.8f, 0.035f),
+                new(0, 0.52f, -0.44f, 0.1f), new(-0.08f, 0.52f, -0.7f, 0.2f), new(-0.34f, 0.68f, -0.8f, 0.3f),
+                new(-0.5f, 0.96f, -0.74f, 0.19f), new(-0.58f, 1.26f, -0.76f, 0.035f),
             ]),
         Ears = new(0.18f, 0.42f),
-        Muzzle = new(0, 0.925f, 0.7f, 0.056f),
+        Muzzle = new(0, 0.925f, 0.68f, 0.06f),
+        CheekReach = 0.57f,
         Socks = look => (look.Dark, 0.15f),
         EarLining = _ => Color.Hex(0xFFCDD6),
         TailTip = look => look.Dark,
         Mane = Muff,
         HeadFur = Fluff,
-        Cell = 0.04f,
+        Cell = 0.039f,
     }.ToSpecies("arcticfox", Boy, Girl);
 
     private static Sculpt Muff(Look look) => new Sculpt()
-        .Add(Bone.Chest, Form.Ball(new(0, 0.55f, 0.33f), 0.15f), look.Light, 0.02f)
+        .Add(Bone.Chest, Form.Ball(new(0, 0.51f, 0.31f), 0.155f), look.Light, 0.03f)
         .Pair(side => side
-            .Add(Bone.Chest, Form.Ball(new(0.15f, 0.6f, 0.29f), 0.135f), look.Light, 0.02f)
-            .Add(Bone.Chest, Form.Ball(new(0.22f, 0.65f, 0.14f), 0.13f), look.Light, 0.02f)
-            .Add(Bone.Chest, Form.Ball(new(0.12f, 0.7f, -0.01f), 0.13f), look.Light, 0.02f));
+            .Add(Bone.Chest, Form.Ball(new(0.16f, 0.55f, 0.26f), 0.14f), look.Light, 0.03f)
+            .Add(Bone.Chest, Form.Ball(new(0.22f, 0.59f, 0.1f), 0.135f), look.Light, 0.03f)
+            .Add(Bone.Chest, Form.Ball(new(0.11f, 0.66f, -0.03f), 0.135f), look.Light, 0.03f));
 
     private static Sculpt Fluff(Look look) => new Sculpt()
-        .Pair(side => side.Tuft(Bone.Head, new(0.31f, 1.06f, 0.27f, 0.14f), new(0.55f, 1.11f, 0.25f), look.Coat))
-        .Tuft(Bone.Head, new(0.02f, 1.33f, 0.34f, 0.1f), new(-0.04f, 1.51f, 0.37f), look.Coat)
-        .Tuft(Bone.Head, new(0.03f, 1.33f, 0.34f, 0.08f), new(0.09f, 1.47f, 0.37f), look.Coat);
+        .Pair(side => side.Tuft(Bone.Head, new(0.31f, 1.06f, 0.27f, 0.125f), new(0.52f, 1.1f, 0.25f), look.Coat))
+        .Tuft(Bone.Head, new(0.03f, 1.34f, 0.36f, 0.085f), new(-0.07f, 1.49f, 0.4f), look.Coat)
+        .Tuft(Bone.Head, new(0.05f, 1.34f, 0.36f, 0.065f), new(0.06f, 1.47f, 0.39f), look.Coat);
 }

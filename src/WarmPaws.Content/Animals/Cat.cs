@@ -39,7 +39,7 @@ public static class Cat
     {
         Body = Body,
         TailRings = 4,
-        HeadFur = look => Hunter.CheekTufts(0.53f, look.Coat),
+        HeadFur = look => Hunter.CheekTufts(0.54f, look.Coat),
         Trimmings = (look, sculpt) =>
             Shape.Group(Ears.On(Body, look.Coat, EarLining, look.Coat), Stripes(sculpt, look.Dark)),
     }.ToSpecies("cat", Boy, Girl);

@@ -31,10 +31,10 @@ internal static class Eyes
         Shape Layer(Shape disc, float x, float y, int layer) =>
             disc.At(x, y, layer * LayerGap * fineness.Coarseness).WithVertices(Domed);
 
-        var rim = look.EyeRim is { } pale ? Shape.Disc(1.1f, pale, rings).Glowing(0.4f) : Shape.Nothing;
+        var rim = look.EyeRim is { } pale ? Shape.Disc(1.12f, pale, rings).Glowing(0.4f) : Shape.Nothing;
         var first = look.EyeRim is null ? 1 : 2;
         var layers = Shape.Group(
-            Layer(rim, 0, 0.02f, 1),
+            Layer(rim, 0, 0.04f, 1),
             Layer(Shape.Disc(1, Line, rings), 0, 0.07f, first),
             Layer(Shape.Disc(0.94f, EyeWhite, rings).Glowing(0.5f), 0.04f * side, -0.07f, first + 1),
             Layer(iris.Scaled(0.87f).Glossy(0.3f).Glowing(0.5f), inward, 0.04f, first + 2),

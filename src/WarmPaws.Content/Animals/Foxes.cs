@@ -14,11 +14,11 @@ public static class Foxes
             earEnd: new(0.43f, 1.7f, 0.25f),
             tail:
             [
-                new(0, 0.52f, -0.4f, 0.07f), new(-0.08f, 0.52f, -0.66f, 0.16f), new(-0.32f, 0.68f, -0.82f, 0.27f),
-                new(-0.46f, 0.98f, -0.76f, 0.17f), new(-0.58f, 1.22f, -0.86f, 0.025f),
+                new(0, 0.52f, -0.4f, 0.08f), new(-0.08f, 0.52f, -0.62f, 0.15f), new(-0.36f, 0.64f, -0.76f, 0.26f),
+                new(-0.52f, 0.94f, -0.7f, 0.16f), new(-0.62f, 1.2f, -0.76f, 0.025f),
             ]),
         Ears = new(0.2f, 0.62f),
-        Muzzle = new(0, 0.925f, 0.76f, 0.056f),
+        Muzzle = new(0, 0.925f, 0.73f, 0.06f),
         Mane = look => ChestTuft(look.Light),
     };
 
@@ -57,6 +57,6 @@ public static class Foxes
     public static Species Black { get; } = Fox.ToSpecies("blackfox", BlackBoy, BlackGirl);
 
     private static Sculpt ChestTuft(Color color) => new Sculpt()
-        .Tuft(Bone.Chest, new(0, 0.6f, 0.26f, 0.14f), new(0, 0.37f, 0.39f), color)
-        .Pair(side => side.Tuft(Bone.Chest, new(0.06f, 0.63f, 0.25f, 0.12f), new(0.15f, 0.47f, 0.37f), color));
+        .Tuft(Bone.Chest, new(0, 0.59f, 0.26f, 0.12f), new(0, 0.38f, 0.36f), color)
+        .Pair(side => side.Tuft(Bone.Chest, new(0.05f, 0.62f, 0.25f, 0.11f), new(0.14f, 0.47f, 0.34f), color));
 }

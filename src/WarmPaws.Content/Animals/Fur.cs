@@ -6,17 +6,25 @@ namespace WarmPaws.Content.Animals;
 /// <summary>Tufts, tails and markings, as steps of a sculpt.</summary>
 public static class Fur
 {
-    private const float TuftTip = 0.02f;
+    private const float TuftTip = 0.024f;
+    private const float TuftFullness = 1.15f;
     private const float TuftBlend = 0.025f;
     private const float TailBlend = 0.05f;
-    private const float Seamless = 0.002f;
+    private const float Seamless = 0.001f;
     private const int TailSmoothings = 2;
 
     extension(Sculpt sculpt)
     {
         /// <summary>A lock of fur that tapers to a soft point.</summary>
-        public Sculpt Tuft(Bone bone, Knot root, Vector3 tip, Color color) =>
-            sculpt.Add(bone, Form.Limb(root.At, root.Radius, tip, TuftTip), color, TuftBlend);
+        public Sculpt Tuft(Bone bone, Knot root, Vector3 tip, Color color)
+        {
+            var end = new Knot(tip.X, tip.Y, tip.Z, TuftTip);
+            var belly = Mix(root, end, 0.55f);
+            belly = belly with { Radius = belly.Radius * TuftFullness };
+            return sculpt
+                .Add(bone, Taper(root, belly), color, TuftBlend)
+                .Add(bone, Taper(belly, end), color, Seamless);
+        }
 
         /// <summary>A tail in one smooth curve, drawn towards its knots. It may have more knots than joints.</summary>
         public Sculpt FlowingTail(Proportions body, Color color)
@@ -26,7 +34,7 @@ public static class Fur
             for (var i = 0; i < curve.Length - 1; i++)
             {
                 var joint = Math.Min(i * (body.Tail.Length - 1) / (curve.Length - 1), Bone.TailTip - Bone.Tail);
-                var piece = Anatomy.Between(curve[i], curve[i + 1]);
+                var piece = Taper(curve[i], curve[i + 1]);
                 tailed = tailed.Add(Bone.Tail + joint, piece, color, i == 0 ? TailBlend : Seamless);
             }
 
@@ -49,6 +57,24 @@ public static class Fur
             return ringed;
         }
 
+        /// <summary>Dips the end of a flowing tail in a colour, which runs down it in three tongues.</summary>
+        public Sculpt TailTip(Proportions body, Color color)
+        {
+            const int Tongues = 3;
+            var curve = TailCurve(body);
+            var (start, end) = (Along(curve, 0.72f), curve[^1]);
+            var facing = Angles.Facing(end.At - start.At);
+            var dipped = sculpt;
+            for (var i = 0; i < Tongues; i++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * i / Tongues);
+                var point = start.At + (Vector3.Transform(new Vector3(sin, cos, -0.95f), facing) * start.Radius);
+                dipped = dipped.Paint(Form.Taper(point, 0.02f, end.At, 1.55f * start.Radius), color, Sculpt.CrispEdge);
+            }
+
+            return dipped;
+        }
+
         /// <summary>Colours all four legs up to that height.</summary>
         public Sculpt Socks(float height, Color color, float edge = Sculpt.CrispEdge) =>
             sculpt.Paint(Form.Box(Vector3.Zero, new Vector3(2, 2 * height, 1), 0), color, edge);
@@ -58,6 +84,8 @@ public static class Fur
             .Paint(Form.Ellipsoid(body.Chest.At + new Vector3(0, 0.09f, 0.25f), new(0.18f, 0.28f, 0.2f)), color, 0.06f)
             .Paint(Form.Ellipsoid(body.Belly.At - new Vector3(0, 0.26f, 0), new(0.1f, 0.1f, 0.25f)), color, 0.08f);
     }
+
+    private static Form Taper(Knot from, Knot to) => Form.Taper(from.At, from.Radius, to.At, to.Radius);
 
     // Cutting every corner off, again and again, leaves a curve.
     private static Knot[] TailCurve(Proportions body)

@@ -10,7 +10,6 @@ internal static class Hunter
     public static Proportions Body(float plumpness, Knot earRoot, Vector3 earEnd, Knot[] tail)
     {
         var legs = (1 + plumpness) / 2;
-        var fold = Vector3.Lerp(earRoot.At, earEnd, 0.3f);
         Knot Leg(float x, float y, float z, float radius) => new(x * legs, y, z, radius * legs);
 
         return new Proportions
@@ -20,7 +19,7 @@ internal static class Hunter
             Neck = new(0, 0.62f, 0.16f, 0.165f * plumpness),
             Nape = new(0, 0.78f, 0.21f, 0.155f * plumpness),
             Jaw = new(0, 0.86f, 0.4f),
-            Ear = [earRoot, new(fold.X, fold.Y, fold.Z, earRoot.Radius), new(earEnd.X, earEnd.Y, earEnd.Z, 0)],
+            Ear = [earRoot, new(earEnd.X, earEnd.Y, earEnd.Z, 0)],
             Foreleg =
                 [Leg(0.13f, 0.46f, 0.15f, 0.115f), Leg(0.14f, 0.27f, 0.18f, 0.095f), Leg(0.145f, 0.1f, 0.17f, 0.085f)],
             HindLeg =
@@ -43,11 +42,11 @@ internal static class Hunter
 
     /// <summary>Locks that fan out from both cheeks, and reach that far from the middle.</summary>
     public static Sculpt CheekTufts(float reach, Color color) => new Sculpt().Pair(side => side
-        .Tuft(Bone.Head, new(0.32f, 0.97f, 0.29f, 0.155f), new(reach, 0.965f, 0.27f), color)
-        .Tuft(Bone.Head, new(0.29f, 0.9f, 0.3f, 0.135f), new(reach - 0.055f, 0.815f, 0.29f), color));
+        .Tuft(Bone.Head, new(0.32f, 0.97f, 0.29f, 0.135f), new(reach, 0.965f, 0.27f), color)
+        .Tuft(Bone.Head, new(0.29f, 0.9f, 0.3f, 0.12f), new(reach - 0.06f, 0.825f, 0.29f), color));
 
     /// <summary>A muzzle that tapers to its end, with a chin below it.</summary>
     public static Sculpt PointedMuzzle(Knot end, Color color) => new Sculpt()
-        .Add(Bone.Jaw, Form.Limb(new(0, 0.86f, 0.5f), 0.11f, new(0, 0.845f, end.Z - 0.05f), end.Radius), color, 0.04f)
-        .Add(Bone.Head, Form.Limb(new(0, 0.93f, 0.5f), 0.125f, end.At, end.Radius).Scaled(1.3f, 1, 1), color, 0.04f);
+        .Add(Bone.Jaw, Form.Ellipsoid(new(0, 0.85f, end.Z - 0.12f), new(0.115f, 0.085f, 0.15f)), color, 0.05f)
+        .Add(Bone.Head, Form.Taper(new(0, 0.93f, 0.5f), 0.115f, end.At, end.Radius).Scaled(1.4f, 1, 1), color, 0.04f);
 }

@@ -13,7 +13,7 @@ internal static class Markings
     /// <summary>An oval of that half width and half height. A long one is a stripe.</summary>
     public static Shape Spot(float width, float height, Color color) => Shape.ByDetail(fineness => Shape
         .Disc(1, color, 1 + (int)(Math.Max(width, height) / 0.04f / fineness.Coarseness))
-        .Scaled(width, height, 1));
+        .Scaled(width, height, Math.Min(width, height)));
 
     /// <summary>A warm spot with three dark dabs around it.</summary>
     public static Shape Rosette(float radius, Color rim, Color middle)
@@ -21,7 +21,8 @@ internal static class Markings
         var dab = Spot(0.78f * radius, 0.29f * radius, rim)
             .Warped(point => point with { Y = point.Y + (0.78f * radius) - (0.68f * point.X * point.X / radius) })
             .At(0, 0, Lift / 2);
-        return Shape.Group(Spot(0.8f * radius, 0.8f * radius, middle), dab, dab.Turned(0, 0, 120), dab.Turned(0, 0, 240));
+        var heart = Spot(0.8f * radius, 0.8f * radius, middle);
+        return Shape.Group(heart, dab, dab.Turned(0, 0, 120), dab.Turned(0, 0, 240));
     }
 
     /// <summary>Lays a marking where a line from within the body comes out, and its twin on the other side.</summary>

@@ -32,22 +32,17 @@ public sealed record PrickedEars(float Width, float Taper)
         var (root, end) = (body.Ear[0].At, body.Ear[^1].At);
         var halfLength = Vector3.Distance(root, end) / Showing / 2;
         var lean = float.RadiansToDegrees(MathF.Atan2(end.X - root.X, end.Y - root.Y));
-        var joints = new Sculpt().Pair(side => side
-            .Add(Bone.RightEar, Form.Limb(root, Width, Vector3.Lerp(root, end, 0.5f), Width / 2), fur)
-            .Add(Bone.RightEarTip, Form.Ball(end, Width / 2), fur));
-
-        return Shape.Lathe(Dish, fur, bevel: 0)
+        var ear = Shape.Lathe(Dish, fur, bevel: 0)
             .Turned(90, 0, 0)
             .WithVertices(vertex => Coloured(vertex, lining, tip))
             .Warped(Pointed)
-            .Finer(1.3f)
+            .Finer(1.2f)
             .At(0, -1, 0)
             .Scaled(Width, halfLength, Width * Depth)
             .Turned(0, Outward, 0)
             .Turned(0, 0, -lean)
-            .At(end)
-            .BothSides()
-            .Following(joints);
+            .At(end);
+        return Shape.Group(ear.OnBone((int)Bone.RightEar), ear.Scaled(-1, 1, 1).OnBone((int)Bone.LeftEar));
     }
 
     private static Vertex Coloured(Vertex vertex, Color lining, Color tip)
@@ -56,7 +51,8 @@ public sealed record PrickedEars(float Width, float Taper)
         var fromMiddle = at.AsVector2().Length();
         if (vertex.Normal.Z > 0 && fromMiddle < LiningRadius)
         {
-            return vertex with { Color = Color.Lerp(lining * lining, lining, 0.4f + (0.6f * fromMiddle / LiningRadius)) };
+            var hollow = Color.Lerp(lining, lining * lining, 0.6f);
+            return vertex with { Color = Color.Lerp(hollow, lining, fromMiddle / LiningRadius) };
         }
 
         return vertex with { Color = Color.Lerp(vertex.Color, tip, Scalar.SmoothStep(0.25f, 0.6f, at.Y)) };

@@ -25,7 +25,7 @@ public sealed record Proportions
     /// <summary>The jaw's hinge.</summary>
     public required Vector3 Jaw { get; init; }
 
-    /// <summary>Its root, where it folds and, for a pricked ear, its end.</summary>
+    /// <summary>Its root, and where it folds. A pricked ear turns as a whole, and gives its end last.</summary>
     public required Knot[] Ear { get; init; }
 
     /// <summary>Shoulder, wrist and paw.</summary>

@@ -46,7 +46,11 @@ public static class Puppy
 
     private static readonly Color InnerEar = new(0.8f, 0.62f, 0.6f);
 
-    public static Species Species { get; } = new("labrador", Body, Face, Sculpt, [Boy, Girl]) { Loose = Ears };
+    public static Species Species { get; } = new("labrador", Body, Face, Sculpt, [Boy, Girl])
+    {
+        Loose = Ears,
+        Cell = 0.0365f,
+    };
 
     private static Sculpt Sculpt(Look look) => new Sculpt()
         .Trunk(Body, look.Coat)

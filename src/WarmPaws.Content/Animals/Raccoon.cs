@@ -12,29 +12,29 @@ public static class Raccoon
         earEnd: new(0.41f, 1.54f, 0.25f),
         tail:
         [
-            new(0, 0.5f, -0.45f, 0.09f), new(-0.07f, 0.5f, -0.7f, 0.14f), new(-0.3f, 0.62f, -0.85f, 0.2f),
-            new(-0.52f, 0.86f, -0.86f, 0.19f), new(-0.58f, 1.06f, -0.82f, 0.11f),
+            new(0, 0.5f, -0.45f, 0.09f), new(-0.07f, 0.5f, -0.7f, 0.14f), new(-0.3f, 0.58f, -0.82f, 0.2f),
+            new(-0.54f, 0.8f, -0.8f, 0.2f), new(-0.58f, 1.02f, -0.72f, 0.11f),
         ]);
 
     private static readonly FaceLayout Face = new()
     {
         Eye = new(0.2f, 1.07f),
-        EyeRadius = 0.086f,
-        Brow = new(-0.1f, 2.05f),
-        Cheek = new(1.2f, -2.4f),
+        EyeRadius = 0.092f,
+        Brow = new(-0.1f, 1.95f),
+        Cheek = new(0.75f, -2.15f),
         NoseHeight = 0.94f,
         NoseRadius = 0.052f,
         Mouth = MouthKind.Open,
-        MouthHeight = 0.862f,
-        MouthRadius = 0.092f,
+        MouthHeight = 0.868f,
+        MouthRadius = 0.084f,
     };
 
     private static readonly Form Mask =
-        Form.Ellipsoid(new(0.26f, 1.05f, 0.5f), new(0.27f, 0.135f, 0.24f)).Turned(0, 28, -12);
+        Form.Ellipsoid(new(0.235f, 1.055f, 0.5f), new(0.27f, 0.14f, 0.24f)).Turned(0, 28, -16);
 
     private static readonly PrickedEars Ears = new(0.16f, 0.36f);
 
-    private static readonly Look Boy = new(Color.Hex(0xA8A4AD), Color.Hex(0xFFFAF2), Color.Hex(0x4B4354))
+    private static readonly Look Boy = new(Color.Hex(0xB3AFB8), Color.Hex(0xFFFAF2), Color.Hex(0x4B4354))
     {
         EyeRim = Color.Hex(0xFFFAF2),
     };
@@ -54,13 +54,13 @@ public static class Raccoon
     };
 
     private static Sculpt Sculpt(Look look) => Hunter.Torso(Body, look.Coat)
-        .TailRings(Body, 4, 0.24f, look.Dark)
+        .TailRings(Body, 4, 0.3f, look.Dark)
         .Bib(Body, look.Light)
         .Socks(0.21f, look.Dark)
         .Then(Hunter.Skull(look.Coat))
-        .Then(Hunter.CheekTufts(0.6f, look.Light))
+        .Then(Hunter.CheekTufts(0.57f, look.Light))
         .Paint(Form.Ellipsoid(new(0, 0.85f, 0.5f), new(0.55f, 0.17f, 0.32f)), look.Light, 0.04f)
-        .Pair(side => side.Paint(Mask.Scaled(1.05f, 1.62f, 1.2f), look.Light, 0.025f))
+        .Pair(side => side.Paint(Mask.Scaled(1.05f, 1.62f, 1.2f), look.Light, 0.035f))
         .Pair(side => side.Paint(Mask, look.Dark, 0.012f))
-        .Then(Hunter.PointedMuzzle(new(0, 0.92f, 0.69f, 0.06f), look.Light));
+        .Then(Hunter.PointedMuzzle(new(0, 0.92f, 0.68f, 0.06f), look.Light));
 }

@@ -9,7 +9,7 @@ internal static class Smile
 {
     private const float OpeningWidth = 0.78f;
     private const float OpeningDepth = 0.66f;
-    private const float Lift = 0.04f;
+    private const float Lift = 0.0055f;
 
     private static readonly Color Line = Color.Hex(0x7A3A30);
     private static readonly Color Inside = Color.Hex(0x7C2433);
@@ -29,8 +29,8 @@ internal static class Smile
         };
 
         // A coarse skin bridges the crease above the chin, and would show through a mouth that lay closer.
-        var lift = Lift * ((2.5f * fineness.Coarseness) - 1.5f);
-        return Shape.Group(lines, inside).At(0, 0, lift).Scaled(radius);
+        var lift = Lift * ((2 * fineness.Coarseness) - 1);
+        return Shape.Group(lines, inside).Scaled(radius).At(0, 0, lift);
     });
 
     public static Shape Tongue(float radius) => Shape.Ellipsoid(new Vector3(0.42f, 0.56f, 0.19f), Pink)

@@ -6,6 +6,9 @@ namespace WarmPaws.Content.Animals;
 /// <summary>What foxes and wolves share: pricked ears, pale tufted cheeks, a pointed muzzle and a brush.</summary>
 internal sealed record WildDog
 {
+    private static readonly Form Cheek =
+        Form.Ellipsoid(new(0.36f, 0.87f, 0.46f), new(0.42f, 0.165f, 0.33f)).Turned(0, 25, 8);
+
     public required Proportions Body { get; init; }
 
     public required PrickedEars Ears { get; init; }
@@ -14,7 +17,7 @@ internal sealed record WildDog
     public required Knot Muzzle { get; init; }
 
     /// <summary>How far the cheek tufts reach from the middle.</summary>
-    public float CheekReach { get; init; } = 0.62f;
+    public float CheekReach { get; init; } = 0.59f;
 
     /// <summary>The colour of the paws, and how high it comes up the legs.</summary>
     public Func<Look, (Color Color, float Height)> Socks { get; init; } = look => (look.Dark, 0.25f);
@@ -35,15 +38,15 @@ internal sealed record WildDog
 
     private FaceLayout Face => new()
     {
-        Eye = new(0.205f, 1.085f),
-        EyeRadius = 0.1f,
-        EyeTilt = 6,
-        Cheek = new(1.1f, -1.45f),
+        Eye = new(0.205f, 1.09f),
+        EyeRadius = 0.106f,
+        EyeTilt = 4,
+        Cheek = new(0.95f, -1.5f),
         NoseHeight = Muzzle.Y + (0.3f * Muzzle.Radius),
         NoseRadius = 0.85f * Muzzle.Radius,
         Mouth = Mouth,
-        MouthHeight = 0.862f,
-        MouthRadius = 0.094f,
+        MouthHeight = 0.868f,
+        MouthRadius = 0.084f,
     };
 
     public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
@@ -55,7 +58,7 @@ internal sealed record WildDog
     private Sculpt Sculpt(Look look) => Hunter.Torso(Body, look.Coat)
         .Bib(Body, look.Light)
         .Socks(Socks(look).Height, Socks(look).Color)
-        .TailRings(Body, 1, 0.64f, TailTip(look))
+        .TailTip(Body, TailTip(look))
         .Then(Mane(look))
         .Then(Hunter.Skull(look.Coat))
         .Then(Hunter.CheekTufts(CheekReach, look.Coat))
@@ -64,8 +67,7 @@ internal sealed record WildDog
         .Then(PaleCheeks(look.Light));
 
     // The two sides meet below the nose, and leave the coat's colour running down its bridge.
-    private Sculpt PaleCheeks(Color color) => new Sculpt()
-        .Paint(Form.Ellipsoid(new(0, 0.8f, 0.62f), new(0.3f, 0.135f, 0.5f)), color, 0.025f)
-        .Pair(side => side
-            .Paint(Form.Ellipsoid(new(0.36f, 0.87f, 0.48f), new(CheekReach - 0.22f, 0.16f, 0.33f)).Turned(0, 25, 8), color, 0.025f));
+    private static Sculpt PaleCheeks(Color color) => new Sculpt()
+        .Paint(Form.Ellipsoid(new(0, 0.81f, 0.66f), new(0.3f, 0.135f, 0.5f)), color, 0.03f)
+        .Pair(side => side.Paint(Cheek, color, 0.025f));
 }

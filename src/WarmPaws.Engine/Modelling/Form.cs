@@ -46,6 +46,26 @@ public sealed class Form
         });
     }
 
+    /// <summary>
+    /// Two balls and the cone that touches both. Unlike limbs, a row of these shows no ribs however steeply it tapers.
+    /// </summary>
+    public static Form Taper(Vector3 from, float fromRadius, Vector3 to, float toRadius)
+    {
+        const float Steepest = 0.99f;
+        var half = (to - from) / 2;
+        var length = Math.Max(Vector3.Distance(from, to), Tiny);
+        var axis = (to - from) / length;
+        var sine = Math.Clamp((toRadius - fromRadius) / length, -Steepest, Steepest);
+        var lean = sine / MathF.Sqrt(1 - (sine * sine));
+        return Around(from + half, Vector3.Abs(half) + new Vector3(Math.Max(fromRadius, toRadius)), point =>
+        {
+            var along = Vector3.Dot(point + half, axis);
+            var aside = Vector3.Distance(point + half, axis * along);
+            var share = Scalar.Clamp01((along + (lean * aside)) / length);
+            return Vector3.Distance(point, half * ((2 * share) - 1)) - float.Lerp(fromRadius, toRadius, share);
+        });
+    }
+
     public static Form Box(Vector3 center, Vector3 size, float rounding) => Around(center, size / 2, point =>
     {
         var beyond = Vector3.Abs(point) - (size / 2) + new Vector3(rounding);

@@ -10,8 +10,8 @@ public class AnimalModelTests
     // A joint further in may lie too deep in a stout animal to have skin of its own.
     private static readonly Bone[] Extremities =
     [
-        Bone.Head, Bone.Jaw, Bone.TailTip, Bone.RightEarTip, Bone.LeftEarTip, Bone.RightEye, Bone.LeftEye,
-        Bone.RightLid, Bone.LeftLid, Bone.RightForePaw, Bone.LeftForePaw, Bone.RightHindPaw, Bone.LeftHindPaw,
+        Bone.Head, Bone.Jaw, Bone.TailTip, Bone.RightEye, Bone.LeftEye, Bone.RightLid, Bone.LeftLid,
+        Bone.RightForePaw, Bone.LeftForePaw, Bone.RightHindPaw, Bone.LeftHindPaw,
     ];
 
     public static TheoryData<string> Ids => [.. Bestiary.All.Select(species => species.Name)];
