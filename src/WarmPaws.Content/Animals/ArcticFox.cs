@@ -16,6 +16,7 @@ public static class ArcticFox
     {
         Coat = Color.Hex(0xFAF7FF),
         Dark = Color.Hex(0xDCCBF2),
+        Brows = Color.Hex(0xDCCBF2),
         Iris = Color.Hex(0xA989F5),
         HasLashes = true,
     };
@@ -37,20 +38,12 @@ public static class ArcticFox
         Socks = look => (look.Dark, 0.15f),
         EarLining = _ => Color.Hex(0xFFCDD6),
         TailTip = look => look.Dark,
-        Mane = Muff,
-        HeadFur = Fluff,
-        Cell = 0.039f,
+        Mane = Fluff,
+        Cell = 0.04f,
     }.ToSpecies("arcticfox", Boy, Girl);
 
-    private static Sculpt Muff(Look look) => new Sculpt()
-        .Add(Bone.Chest, Form.Ball(new(0, 0.51f, 0.31f), 0.155f), look.Light, 0.03f)
-        .Pair(side => side
-            .Add(Bone.Chest, Form.Ball(new(0.16f, 0.55f, 0.26f), 0.14f), look.Light, 0.03f)
-            .Add(Bone.Chest, Form.Ball(new(0.22f, 0.59f, 0.1f), 0.135f), look.Light, 0.03f)
-            .Add(Bone.Chest, Form.Ball(new(0.11f, 0.66f, -0.03f), 0.135f), look.Light, 0.03f));
-
-    private static Sculpt Fluff(Look look) => new Sculpt()
-        .Pair(side => side.Tuft(Bone.Head, new(0.31f, 1.06f, 0.27f, 0.125f), new(0.52f, 1.1f, 0.25f), look.Coat))
-        .Tuft(Bone.Head, new(0.03f, 1.34f, 0.36f, 0.085f), new(-0.07f, 1.49f, 0.4f), look.Coat)
-        .Tuft(Bone.Head, new(0.05f, 1.34f, 0.36f, 0.065f), new(0.06f, 1.47f, 0.39f), look.Coat);
+    private static Shape Fluff(Look look, Proportions body) => Shape.Group(
+        new Locks(0.115f, 0.15f, 0.4f).Ruff(body, 52, look.Light, 0, 36, 72, 108, 144, 180),
+        new Locks(0.09f, 0.13f, 0.45f).Ruff(body, 72, look.Light, 14),
+        new Locks(0.05f, 0.1f, 0.5f).Fan(new(0, 1.32f, 0.36f), look.Coat, 148, 182, 216));
 }

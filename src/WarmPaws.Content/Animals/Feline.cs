@@ -35,7 +35,7 @@ internal sealed record Feline
     public Func<Look, Sculpt> HeadFur { get; init; } = _ => new Sculpt();
 
     public Species ToSpecies(string name, params Look[] looks) =>
-        new(name, Body, Face, Sculpt, looks) { Trimmings = Trimmings };
+        new(name, Body, Face, Sculpt, looks) { Trimmings = Trimmings, Cell = 0.038f };
 
     private static Sculpt Muzzle(Color color) => new Sculpt()
         .Paint(Form.Ellipsoid(new(0, 0.8f, 0.52f), new(0.33f, 0.145f, 0.28f)), color, 0.04f)

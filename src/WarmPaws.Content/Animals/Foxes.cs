@@ -1,5 +1,4 @@
 using WarmPaws.Engine;
-using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
@@ -19,7 +18,7 @@ public static class Foxes
             ]),
         Ears = new(0.2f, 0.62f),
         Muzzle = new(0, 0.925f, 0.73f, 0.06f),
-        Mane = look => ChestTuft(look.Light),
+        Mane = (look, body) => new Locks(0.085f, 0.15f, 0.6f).Ruff(body, 58, look.Light, 0, 25),
     };
 
     private static readonly Look RedBoy = new(Color.Hex(0xFA8434), Color.Hex(0xFFF8EC), Color.Hex(0x633A32))
@@ -55,8 +54,4 @@ public static class Foxes
     public static Species Red { get; } = Fox.ToSpecies("redfox", RedBoy, RedGirl);
 
     public static Species Black { get; } = Fox.ToSpecies("blackfox", BlackBoy, BlackGirl);
-
-    private static Sculpt ChestTuft(Color color) => new Sculpt()
-        .Tuft(Bone.Chest, new(0, 0.59f, 0.26f, 0.12f), new(0, 0.38f, 0.36f), color)
-        .Pair(side => side.Tuft(Bone.Chest, new(0.05f, 0.62f, 0.25f, 0.11f), new(0.14f, 0.47f, 0.34f), color));
 }

@@ -6,8 +6,8 @@ namespace WarmPaws.Content.Animals;
 /// <summary>Tufts, tails and markings, as steps of a sculpt.</summary>
 public static class Fur
 {
-    private const float TuftTip = 0.024f;
-    private const float TuftFullness = 1.15f;
+    private const float TuftTip = 0.02f;
+    private const float TuftFullness = 1.1f;
     private const float TuftBlend = 0.025f;
     private const float TailBlend = 0.05f;
     private const float Seamless = 0.001f;

@@ -42,8 +42,8 @@ internal static class Hunter
 
     /// <summary>Locks that fan out from both cheeks, and reach that far from the middle.</summary>
     public static Sculpt CheekTufts(float reach, Color color) => new Sculpt().Pair(side => side
-        .Tuft(Bone.Head, new(0.32f, 0.97f, 0.29f, 0.135f), new(reach, 0.965f, 0.27f), color)
-        .Tuft(Bone.Head, new(0.29f, 0.9f, 0.3f, 0.12f), new(reach - 0.06f, 0.825f, 0.29f), color));
+        .Tuft(Bone.Head, new(0.32f, 0.97f, 0.29f, 0.135f), new(reach, 0.98f, 0.27f), color)
+        .Tuft(Bone.Head, new(0.29f, 0.9f, 0.3f, 0.12f), new(reach - 0.05f, 0.81f, 0.29f), color));
 
     /// <summary>A muzzle that tapers to its end, with a chin below it.</summary>
     public static Sculpt PointedMuzzle(Knot end, Color color) => new Sculpt()

@@ -26,15 +26,15 @@ internal sealed record WildDog
 
     public Func<Look, Color> TailTip { get; init; } = look => look.Light;
 
-    /// <summary>Fur that is added to the body, before the head.</summary>
-    public Func<Look, Sculpt> Mane { get; init; } = _ => new Sculpt();
+    /// <summary>Its long fur, in <see cref="Locks"/>.</summary>
+    public required Func<Look, Proportions, Shape> Mane { get; init; }
 
-    /// <summary>Fur and paint that are added to the head, before the muzzle.</summary>
-    public Func<Look, Sculpt> HeadFur { get; init; } = _ => new Sculpt();
+    /// <summary>Paint that lies beneath the pale cheeks.</summary>
+    public Func<Look, Sculpt> Marks { get; init; } = _ => new Sculpt();
 
     public MouthKind Mouth { get; init; } = MouthKind.Open;
 
-    public float Cell { get; init; } = 0.037f;
+    public float Cell { get; init; } = 0.039f;
 
     private FaceLayout Face => new()
     {
@@ -51,7 +51,7 @@ internal sealed record WildDog
 
     public Species ToSpecies(string name, params Look[] looks) => new(name, Body, Face, Sculpt, looks)
     {
-        Trimmings = (look, _) => Ears.On(Body, look.Coat, EarLining(look), look.Dark),
+        Trimmings = (look, _) => Shape.Group(Ears.On(Body, look.Coat, EarLining(look), look.Dark), Mane(look, Body)),
         Cell = Cell,
     };
 
@@ -59,15 +59,14 @@ internal sealed record WildDog
         .Bib(Body, look.Light)
         .Socks(Socks(look).Height, Socks(look).Color)
         .TailTip(Body, TailTip(look))
-        .Then(Mane(look))
         .Then(Hunter.Skull(look.Coat))
         .Then(Hunter.CheekTufts(CheekReach, look.Coat))
-        .Then(HeadFur(look))
+        .Then(Marks(look))
         .Then(Hunter.PointedMuzzle(Muzzle, look.Coat))
         .Then(PaleCheeks(look.Light));
 
     // The two sides meet below the nose, and leave the coat's colour running down its bridge.
     private static Sculpt PaleCheeks(Color color) => new Sculpt()
-        .Paint(Form.Ellipsoid(new(0, 0.81f, 0.66f), new(0.3f, 0.135f, 0.5f)), color, 0.03f)
+        .Paint(Form.Ellipsoid(new(0, 0.8f, 0.72f), new(0.3f, 0.135f, 0.5f)), color, 0.025f)
         .Pair(side => side.Paint(Cheek, color, 0.025f));
 }

@@ -36,18 +36,16 @@ public static class Wolf
         Mouth = MouthKind.Panting,
         Socks = look => (look.Light, 0.2f),
         Mane = Ruff,
-        HeadFur = Cap,
+        Marks = CapAndSaddle,
     }.ToSpecies("wolf", Boy, Girl);
 
-    private static Sculpt Ruff(Look look) => new Sculpt()
-        .Paint(Form.Ellipsoid(new(0, 0.72f, -0.2f), new(0.32f, 0.2f, 0.36f)), look.Dark, 0.06f)
-        .Tuft(Bone.Chest, new(0, 0.56f, 0.26f, 0.14f), new(0, 0.33f, 0.37f), look.Light)
-        .Tuft(Bone.Chest, new(0, 0.67f, 0.04f, 0.15f), new(0, 0.75f, -0.21f), look.Light)
-        .Pair(side => side
-            .Tuft(Bone.Chest, new(0.09f, 0.59f, 0.23f, 0.13f), new(0.21f, 0.41f, 0.33f), look.Light)
-            .Tuft(Bone.Chest, new(0.16f, 0.61f, 0.15f, 0.125f), new(0.39f, 0.51f, 0.17f), look.Light)
-            .Tuft(Bone.Chest, new(0.13f, 0.64f, 0.05f, 0.135f), new(0.33f, 0.58f, -0.1f), look.Light));
+    private static Shape Ruff(Look look, Proportions body) => Shape.Group(
+        new Locks(0.105f, 0.19f, 0.68f).Ruff(body, 52, look.Light, 0, 34, 68, 102),
+        new Locks(0.105f, 0.19f, 0.68f).Ruff(body, 52, look.Dark, 140, 180),
+        new Locks(0.085f, 0.15f, 0.68f).Ruff(body, 74, look.Light, 14));
 
-    private static Sculpt Cap(Look look) =>
-        new Sculpt().Paint(Form.Limb(new(0, 1.32f, 0.14f), 0.37f, new(0, 1.06f, 0.63f), 0.015f), look.Dark, 0.025f);
+    private static Sculpt CapAndSaddle(Look look) => new Sculpt()
+        .Paint(Form.Ellipsoid(new(0, 0.72f, -0.2f), new(0.32f, 0.2f, 0.3f)), look.Dark, 0.06f)
+        .Paint(Form.Limb(new(0, 1.4f, 0.22f), 0.32f, new(0, 1.06f, 0.64f), 0.02f), look.Dark, 0.025f)
+        .Paint(Form.Ellipsoid(new(0, 1.1f, -0.05f), new(0.27f, 0.45f, 0.3f)), look.Dark, 0.08f);
 }

@@ -7,6 +7,9 @@ namespace WarmPaws.Tests.Animals;
 
 public class AnimalModelTests
 {
+    private static readonly (MeshDetail, int)[] Budgets =
+        [(MeshDetail.Far, 4_000), (MeshDetail.Coarse, 9_000), (MeshDetail.Medium, 16_000), (MeshDetail.Fine, 24_000)];
+
     // A joint further in may lie too deep in a stout animal to have skin of its own.
     private static readonly Bone[] Extremities =
     [
@@ -26,7 +29,7 @@ public class AnimalModelTests
     [MemberData(nameof(Looks))]
     public void Every_look_stands_on_the_ground_within_its_budget_and_is_fully_skinned(string id, int look)
     {
-        foreach (var (detail, budget) in new[] { (MeshDetail.Far, 4_000), (MeshDetail.Fine, 24_000) })
+        foreach (var (detail, budget) in Budgets)
         {
             var mesh = AnimalModel.Of(Bestiary.Get(id), look).Mesh[detail].Value;
 

@@ -37,6 +37,30 @@ public class SculptTests
     }
 
     [Fact]
+    public void Rounding_restores_a_tight_curve_and_spends_nothing_on_a_wide_one()
+    {
+        const float Cell = 0.8f;
+        static MeshData Ball(float radius, bool roundsTips) => Shape
+            .Of(new Sculpt().Add(Form.Ball(Vector3.Zero, radius), Color.White), Cell, roundsTips)
+            .ToMesh("ball")[MeshDetail.Fine].Value;
+        static float Missing(MeshData unitBall) => (4 * MathF.PI / 3) - unitBall.Volume();
+
+        Assert.InRange(Missing(Ball(1, roundsTips: true)), 0, Missing(Ball(1, roundsTips: false)) / 2);
+        Assert.Equal(Ball(8, roundsTips: false).TriangleCount, Ball(8, roundsTips: true).TriangleCount);
+    }
+
+    [Fact]
+    public void A_clinging_mark_wraps_around_what_it_lies_on()
+    {
+        var mark = Shape.Disc(0.3f, Color.Black, rings: 3).At(0, 0, 0.01f)
+            .ClingingTo(Dumbbell, Dumbbell.Outermost(Vector3.Zero, Vector3.UnitZ))
+            .ToMesh("mark")[MeshDetail.Fine].Value;
+
+        mark.AssertFacesItsNormals();
+        Assert.All(mark.Vertices, vertex => Assert.Equal(0.01f, Dumbbell.Distance(vertex.Position), 0.001f));
+    }
+
+    [Fact]
     public void Crisp_paint_stays_crisp_on_a_coarse_mesh_and_spares_later_forms()
     {
         var sculpt = new Sculpt()

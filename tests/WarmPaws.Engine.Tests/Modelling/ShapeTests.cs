@@ -25,6 +25,10 @@ public class ShapeTests
         ["cross"] = (Shape.Slab(Outline.Cross(10), 1, Any), 56.4f),
         ["star"] = (Shape.Slab(Outline.Star(10), 1, Any), 46),
         ["sculpted ring"] = (Shape.Of(new Sculpt().Add(Form.Torus(Vector3.One, 1, 0.5f), Any), 0.08f), Pi * Pi / 2),
+        ["sheared ball"] = (Shape.Ball(1, Any).Warped(point => point with { X = point.X + (3 * point.Y) }), 4 * Pi / 3),
+        ["sculpted drop with a rounded tip"] = (
+            Shape.Of(new Sculpt().Add(Form.Taper(Vector3.Zero, 1, new(0, 1.6f, 0), 0.2f), Any), 0.1f, roundsTips: true),
+            4.71f),
         ["sculpted, bored and painted box"] = (
             Shape.Of(
                 new Sculpt()
