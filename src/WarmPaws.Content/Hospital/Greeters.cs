@@ -34,8 +34,8 @@ public sealed class Greeters : Component
             Greeter(Puppy.Species, look: 0, x: 0, z: -1.35f),
             Greeter(Alpaca.Species, look: 1, x: -2.95f, z: -0.2f),
             Greeter(Panda.Species, look: 0, x: 1.52f, z: -0.85f),
-            Greeter(Felines.Cat, look: 0, x: -1.5f, z: -0.9f),
-            Greeter(Felines.Cat, look: 1, x: 2.95f, z: -0.4f));
+            Greeter(Cat.Species, look: 0, x: -1.5f, z: -0.9f),
+            Greeter(Cat.Species, look: 1, x: 2.95f, z: -0.4f));
         return new Node("Greeters")
             .At(Paths.Forecourt.X, 0, Paths.Forecourt.Y)
             .Holding(company)
