@@ -70,6 +70,7 @@ public sealed class Face(Sculpt sculpt, FaceLayout layout, Look look)
     private Shape WhiskersShape()
     {
         var root = new Vector2(layout.Eye.X + (0.2f * layout.EyeRadius), layout.MouthHeight - 0.01f);
-        return layout.WhiskerLength > 0 ? Whiskers.On(sculpt, root, layout.WhiskerLength, look.Whiskers) : Shape.Nothing;
+        var length = layout.WhiskerLength;
+        return length > 0 ? Whiskers.On(sculpt, root, length, look.Whiskers) : Shape.Nothing;
     }
 }

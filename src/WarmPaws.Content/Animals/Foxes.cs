@@ -1,4 +1,5 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
@@ -53,5 +54,9 @@ public static class Foxes
 
     public static Species Red { get; } = Fox.ToSpecies("redfox", RedBoy, RedGirl);
 
-    public static Species Black { get; } = Fox.ToSpecies("blackfox", BlackBoy, BlackGirl);
+    public static Species Black { get; } = (Fox with { Marks = SilverMuzzle }).ToSpecies("blackfox", BlackBoy, BlackGirl);
+
+    // Without it the dark nose would be lost in the dark fur.
+    private static Sculpt SilverMuzzle(Look look) =>
+        new Sculpt().Paint(Form.Ball(new(0, 0.94f, 0.76f), 0.19f), look.Light, 0.07f);
 }

@@ -75,7 +75,7 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
                 Ears(look),
                 Crown(look).At(Head).OnBone((int)Bone.Head),
                 Feet.Hooves(Body, look.Dark)),
-            Cell = 0.033f,
+            Cell = 0.034f,
         };
 
     private Sculpt Plain(Look look) => new Sculpt()

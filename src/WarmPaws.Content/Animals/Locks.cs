@@ -4,7 +4,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>Locks of long fur that overlap like petals. Their points stay clean, which sculpted ones would not.</summary>
+/// <summary>Locks of long fur that overlap like petals. Unlike sculpted ones, they keep clean points.</summary>
 /// <param name="Width">Half the width of one.</param>
 /// <param name="Length">Half its length.</param>
 /// <param name="Taper">From 0, a round puff, to about 0.7, sharply pointed.</param>

@@ -3,7 +3,7 @@ using WarmPaws.Engine.Modelling;
 
 namespace WarmPaws.Content.Animals;
 
-/// <summary>An ocelot cub: a golden cat with round ears, rosettes on its flanks and spots on its face and legs.</summary>
+/// <summary>An ocelot cub: golden, with round ears, rosettes on its flanks and spots on its face and legs.</summary>
 public static class Ocelot
 {
     private static readonly Proportions Body = Hunter.Body(

@@ -61,8 +61,8 @@ internal sealed record WildDog
         .TailTip(Body, TailTip(look))
         .Then(Hunter.Skull(look.Coat))
         .Then(Hunter.CheekTufts(CheekReach, look.Coat))
-        .Then(Marks(look))
         .Then(Hunter.PointedMuzzle(Muzzle, look.Coat))
+        .Then(Marks(look))
         .Then(PaleCheeks(look.Light));
 
     // The two sides meet below the nose, and leave the coat's colour running down its bridge.

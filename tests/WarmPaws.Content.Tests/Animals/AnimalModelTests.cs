@@ -38,6 +38,7 @@ public class AnimalModelTests
             Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
             Assert.All(mesh.Weights!, bones => Assert.Equal(1, Vector4.Sum(bones.Weights), 0.001f));
             Assert.Empty(Extremities.Except(mesh.Weights!.Select(bones => (Bone)bones.Bone0)));
+            Assert.Contains(mesh.Weights!, bones => (Bone)bones.Bone0 is Bone.LeftEar or Bone.LeftEarTip);
             Assert.DoesNotContain(mesh.Weights!, bones => (Bone)bones.Bone0 == Bone.Root);
         }
     }
