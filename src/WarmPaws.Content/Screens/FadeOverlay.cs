@@ -9,7 +9,7 @@ namespace WarmPaws.Content.Screens;
 /// <summary>The warm curtain with a paw on it that hides every change of place.</summary>
 public static class FadeOverlay
 {
-    private static readonly StateMachine Machine = PanelMachines.Standard(PanelMachines.FadeIn.Popping("Emblem", 0.3f));
+    private static readonly StateMachine Machine = PanelMachines.Curtain(PanelMachines.FadeIn.Popping("Emblem", 0.3f));
 
     public static UiNode Build(out OverlaySwitcher switcher)
     {

@@ -15,10 +15,14 @@ public static class PanelMachines
     public const string Panel = "Panel";
     public const float Seconds = 0.25f;
 
+    private const float SlideDistance = 420;
+
     private static readonly Clip Away = Clip.Still("away").Show(Panel, _ => false);
     private static readonly When Shown = When.On(UIGroup.showParameter);
     private static readonly When NotShown = When.Off(UIGroup.showParameter);
     private static readonly When AtOnce = When.On(UIGroup.hideInstantParameter);
+    private static readonly When Slides = When.On("switch");
+    private static readonly When Forwards = When.On("next");
 
     /// <summary>The panel fades in. A group adds its own movement to this.</summary>
     public static Clip FadeIn { get; } =
@@ -34,7 +38,7 @@ public static class PanelMachines
     public static StateMachine Standard(Clip showing) => Starting(Reports(UIAnimEventType.reinitialization))
         .Continuing(showing, mayTurnBack: true);
 
-    /// <summary>For the panel that is shown in the scene's first frame, which a start report would hide again.</summary>
+    /// <summary>For a panel that is shown in its first frame, which a start report would hide again.</summary>
     public static StateMachine ShownFromTheStart(Clip showing) => Starting(null).Continuing(showing, mayTurnBack: true);
 
     /// <summary>
@@ -46,6 +50,32 @@ public static class PanelMachines
         .To("leaving", When.Trigger("switch"))
         .State("leaving", swap.Reversed("leaving")).With(Reports(UIAnimEventType.switched)).Then("arriving")
         .State("arriving", swap).Then("visible");
+
+    /// <summary>Asked for again while it still covers the screen, it reports "visible" once more.</summary>
+    public static StateMachine Curtain(Clip showing) => Standard(showing)
+        .To("staying", Shown)
+        .State("staying").With(Reports(UIAnimEventType.visible)).Then("visible");
+
+    /// <summary>
+    /// For a <see cref="Switchable"/>. It opens and closes with the clip, and slides sideways to and from its
+    /// neighbours, of which the next lies to the right. The last state named is "visible".
+    /// </summary>
+    public static StateMachine RingPage(Clip showing)
+    {
+        var fromRight = FadeIn.Sliding(Panel, SlideDistance, 0);
+        var fromLeft = FadeIn.Sliding(Panel, -SlideDistance, 0);
+        return Starting(Reports(UIAnimEventType.reinitialization))
+            .State("hidden", Away)
+            .To("fromRight", Shown, Slides, Forwards).To("fromLeft", Shown, Slides).To("showing", Shown)
+            .Entering("showing", showing)
+            .Entering("fromRight", fromRight)
+            .Entering("fromLeft", fromLeft)
+            .Leaving("hiding", showing, mayTurnBack: true)
+            .Leaving("toLeft", fromLeft, mayTurnBack: true)
+            .Leaving("toRight", fromRight, mayTurnBack: true)
+            .Resting()
+            .To("toLeft", NotShown, Slides, Forwards).To("toRight", NotShown, Slides).To("hiding", NotShown);
+    }
 
     /// <summary>Slides a node in from that far away.</summary>
     public static Clip Sliding(this Clip clip, string target, float x, float y) =>
@@ -63,20 +93,28 @@ public static class PanelMachines
         return report is null ? machine : machine.With(report);
     }
 
-    // The report is made by "gone" and not by "hidden", so that only a panel that has been shown makes it.
-    private static StateMachine Continuing(this StateMachine machine, Clip showing, bool mayTurnBack)
+    private static StateMachine Continuing(this StateMachine machine, Clip showing, bool mayTurnBack) => machine
+        .State("hidden", Away).To("showing", Shown)
+        .Entering("showing", showing)
+        .Leaving("hiding", showing, mayTurnBack)
+        .Resting().To("hiding", NotShown);
+
+    private static StateMachine Entering(this StateMachine machine, string state, Clip clip) => machine
+        .State(state, clip).With(Reports(UIAnimEventType.visible)).To("gone", NotShown, AtOnce).Then("visible");
+
+    private static StateMachine Leaving(this StateMachine machine, string state, Clip entrance, bool mayTurnBack)
     {
-        machine
-            .State("hidden", Away).To("showing", Shown)
-            .State("showing", showing).With(Reports(UIAnimEventType.visible)).To("gone", NotShown, AtOnce).Then("visible")
-            .State("gone", Away).With(Reports(UIAnimEventType.hidden)).Then("hidden")
-            .State("hiding", showing.Reversed("hiding"));
+        machine.State(state, entrance.Reversed(state));
         if (mayTurnBack)
         {
-            machine.To("showing", Shown);
+            machine.To("showing", fade: Seconds / 2, Shown);
         }
 
-        return machine.To("gone", AtOnce).Then("gone")
-            .State("visible").To("gone", NotShown, AtOnce).To("hiding", NotShown);
+        return machine.To("gone", AtOnce).Then("gone");
     }
+
+    // The report is made by "gone" and not by "hidden", so that only a panel that has been shown makes it.
+    private static StateMachine Resting(this StateMachine machine) => machine
+        .State("gone", Away).With(Reports(UIAnimEventType.hidden)).Then("hidden")
+        .State("visible").To("gone", NotShown, AtOnce);
 }

@@ -52,9 +52,10 @@ public class UIGroup : IGlobal, IAnimEventsListener
             uiActive = true;
         }
 
-        if (_instant && !_show)
+        // Showing takes back an instant hide that the animator has not got round to.
+        if (_show || _instant)
         {
-            animator?.SetBool(hideInstantParameter, true);
+            animator?.SetBool(hideInstantParameter, !_show);
         }
 
         animator?.SetBool(showParameter, _show);

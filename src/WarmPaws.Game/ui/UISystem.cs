@@ -169,6 +169,7 @@ public sealed partial class UISystem : Component
     private static IEnumerable<UIGroup> LeavingGroups() =>
         current?.visibleGroups.Where(group => next?.Contains(group) != true) ?? [];
 
+    /// <summary>True when one of them is on screen. A group that is not would never report.</summary>
     private static bool HideLeavingGroups(bool _instant)
     {
         var leaving = LeavingGroups().ToList();
@@ -178,7 +179,7 @@ public sealed partial class UISystem : Component
             instance.RestoreFrameRate();
         }
 
-        return leaving.Count > 0;
+        return leaving.Exists(group => group.uiActive);
     }
 
     private static void ApplyNextState(bool _instant)

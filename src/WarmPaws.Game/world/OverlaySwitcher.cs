@@ -38,17 +38,17 @@ public sealed class OverlaySwitcher : UIGroup
         base.Reset();
     }
 
+    // The callback comes last in both steps, since it may start the next fade.
     public override void OnAnimEvent(UIAnimEventType _type)
     {
         base.OnAnimEvent(_type);
         if (_type == UIAnimEventType.visible)
         {
-            callback?.Invoke(false);
             Show(false, UIStateID.undef, UIStateID.undef, _instant: false);
+            callback?.Invoke(false);
         }
         else if (_type is UIAnimEventType.leftHide or UIAnimEventType.hidden)
         {
-            // Tidied first, since the callback may start the next fade.
             var finished = callback;
             callback = null;
             ShowPictures(null);

@@ -36,10 +36,23 @@ public sealed class EventButton : Component
 
     public void Remove()
     {
-        if (!remove)
+        if (!Node.ActiveInScene)
+        {
+            buttonParent?.OnRemoveAniDone(this);
+        }
+        else if (!remove)
         {
             remove = true;
             Node.Require<ClipPlayer>().Play(removeClipName);
+        }
+    }
+
+    // No clip plays while the strip is put away, and a button left half removed would swallow the next event.
+    protected override void OnDisable()
+    {
+        if (remove)
+        {
+            buttonParent?.OnRemoveAniDone(this);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.Interface;
 
-/// <summary>The HUD's strip of event buttons. Raised events queue, and appear one after another as its children.</summary>
+/// <summary>The HUD's strip of event buttons. Raised events queue, and appear in turn as its children.</summary>
 public sealed class EventButtons : Component
 {
     private readonly OrderedDictionary<EventButtonType, int> pending = [];
@@ -16,7 +16,7 @@ public sealed class EventButtons : Component
     /// <summary>Seconds before each queued button appears.</summary>
     public float newButtonDelay { get; init; } = 0.2f;
 
-    /// <summary>Raises an event. If it is raised already, the count is added to its own or, with override, replaces it.</summary>
+    /// <summary>Raises an event. If it is raised already, the count adds to its own or overrides it.</summary>
     public void AddButton(EventButtonType _type, int _count, bool _override, bool _soundIfVisible)
     {
         GlobalIndicators.Show(_type, _count > 0);

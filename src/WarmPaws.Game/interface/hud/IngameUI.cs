@@ -31,7 +31,7 @@ public sealed class IngameUI : UIGroup
     /// <summary>Takes the place of <see cref="btnDeco"/> inside a room that can be decorated.</summary>
     public required Button btnDecoRoom { get; init; }
 
-    /// <summary>The counters and the level. They lie in front of the pages, and so outside the HUD's own tree.</summary>
+    /// <summary>The counters and the level. They lie in front of the pages, outside the HUD's own tree.</summary>
     public required Node display { get; init; }
 
     /// <summary>The HUD's animation moves this, and <see cref="display"/> follows its local position.</summary>

@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.Interface;
 
-/// <summary>The banner of a new level, and its reward a moment later. Its node has a clip player and an audio source.</summary>
+/// <summary>A new level's banner, and its reward a moment later. Its node has a clip player and a sound.</summary>
 public sealed class LevelUp : Component
 {
     private Routine? reward;

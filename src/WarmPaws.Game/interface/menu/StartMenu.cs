@@ -29,7 +29,9 @@ public sealed class StartMenu : UIGroup
                 Game.StartPlaying(_uiLoaded: false);
                 MusicPlayer.Play(MusicType.ingame);
                 break;
-            case "options":
+
+            // Both clicks of a double click may come before the popup covers the button.
+            case "options" when !UISystem.popup.IsPopupOpen():
                 UISystem.ShowPopup(PopupType.options, string.Empty, null);
                 break;
         }

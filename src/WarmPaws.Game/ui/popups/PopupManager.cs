@@ -11,6 +11,9 @@ public sealed class PopupManager : UIGroup
     private List<Popup> popups = [];
     private bool popupActive;
 
+    // The window on screen has had its answer, so the first request is one that the player has not seen.
+    private bool isAnswered;
+
     public static PopupManager instance { get; private set; } = null!;
 
     public required Node windowsParent { get; init; }
@@ -29,16 +32,17 @@ public sealed class PopupManager : UIGroup
         base.Reset();
     }
 
-    public void Show(PopupType _type, string[] _texts, Sprite?[] _pictures, PopupSwitchMode _mode, PopupHandler? _callback)
+    public void Show(
+        PopupType _type, string[] _texts, Sprite?[] _pictures, PopupSwitchMode _mode, PopupHandler? _callback)
     {
         popupsToShow.Enqueue(new PopupCall(_type, _texts, _pictures, _callback));
+        animator?.SetInt(switchModeParameter, (int)_mode);
+
+        // A window that is on its way out must finish, since its report is what brings the next one.
         if (!popupActive)
         {
-            Apply();
+            ShowFirst();
         }
-
-        animator?.SetInt(switchModeParameter, (int)_mode);
-        Show(true, UIStateID.undef, UIStateID.undef, _instant: false);
     }
 
     public bool IsPopupOpen() => popupsToShow.Count > 0;
@@ -57,6 +61,11 @@ public sealed class PopupManager : UIGroup
     /// <summary>Answers the popup on screen with "close", "yes", "no" or "later", and closes it.</summary>
     public override void OnButton(string _id)
     {
+        if (isAnswered && IsPopupOpen())
+        {
+            return;
+        }
+
         base.OnButton(_id);
         var closing = ClosePopupRetval.std;
         if (popupsToShow.TryPeek(out var call))
@@ -64,6 +73,7 @@ public sealed class PopupManager : UIGroup
             closing = AnswerOf(_id) is { } answer ? call.callback?.Invoke(answer) ?? closing : closing;
             call.instance?.OnClose();
             popupsToShow.Dequeue();
+            isAnswered = true;
         }
         else
         {
@@ -77,9 +87,10 @@ public sealed class PopupManager : UIGroup
     {
         switch (_type)
         {
-            case UIAnimEventType.leftHide or UIAnimEventType.hidden when IsPopupOpen():
-                Apply();
-                Show(true, UIStateID.undef, UIStateID.undef, _instant: false);
+            // A request outlasts the return to the start menu, where it must not take the back key unseen.
+            case UIAnimEventType.leftHide or UIAnimEventType.hidden or UIAnimEventType.reinitialization
+                when IsPopupOpen():
+                ShowFirst();
                 break;
             case UIAnimEventType.leftHide or UIAnimEventType.hidden or UIAnimEventType.reinitialization:
                 popupActive = false;
@@ -116,8 +127,15 @@ public sealed class PopupManager : UIGroup
         }
     }
 
+    private void ShowFirst()
+    {
+        Apply();
+        Show(true, UIStateID.undef, UIStateID.undef, _instant: false);
+    }
+
     private void Apply()
     {
+        isAnswered = false;
         if (!popupsToShow.TryPeek(out var call))
         {
             return;

@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.UI;
 
-/// <summary>Rewards as small icons that pop up one after another, fly to the HUD, and are credited as they land.</summary>
+/// <summary>Rewards as small icons that pop up in turn, fly to the HUD, and are credited as they land.</summary>
 public sealed partial class UIRewards : UIGroup
 {
     private const float timeToFlyMax = 1.2f;

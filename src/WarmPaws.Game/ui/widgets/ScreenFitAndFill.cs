@@ -7,7 +7,7 @@ public enum EditorPlattform
     ios,
 }
 
-/// <summary>Fills its panel with a square picture: as wide as the panel, or as high with a side picture each way.</summary>
+/// <summary>Fills its panel with a square picture: as wide as the panel, or as high between two others.</summary>
 public sealed class ScreenFitAndFill : Component
 {
     /// <summary>The layout to try inside the editor.</summary>

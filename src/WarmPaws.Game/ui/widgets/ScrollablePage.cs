@@ -39,6 +39,7 @@ public sealed partial class ScrollablePage : Component
     {
         numTotalEntries = _count;
         Init();
+        Settle();
         SetPage(0);
     }
 
@@ -51,7 +52,7 @@ public sealed partial class ScrollablePage : Component
 
     public void OnPreviousPage() => Turn(-1);
 
-    /// <summary>Fills the entries again after a change.</summary>
+    /// <summary>Fills the entries again after a change. A drag or a snap goes on.</summary>
     public void ResetPage() => SetPage(currentPage);
 
     /// <summary>A page before the first is the last, and one after the last is the first.</summary>
@@ -106,7 +107,15 @@ public sealed partial class ScrollablePage : Component
     private void Turn(int _pages)
     {
         OnScroll.Raise();
+        Settle();
         SetPage(currentPage + _pages);
+    }
+
+    private void Settle()
+    {
+        dragEnded = false;
+        autoScroll = false;
+        scrollRect.NormalizedPosition = middle;
     }
 
     private void FillList()
@@ -124,9 +133,7 @@ public sealed partial class ScrollablePage : Component
     {
         var pages = Math.Max(1, (numTotalEntries + numEntriesPerPage - 1) / numEntriesPerPage);
         currentPage = _page < 0 ? pages - 1 : (_page < pages ? _page : 0);
-        autoScroll = false;
         scrollRect.Enabled = pages > 1;
-        scrollRect.NormalizedPosition = middle;
         for (var i = 0; i < entries.Count; i++)
         {
             var (side, place) = Math.DivRem(i, numEntriesPerPage);

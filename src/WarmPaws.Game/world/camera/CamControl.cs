@@ -52,7 +52,7 @@ public sealed partial class CamControl : Component
 
     public static void SetCurPosition(MovePosition _pos) => instance.curPosition = _pos;
 
-    /// <summary>With a time of 0 the camera jumps, and arrives within this call. A negative time is the standard one.</summary>
+    /// <summary>With a time of 0 the camera arrives within this call. A negative time is the standard one.</summary>
     public static void SetMode(CamMode _mode, MovePosition _pos, float _transitionTime = transitionStandardTime) =>
         instance.BeginTransition(_mode, _pos, _transitionTime);
 

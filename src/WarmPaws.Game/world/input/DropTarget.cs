@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.World;
 
-/// <summary>Where an item was let go: <see cref="none"/> over the bare scene, <see cref="undef"/> over a plain panel.</summary>
+/// <summary>
+/// Where an item was let go: <see cref="none"/> over the bare scene, <see cref="undef"/> over a plain panel.
+/// </summary>
 public enum DropTargetType
 {
     undef,
@@ -31,7 +33,7 @@ public sealed class DropTarget(DropTargetType _type) : Component
         return zone?.type ?? (hits.Count == 0 ? DropTargetType.none : DropTargetType.undef);
     }
 
-    /// <summary>Its own type and "all" switch its collider on. "none" switches it off, as any other does if exclusive.</summary>
+    /// <summary>Its own type and "all" switch its collider on; "none", or any other if exclusive, off.</summary>
     public void EnableColliders(DropTargetType _wanted, bool _exclusive)
     {
         var isWanted = _wanted == DropTargetType.all || (_wanted == type && _wanted != DropTargetType.none);

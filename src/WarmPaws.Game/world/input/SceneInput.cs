@@ -13,7 +13,7 @@ public enum Direction
 /// Turns the pointer into gestures on the 3D scene. Its node is a full-screen surface behind the rest of the interface.
 /// While the camera is on its way no gesture begins, but those under way still end.
 /// </summary>
-public sealed partial class SceneInput : Component, IPressHandler, IClickHandler, IDragHandler
+public sealed partial class SceneInput : Component, IPressHandler, IClickHandler, IDragHandler, IWheelHandler
 {
     private const float minSwipeDistance = 0.25f;
     private const float maxSwipeDuration = 1;
@@ -37,7 +37,11 @@ public sealed partial class SceneInput : Component, IPressHandler, IClickHandler
     public static readonly Signal<PointerEvent, Node?> onDownLong = new();
     public static readonly Signal<Direction> onSwipe = new();
 
-    private static readonly Direction[] clockwiseFromUp = [Direction.up, Direction.right, Direction.down, Direction.left];
+    private static readonly Direction[] clockwiseFromUp =
+        [Direction.up, Direction.right, Direction.down, Direction.left];
+
+    // The pointers that went down on the scene, and not on a panel in front of it.
+    private readonly HashSet<int> pointersOnScene = [];
 
     // The press that may still become a long one.
     private PointerEvent? downPointer;
@@ -56,6 +60,7 @@ public sealed partial class SceneInput : Component, IPressHandler, IClickHandler
 
     public void OnPointerDown(PointerEvent _pointer)
     {
+        pointersOnScene.Add(_pointer.PointerId);
         if (CamControl.IsAtTarget())
         {
             downPointer = _pointer;
@@ -66,6 +71,7 @@ public sealed partial class SceneInput : Component, IPressHandler, IClickHandler
 
     public void OnPointerUp(PointerEvent _pointer)
     {
+        pointersOnScene.Remove(_pointer.PointerId);
         downPointer = null;
         onPointerUp.Raise(_pointer, ClickableUnder(_pointer));
     }
@@ -108,11 +114,13 @@ public sealed partial class SceneInput : Component, IPressHandler, IClickHandler
         onDragEnd.Raise(_pointer, Raycast(_pointer.Position), null);
     }
 
+    public void OnWheel(PointerEvent _pointer) => onZoom.Raise(_pointer.Notches * zoomPerNotch);
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFrame()
     {
-        var zoom = (Pinch() * zoomFactor) + (Input.WheelNotches * zoomPerNotch);
+        var zoom = Pinch() * zoomFactor;
         if (zoom != 0)
         {
             onZoom.Raise(zoom);
@@ -127,10 +135,12 @@ public sealed partial class SceneInput : Component, IPressHandler, IClickHandler
 
     private static IClickable? ClickableUnder(PointerEvent _pointer) => Raycast(_pointer.Position)?.Get<IClickable>();
 
-    /// <summary>How much two fingers have spread in this frame, as a share of the screen's diagonal.</summary>
-    private static float Pinch()
+    /// <summary>How much two fingers on the scene have spread in this frame, as a share of the diagonal.</summary>
+    private float Pinch()
     {
-        if (Input.Touches is not [var first, var second])
+        if (Input.Touches is not [var first, var second]
+            || !pointersOnScene.Contains(first.PointerId)
+            || !pointersOnScene.Contains(second.PointerId))
         {
             return 0;
         }
