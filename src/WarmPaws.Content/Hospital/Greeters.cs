@@ -31,11 +31,11 @@ public sealed class Greeters : Component
     public static Node Build()
     {
         var company = new Node("Company").Holding(
-            Greeter(Puppy.Species, look: 0, x: 0, z: -1.35f),
-            Greeter(Alpaca.Species, look: 1, x: -2.95f, z: -0.2f),
-            Greeter(Panda.Species, look: 0, x: 1.52f, z: -0.85f),
-            Greeter(Cat.Species, look: 0, x: -1.5f, z: -0.9f),
-            Greeter(Cat.Species, look: 1, x: 2.95f, z: -0.4f));
+            Greeter(Puppy.Species, look: 0, x: 0, z: -1.05f),
+            Greeter(Alpaca.Species, look: 1, x: -3.1f, z: -0.1f),
+            Greeter(Panda.Species, look: 0, x: 1.5f, z: -0.7f),
+            Greeter(Felines.Cat, look: 0, x: -1.45f, z: -0.8f),
+            Greeter(Foxes.Red, look: 0, x: 3.05f, z: -0.3f));
         return new Node("Greeters")
             .At(Paths.Forecourt.X, 0, Paths.Forecourt.Y)
             .Holding(company)

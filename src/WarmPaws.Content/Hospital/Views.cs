@@ -17,7 +17,7 @@ public static class Views
     public const float DragReach = 22;
 
     /// <summary>Low and close, on the forecourt.</summary>
-    public static readonly Viewpoint Menu = new(new(0, 1.35f, -19), new(-1.6f, 0, 0), 36);
+    public static readonly Viewpoint Menu = new(new(0, 1.3f, -18.9f), new(-1.3f, 0, 0), 36);
 
     public static readonly Viewpoint Overview = new(new(0, 31, -20), new(48, 0, 0), 34);
 

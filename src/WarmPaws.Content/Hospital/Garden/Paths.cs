@@ -37,7 +37,7 @@ internal static class Paths
             Emblems.Oval(4.3f, 2.55f, Flagstone).At(Forecourt.AsVector3()),
             SteppingStones(new(9.8f, -1.2f), new(17.5f, -2.6f), new(17.4f, 4.5f), 10).BothSides(),
             Shape.Group(Enumerable.Range(0, 8).Select(i =>
-                Emblems.Paw(Edging).Scaled(0.5f).At(((i % 2) - 0.5f) * 0.7f, -12.7f - (0.7f * i), 0))));
+                Emblems.Paw(Edging).Scaled(0.5f).At(((i % 2) - 0.5f) * 0.7f, -15 - (0.7f * i), 0))));
     }
 
     private static Shape SteppingStones(Vector2 from, Vector2 bend, Vector2 to, int count) =>
