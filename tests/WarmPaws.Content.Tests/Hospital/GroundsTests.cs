@@ -9,8 +9,8 @@ public sealed class GroundsTests
     private const int MostDraws = 100;
     private const int MostTrianglesInOverview = 95_000;
 
-    // The menu has no patients to leave room for, so its animals take their share.
-    private const int MostTrianglesInMenu = 150_000;
+    // As much scenery again, and five animals seen from close by.
+    private const int MostTrianglesInMenu = 170_000;
 
     [Fact]
     public void TheMenuAndTheOverviewKeepTheirBudgetsAtMediumQuality()
@@ -18,7 +18,7 @@ public sealed class GroundsTests
         using var graphics = OffscreenGraphics.Open();
         using var game = GameDriver.Boot(new DriverOptions { Graphics = graphics });
 
-        game.ToMenu();
+        game.ToStartMenu();
         AssertWithin(graphics, MostTrianglesInMenu);
 
         game.ToOverview();
@@ -28,7 +28,7 @@ public sealed class GroundsTests
     private static void AssertWithin(OffscreenGraphics graphics, int mostTriangles)
     {
         Quality.Current = Quality.Medium;
-        graphics.DrawFrame().Dispose();
+        graphics.DrawFrameUnseen();
 
         Assert.InRange(graphics.Statistics.Triangles, mostTriangles / 2, mostTriangles);
         Assert.InRange(graphics.Statistics.Draws, 1, MostDraws);

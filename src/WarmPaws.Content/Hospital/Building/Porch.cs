@@ -32,7 +32,7 @@ internal static class Porch
         return Shape.Group(
             Shape.Slab(new Outline(outline, rounding: 0), Depth, Cream, 0.05f),
             ArchFrame(ArchWidth + 0.1f, ArchHeight + 0.05f, 0.15f, Mint).Glossy(0.4f).At(0, 0, Front),
-            Roofs.Pitched(Depth + 0.6f, 3.1f, 33.7f, Coral).Turned(0, 90, 0).At(0, 4.55f, 0),
+            Roofs.Gabled(Depth + 0.6f, 3.1f, 33.7f, Coral).At(0, 4.55f, 0),
             Emblem().At(0, 3.25f, Front + 0.2f),
             Lamp().At(1.72f, 1.9f, Front + 0.16f).BothSides());
     }

@@ -92,6 +92,7 @@ public static class RoomShell
     private static Shape AlongZ(Shape wall) => wall.Turned(0, -90, 0);
 
     private static Shape Flap(RoomStyle style) => Shape.Group(
-        Shape.Slab(Archway(FlapWidth - 0.1f, FlapHeight - 0.1f), 0.08f, style.Trim.Pale(0.7f)).At(0, 0.06f, 0),
+        Shape.Slab(Archway(FlapWidth - 0.1f, FlapHeight - 0.1f, steps: 6), 0.08f, style.Trim.Pale(0.7f))
+            .At(0, 0.1f, 0),
         Emblems.Paw(style.Trim).Scaled(0.9f).At(0, 0.95f, 0.05f).Around(2)).At(0, -FlapHeight, 0);
 }

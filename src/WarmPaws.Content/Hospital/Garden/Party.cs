@@ -20,7 +20,7 @@ internal static class Party
     private static readonly Mesh Balloons = Shape.Group(
         Balloon(new(0, 2.75f, 0), Coral),
         Balloon(new(0.45f, 2.25f, -0.1f), Sunflower),
-        Balloon(new(-0.4f, 2.15f, -0.15f), Sky)).Finer(1.5f).ToScenery("Balloons");
+        Balloon(new(-0.4f, 2.15f, -0.15f), Sky)).ToScenery("Balloons");
 
     private static readonly Prop Weight = new("Weight", 0.4f, 0.4f, Block(0.3f, 0.26f, 0.3f, Lavender));
 

@@ -53,7 +53,7 @@ internal static class Planting
     private static IEnumerable<Node> Woods()
     {
         (float X, float Z)[] places =
-            [(25, 6), (26, 15), (26.5f, 24), (25.5f, -4), (31, 1), (33, 10), (36, 20), (19, -11), (32, -9), (14, 35)];
+            [(25, 6), (26, 15), (26.5f, 24), (25.5f, -4), (31, 1), (33, 10), (36, 20), (19, -11), (32, -9)];
         var dice = new Dice(seed: 2);
         Prop[] kinds = [Plants.GreenTree, Plants.GreenTree, Plants.CherryTree];
         return places.SelectMany(place => Sides.Select(side => dice.Pick(kinds)
@@ -75,7 +75,7 @@ internal static class Planting
         [
             (-3.1f, -5.4f), (3.1f, -5.4f), (-6.2f, -9.2f), (6.3f, -8.6f), (-4.5f, -12.2f), (4.5f, -12.2f),
             (-12, -6.6f), (12.4f, -6.8f), (-18, -5.6f), (18.6f, -5.8f), (-16.6f, 11.6f), (16.8f, 8.6f), (17, 14.6f),
-            (-17, 18), (-6, -2.9f), (6, -2.9f),
+            (-17, 18),
         ];
         var dice = new Dice(seed: 4);
         foreach (var (x, z) in drifts)

@@ -25,7 +25,7 @@ internal static class Plants
 
     public static readonly Prop RoseBush = Shrub("Rose bush", Shape.Group(
         Crown(Color.Hex(0x3FAE6C), Color.Hex(0x7FD068), ShrubCell),
-        Studs(10, Emblems.Blossom(Rose.Pale(0.3f)).Scaled(0.34f).At(0, 0, 0.04f))));
+        Studs(8, Emblems.Blossom(Rose.Pale(0.3f)).Scaled(0.34f).Finer(0.6f).At(0, 0, 0.04f))));
 
     public static readonly Prop[] Flowers = [Posy(Milk), Posy(Rose), Posy(Coral), Posy(Lavender)];
 
@@ -73,7 +73,7 @@ internal static class Plants
 
     private static Shape Flower(Color color, float height) => Shape.Group(
         Rod(0.02f, height, Leaf).At(0, -0.02f, 0),
-        Shape.Patch(Outline.Leaf(0.24f), Leaf).At(0, 0.12f, 0).Turned(-35, 0, 40).BothSides()
-            .OnlyFrom(MeshDetail.Coarse),
-        Emblems.Blossom(color).Finer(2).Scaled(0.36f).Glowing(0.3f).Turned(-42, 0, 0).At(0, height, 0.03f));
+        Shape.Patch(Outline.Leaf(0.24f), Leaf).Finer(0.6f)
+            .At(0, 0.12f, 0).Turned(-35, 0, 40).BothSides().OnlyFrom(MeshDetail.Coarse),
+        Emblems.Blossom(color).Finer(1.3f).Scaled(0.36f).Glowing(0.3f).Turned(-42, 0, 0).At(0, height, 0.03f));
 }
