@@ -35,9 +35,10 @@ internal static class Dressing
 
     /// <summary>A round rug for the patient to stand on.</summary>
     public static Prop Rug(Color color) => new("Rug", 0, 0, Shape.Group(
-        Shape.Disc(1.25f, color.Pale(0.15f)).Lying(1.5f * Coat),
-        Shape.Disc(1.1f, Milk).Lying(2.25f * Coat),
-        Shape.Disc(1.02f, color.Pale(0.4f)).Lying(3 * Coat)).Finer(2));
+        Shape.Disc(1.25f, color.Pale(0.1f)).Lying(1.5f * Coat),
+        Shape.Disc(1.1f, Milk).Lying(2 * Coat),
+        Shape.Disc(1.02f, color.Pale(0.35f)).Lying(2.5f * Coat),
+        Emblems.Paw(color.Pale(0.65f)).Scaled(1.1f).Lying(3 * Coat).ToViewer()).Finer(2));
 
     /// <summary>A white cupboard with coloured doors and a worktop at that height.</summary>
     public static Shape Cupboard(int doors, float height, Color color) => Shape.Group(

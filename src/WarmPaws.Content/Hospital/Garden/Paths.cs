@@ -18,7 +18,7 @@ internal static class Paths
     private static readonly Color Flagstone = Sand.Pale(0.4f);
 
     private static readonly Mesh Paving =
-        Layers(Paved(0.22f, Edging), Paved(0, Sand), Stones()).Lying(Height).ToScenery("Paths");
+        Layers(Paved(0.22f, Edging), Paved(0, Sand), Stones(), Daisies()).Lying(Height).ToScenery("Paths");
 
     public static Node Build() => Prop.Ground(Paving);
 
@@ -35,9 +35,15 @@ internal static class Paths
             Row(15, 1.04f, _ => flagstone).At(0, -1.32f, 0),
             Row(2, 1.04f, _ => flagstone).At(0, -2.12f, 0).Repeated(6, new(0, -0.8f, 0)),
             Emblems.Oval(4.3f, 2.55f, Flagstone).At(Forecourt.AsVector3()),
-            SteppingStones(new(9.8f, -1.2f), new(17.5f, -2.6f), new(17.4f, 4.5f), 10).BothSides(),
-            Shape.Group(Enumerable.Range(0, 8).Select(i =>
-                Emblems.Paw(Edging).Scaled(0.5f).At(((i % 2) - 0.5f) * 0.7f, -15 - (0.7f * i), 0))));
+            SteppingStones(new(9.8f, -1.2f), new(17.5f, -2.6f), new(17.4f, 4.5f), 10).BothSides());
+    }
+
+    /// <summary>In the grass beside the path, right before the start menu's camera.</summary>
+    private static Shape Daisies()
+    {
+        Vector2[] places = [new(1.85f, -14), new(2.3f, -13.3f), new(2.55f, -14.2f), new(3.1f, -13.6f), new(3.7f, -14)];
+        return Shape.Group(places.Select(place => Emblems.Blossom(Milk).Scaled(0.2f).At(place.AsVector3())))
+            .BothSides();
     }
 
     private static Shape SteppingStones(Vector2 from, Vector2 bend, Vector2 to, int count) =>

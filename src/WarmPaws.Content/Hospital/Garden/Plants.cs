@@ -19,7 +19,7 @@ internal static class Plants
 
     public static readonly Prop AppleTree = Tree("Apple tree", Shape.Group(
         Crown(Color.Hex(0x3FAE6C), Color.Hex(0x8AD662)),
-        Studs(9, Shape.Ball(0.1f, Coral).Finer(0.6f).Glossy())));
+        Studs(9, Shape.Ball(0.1f, Coral).Finer(1.4f).Glossy())));
 
     public static readonly Prop Bush = Shrub("Bush", Crown(Leaf, Lime, ShrubCell));
 
