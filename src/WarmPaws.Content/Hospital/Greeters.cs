@@ -34,8 +34,8 @@ public sealed class Greeters : Component
             Greeter(Puppy.Species, look: 0, x: 0, z: -1.05f),
             Greeter(Alpaca.Species, look: 1, x: -3.1f, z: -0.1f),
             Greeter(Panda.Species, look: 0, x: 1.5f, z: -0.7f),
-            Greeter(Felines.Cat, look: 0, x: -1.45f, z: -0.8f),
-            Greeter(Foxes.Red, look: 0, x: 3.05f, z: -0.3f));
+            Greeter(Cat.Species, look: 0, x: -1.45f, z: -0.8f),
+            Greeter(Foxes.Red, look: 0, x: 2.9f, z: -0.3f));
         return new Node("Greeters")
             .At(Paths.Forecourt.X, 0, Paths.Forecourt.Y)
             .Holding(company)

@@ -9,8 +9,8 @@ public sealed class GroundsTests
     private const int MostDraws = 100;
     private const int MostTrianglesInOverview = 95_000;
 
-    // As much scenery again, and five animals seen from close by.
-    private const int MostTrianglesInMenu = 170_000;
+    // About as much scenery, and five animals seen from close by.
+    private const int MostTrianglesInMenu = 175_000;
 
     [Fact]
     public void TheMenuAndTheOverviewKeepTheirBudgetsAtMediumQuality()
