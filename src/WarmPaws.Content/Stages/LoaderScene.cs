@@ -7,7 +7,7 @@ using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Content.Stages;
 
-/// <summary>The first scene: the logo and a progress bar, which stay in front of the game scene until they fade.</summary>
+/// <summary>The first scene: the logo and a progress bar, which cover the game scene until they fade.</summary>
 public static class LoaderScene
 {
     private const int InFrontOfTheGame = 10;

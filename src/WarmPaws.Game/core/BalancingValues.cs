@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.Core;
 
-/// <summary>The designers' tuning values. The status tables are ascending thresholds, with one entry at least.</summary>
+/// <summary>The designers' tuning values. The status tables are ascending thresholds, and never empty.</summary>
 public sealed record BalancingValues
 {
     /// <summary>Seconds of play before the very first animal arrives.</summary>

@@ -4,7 +4,10 @@ namespace WarmPaws.Rules.Core;
 public static class EnumTable
 {
     /// <summary>A key without a record stays null. A second record for a key is logged and skipped.</summary>
-    public static TRecord?[] Fill<TKey, TRecord>(string _owner, IEnumerable<TRecord> _records, Func<TRecord, TKey> _keyOf)
+    public static TRecord?[] Fill<TKey, TRecord>(
+        string _owner,
+        IEnumerable<TRecord> _records,
+        Func<TRecord, TKey> _keyOf)
         where TKey : struct, Enum
         where TRecord : class
     {

@@ -28,7 +28,7 @@ public sealed partial class Game : Component
     /// <summary>From the load of the save game until the return to the start menu or the quit.</summary>
     public bool playing { get; private set; }
 
-    /// <summary>The start button passes false, which starts the game. The HUD passes true once it has appeared.</summary>
+    /// <summary>The start button passes false, which starts the game. The HUD passes true once it shows.</summary>
     public static void StartPlaying(bool _uiLoaded)
     {
         if (_uiLoaded || instance.playing)

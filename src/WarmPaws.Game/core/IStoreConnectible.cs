@@ -9,7 +9,7 @@ public enum UnlockType
     item,
 }
 
-/// <summary>A system that owns things which the store sells. It adds itself to <see cref="Game"/> when created.</summary>
+/// <summary>A system whose things the store sells. It adds itself to <see cref="Game"/> when created.</summary>
 public interface IStoreConnectible
 {
     /// <summary>True when the id is its own; then how many are owned, and the most that may be.</summary>

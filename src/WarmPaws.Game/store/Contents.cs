@@ -21,6 +21,6 @@ public sealed record SpecialOfferTime
 
 public sealed record SkuData
 {
-    /// <summary>When set, the item has a money price, which is paid in videos. It is also a second id of the item.</summary>
+    /// <summary>A second id. An item that has one has a money price, which is paid in videos.</summary>
     public string skuGoogle { get; init; } = string.Empty;
 }

@@ -3,7 +3,7 @@ namespace Store;
 // An item is bought for coins or diamonds after a confirmation or, if its price is money, by watching videos.
 public sealed partial class IngameStore
 {
-    /// <summary>Product id, sku, currency and price. The contents of a bundle and a replay come without a price.</summary>
+    /// <summary>Product id, sku, currency and price. A bundle's contents and a replay come without a price.</summary>
     public static readonly Signal<string, string, string, float> OnPurchase = new();
 
     /// <summary>How many videos buy each product once.</summary>
@@ -157,7 +157,8 @@ public sealed partial class IngameStore
         }
 
         pending = null;
-        if (_currency is not (CurrencyType.coins or CurrencyType.diamonds) || price <= 0 || BalanceOf(_currency) < price)
+        var isIngameCurrency = _currency is CurrencyType.coins or CurrencyType.diamonds;
+        if (!isIngameCurrency || price <= 0 || BalanceOf(_currency) < price)
         {
             return false;
         }

@@ -3,7 +3,7 @@ namespace Store;
 // The two balances are never negative, and a credit stops at the largest number.
 public sealed partial class IngameStore
 {
-    /// <summary>Raised with a positive amount before the balance changes, as is <see cref="OnDiamondsAdded"/>.</summary>
+    /// <summary>Raised with a positive amount before the balance changes, like its twin for diamonds.</summary>
     public static readonly Signal<int> OnCoinsAdded = new();
 
     public static readonly Signal<int> OnDiamondsAdded = new();

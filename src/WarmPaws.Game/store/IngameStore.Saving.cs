@@ -51,13 +51,13 @@ public sealed partial class IngameStore
     private static bool TryParseBalance(string _field, out int _balance) =>
         int.TryParse(_field, out _balance) && _balance >= 0;
 
-    private static void IgnoreMalformed(string _key, string _text)
-    {
-        Log.Warning($"IngameStore.Load: {_key} is malformed and ignored");
-        SaveStorage.KeepAside(_key, _text);
-    }
+    private static bool TryParseDate(string _text, out DateTime _date) =>
+        DateTime.TryParseExact(_text, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _date);
 
-    private static void LoadRecord(string _record)
+    private static void LogMalformed(string _key) => Log.Warning($"IngameStore.Load: {_key} is malformed and ignored");
+
+    /// <summary>False for one that can't be used, and then nothing of it is loaded.</summary>
+    private static bool TryLoadRecord(string _record)
     {
         var fields = _record.Split(fieldSeparator);
         if (fields is not [var versionField, var coinsField, var diamondsField, var seen, var unlocked, .. var rest])
@@ -65,27 +65,36 @@ public sealed partial class IngameStore
             Log.Info(_record.Length == 0
                 ? "IngameStore.Load: data empty"
                 : $"IngameStore.Load: data only has {fields.Length} sections!");
-            return;
+            return false;
         }
 
         if (!int.TryParse(versionField, out var version)
             || !TryParseBalance(coinsField, out var storedCoins)
             || !TryParseBalance(diamondsField, out var storedDiamonds))
         {
-            IgnoreMalformed(keyRecord, _record);
-            return;
+            LogMalformed(keyRecord);
+            return false;
         }
 
         if (version < recordVersion)
         {
             Log.Info($"IngameStore.Load: version is {version}");
-            return;
+            return false;
         }
 
         coins = storedCoins;
         diamonds = storedDiamonds;
         LoadIDs(seen, unlocked, rest.FirstOrDefault());
         CountNewItems();
+        return true;
+    }
+
+    private static void LoadRecord(string _record)
+    {
+        if (!TryLoadRecord(_record) && _record.Length > 0)
+        {
+            SaveStorage.KeepAside(keyRecord, _record);
+        }
     }
 
     private static void LoadIDs(string _seen, string _unlocked, string? _purchased)
@@ -113,7 +122,7 @@ public sealed partial class IngameStore
         var fields = _record.Split(fieldSeparator);
         if (!TryParseBalance(fields[0], out var oldCoins))
         {
-            IgnoreMalformed(keyOldRecord, _record);
+            LogMalformed(keyOldRecord);
             return;
         }
 
@@ -148,13 +157,14 @@ public sealed partial class IngameStore
         {
             StoreFirstStart(DateTime.MinValue);
         }
-        else if (DateTime.TryParseExact(text, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        else if (TryParseDate(text, out var date))
         {
             timeFirstStart = date;
         }
         else
         {
-            IgnoreMalformed(keyFirstStart, text);
+            LogMalformed(keyFirstStart);
+            SaveStorage.KeepAside(keyFirstStart, text);
         }
     }
 

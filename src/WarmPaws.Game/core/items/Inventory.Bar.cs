@@ -12,7 +12,9 @@ public sealed partial class Inventory
 
     private readonly List<Slot> slots = [];
     private Item[] curItems = [];
-    private Item[] nextItems = [];
+
+    // Null while no change waits for the bar to get out of sight.
+    private Item[]? nextItems;
 
     public required Template slotPrefab { get; init; }
 
@@ -28,25 +30,25 @@ public sealed partial class Inventory
     public static void SetItems(ItemType[]? _types, AnimalType _animal, AnimalClass _class)
     {
         var types = _types ?? [];
-        instance.nextItems =
-            Array.FindAll(instance.items, item => types.Contains(item.type) && item.IsForAnimal(_animal, _class));
+        var offer = Array.FindAll(
+            instance.items,
+            item => types.Contains(item.type) && item.IsForAnimal(_animal, _class));
         clearOnHidden = false;
         if (instance.curItems.Length > 0)
         {
-            instance.CallIn();
+            instance.CallInFor(offer);
         }
         else
         {
-            instance.ApplyItems();
+            instance.ApplyItems(offer);
         }
     }
 
     /// <summary>Hides the bar and empties it once it is out of sight.</summary>
     public static void Cleanup()
     {
-        instance.nextItems = [];
         clearOnHidden = true;
-        instance.CallIn();
+        instance.CallInFor([]);
     }
 
     /// <summary>Makes the slots again, so that they follow the counts.</summary>
@@ -79,21 +81,17 @@ public sealed partial class Inventory
     }
 
     /// <summary>Leaves the bar without slots.</summary>
-    public void FillSlots()
-    {
-        nextItems = [];
-        ApplyItems();
-    }
+    public void FillSlots() => ApplyItems([]);
 
     public override void OnAnimEvent(UIAnimEventType _type, bool _instant)
     {
-        if (_type == UIAnimEventType.switched)
+        if (_type == UIAnimEventType.switched && nextItems is not null)
         {
-            ApplyItems();
+            ApplyItems(nextItems);
         }
-        else if (clearOnHidden && _type is (UIAnimEventType.leftHide or UIAnimEventType.hidden))
+        else if (_type is UIAnimEventType.leftHide or UIAnimEventType.hidden)
         {
-            FillSlots();
+            OnHidden();
         }
 
         base.OnAnimEvent(_type, _instant);
@@ -117,17 +115,28 @@ public sealed partial class Inventory
         CamControl.SetFreeMode();
     }
 
-    private void CallIn()
+    // A hidden bar hears no release, so its drag must end here.
+    private void OnHidden()
     {
+        SetDragSlot(noSlot, default);
+        if (clearOnHidden)
+        {
+            FillSlots();
+        }
+    }
+
+    private void CallInFor(Item[] _items)
+    {
+        nextItems = _items;
         animator?.SetBool(activeParameter, false);
         animator?.SetTrigger("switch");
     }
 
-    private void ApplyItems()
+    private void ApplyItems(Item[] _items)
     {
         SetDragSlot(noSlot, default);
-        curItems = nextItems;
-        nextItems = [];
+        curItems = _items;
+        nextItems = null;
         clearOnHidden = false;
         UpdateSlots();
         animator?.ResetTrigger("switch");

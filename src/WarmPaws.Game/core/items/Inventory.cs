@@ -2,7 +2,9 @@ namespace WarmPaws.Rules.Core;
 
 public sealed class ItemSaveData
 {
-    public ItemVariation item;
+    /// <summary>The name of an <see cref="ItemVariation"/>. As text, an unknown one spoils no other entry.</summary>
+    public string item = string.Empty;
+
     public int count;
 }
 
@@ -30,7 +32,8 @@ public sealed partial class Inventory : UIGroup, IStoreConnectible
         return item is not null;
     }
 
-    public static bool ConsumeItem(ItemVariation _variation, int _count) => GetItem(_variation)?.Consume(_count) ?? false;
+    public static bool ConsumeItem(ItemVariation _variation, int _count) =>
+        GetItem(_variation)?.Consume(_count) ?? false;
 
     public static ItemVariation GetStandard(ItemType _type) =>
         Array.Find(instance.items, item => item.type == _type && item.standard)?.variation ?? ItemVariation.none;
@@ -45,7 +48,7 @@ public sealed partial class Inventory : UIGroup, IStoreConnectible
     // With nothing left this is an empty array. The empty text would bring the start counts back.
     public override string GetSaveData() => WriteRecord(() => items
         .Where(item => item.consumable && item.count > 0)
-        .Select(item => new ItemSaveData { item = item.variation, count = item.count })
+        .Select(item => new ItemSaveData { item = item.variation.ToString(), count = item.count })
         .ToArray());
 
     public override void InitSaveGame() => Array.ForEach(items, item => item.InitNewGame());
@@ -84,7 +87,10 @@ public sealed partial class Inventory : UIGroup, IStoreConnectible
         Array.ForEach(items, item => item.Empty());
         foreach (var entry in _record)
         {
-            AddItem(entry.item, entry.count);
+            if (Enum.TryParse(entry.item, out ItemVariation variation))
+            {
+                AddItem(variation, entry.count);
+            }
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class QualitySetter : Component
             return QualityLevel.low;
         }
 
-        return _megabytes >= memoryForHigh && _longerScreenSide >= screenForHigh ? QualityLevel.high : QualityLevel.medium;
+        var isStrong = _megabytes >= memoryForHigh && _longerScreenSide >= screenForHigh;
+        return isStrong ? QualityLevel.high : QualityLevel.medium;
     }
 
     public void TryGrantPermissions() => ShowPopup(PermissionRequestMode.off);
@@ -82,7 +83,8 @@ public sealed class QualitySetter : Component
     {
         Screen.VerticalSync = vSyncWhileLoading;
         Log.Info("QualitySetter: created");
-        Game.SetQuality(Game.storedQuality ?? LevelForDevice(Device.MemoryMegabytes, Math.Max(Screen.Width, Screen.Height)));
+        var longerSide = Math.Max(Screen.Width, Screen.Height);
+        Game.SetQuality(Game.storedQuality ?? LevelForDevice(Device.MemoryMegabytes, longerSide));
         progressBar.Value = 0;
         objRequest?.Active = false;
     }

@@ -2,7 +2,7 @@ using ILocaManager = DovranticTools.ILocaManager;
 
 namespace WarmPaws.Rules.Core;
 
-/// <summary>Turns ids into the texts that the player sees. A scene must create it before anything that shows one.</summary>
+/// <summary>Turns ids into the texts that the player sees. A scene creates it before anything shows one.</summary>
 public sealed class LocaManager : Component
 {
     public const string baseFileName = "xml/loca_";

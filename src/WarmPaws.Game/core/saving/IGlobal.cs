@@ -23,7 +23,7 @@ public abstract class IGlobal : Component
     {
     }
 
-    /// <summary>The body of <see cref="SetSaveData"/>. A record that can't be applied is kept aside for a new game.</summary>
+    /// <summary>The body of <see cref="SetSaveData"/>. An unusable record is kept aside for a new game.</summary>
     protected void ReadRecord<T>(string _data, Action<T> _apply)
     {
         lastStoredRecord = _data;

@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.Core;
 
-/// <summary>Where the save game lies: in the preference store or, for a developer who asks for it, in two files.</summary>
+/// <summary>Where the save game lies: in the preference store or, if a developer asks, in two files.</summary>
 public sealed class SaveStorage(bool _saveToFile)
 {
     public const string savekeyData = "save_data";

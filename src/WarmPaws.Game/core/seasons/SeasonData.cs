@@ -78,8 +78,8 @@ public sealed class SeasonData
         return runs;
     }
 
-    // Counting the days on from the first makes 29 February into 1 March outside leap years.
+    // Counted on from New Year, any date exists: outside leap years 29 February is 1 March.
     private DateTime StartIn(int _year) => dateType == SeasonDateType.fixDate
-        ? new DateTime(_year, month, 1).AddDays(day - 1)
+        ? new DateTime(_year, 1, 1).AddMonths(month - 1).AddDays(day - 1)
         : GetEasterSunday(_year).AddDays(offset);
 }

@@ -2,7 +2,7 @@ namespace WarmPaws.Rules.Core;
 
 public sealed record MusicInfo(MusicType type, Sound sound, float volume);
 
-/// <summary>Loops one track at a time and goes from one to the next through silence. It needs a node of its own.</summary>
+/// <summary>Loops one track at a time, and changes tracks through silence. It needs a node of its own.</summary>
 public sealed class MusicPlayer : Component
 {
     private static MusicType pausedSound;
@@ -27,23 +27,27 @@ public sealed class MusicPlayer : Component
 
     public static void Play(MusicType _type)
     {
-        if (instance is null || _type == instance.nextSound || (_type != MusicType.none && !Options.playMusic))
+        if (_type == MusicType.none)
         {
-            return;
+            Stop();
         }
-
-        instance.Node.Active = true;
-        instance.nextSound = _type;
-        instance.changed = true;
+        else if (instance is not null && _type != instance.nextSound && Options.playMusic)
+        {
+            instance.Node.Active = true;
+            instance.nextSound = _type;
+            instance.changed = true;
+        }
     }
 
+    /// <summary>Fades out whatever is heard, also a track that is still fading in.</summary>
     public static void Stop()
     {
-        if (instance is not null && instance.nextSound != MusicType.none)
+        if (instance is { currentSound: MusicType.none })
         {
             instance.currentSound = instance.nextSound;
-            instance.nextSound = MusicType.none;
         }
+
+        instance?.nextSound = MusicType.none;
     }
 
     public static void OnVideoStarts()
@@ -92,12 +96,13 @@ public sealed class MusicPlayer : Component
 
     protected override void OnFrame()
     {
-        if (currentSound == nextSound)
+        if (currentSound == nextSound && (counter >= 1 || currentSound == MusicType.none))
         {
             return;
         }
 
-        if (currentSound == MusicType.none)
+        // A track that is asked for again while it fades out turns back.
+        if (currentSound == MusicType.none || currentSound == nextSound)
         {
             FadeIn();
         }
@@ -113,7 +118,7 @@ public sealed class MusicPlayer : Component
 
     protected override void OnLateFrame()
     {
-        if (changed && currentSound == MusicType.none && nextSound != MusicType.none)
+        if (changed && nextSound != MusicType.none && (currentSound == MusicType.none || !source.IsPlaying))
         {
             StartNextTrack();
         }

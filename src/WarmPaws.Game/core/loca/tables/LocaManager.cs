@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace DovranticTools;
 
-/// <summary>A string table kept as XML: a "language" root, an element for each group, and in it one for each key.</summary>
+/// <summary>A string table as XML: a "language" root, an element for each group, and in it one for each key.</summary>
 public sealed class LocaManager : ILocaManager, ILocaEdit
 {
     public const char KeySplitter = '.';
@@ -12,6 +12,14 @@ public sealed class LocaManager : ILocaManager, ILocaEdit
     private const string rootName = "language";
     private const string localeAttribute = "id";
     private const string characterSetName = "characterset";
+    private const string declaration = """<?xml version="1.0" encoding="UTF-8"?>""";
+
+    private static readonly XmlWriterSettings writerSettings = new()
+    {
+        OmitXmlDeclaration = true,
+        Indent = true,
+        NewLineHandling = NewLineHandling.Entitize,
+    };
 
     private readonly OrderedDictionary<string, LocaGroup> locaGroup = [];
     private string currentLocale = string.Empty;
@@ -88,8 +96,14 @@ public sealed class LocaManager : ILocaManager, ILocaEdit
 
     public string SaveToText()
     {
-        var document = CreateXML();
-        return $"{document.Declaration}\n{document}\n";
+        // Left to the writer, the declaration would name the encoding of a string.
+        var text = new StringBuilder(declaration).Append('\n');
+        using (var writer = XmlWriter.Create(text, writerSettings))
+        {
+            CreateXML().Save(writer);
+        }
+
+        return text.Append('\n').ToString();
     }
 
     private bool LoadFrom(Func<Stream> _open)
@@ -128,7 +142,7 @@ public sealed class LocaManager : ILocaManager, ILocaEdit
         return true;
     }
 
-    private XDocument CreateXML()
+    private XElement CreateXML()
     {
         var root = new XElement(rootName, new XAttribute(localeAttribute, currentLocale));
         foreach (var (name, group) in locaGroup)
@@ -143,9 +157,12 @@ public sealed class LocaManager : ILocaManager, ILocaEdit
             root.Add(new XElement(characterSetName, string.Concat(usedCharacters.Where(XmlConvert.IsXmlChar))));
         }
 
-        return new XDocument(new XDeclaration("1.0", "UTF-8", standalone: null), root);
+        return root;
     }
 
-    private string CollectUniqueCharacters() =>
-        string.Concat(locaGroup.Values.SelectMany(group => group.entries.Values).SelectMany(text => text).Distinct().Order());
+    private string CollectUniqueCharacters()
+    {
+        var texts = locaGroup.Values.SelectMany(group => group.entries.Values);
+        return string.Concat(texts.SelectMany(text => text).Distinct().Order());
+    }
 }
