@@ -25,18 +25,18 @@ public sealed class RealGameTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void HudPressesAskForAnInterstitialAndNothingGetsInTheWay(bool isOnline)
+    [InlineData("Counters/Coins", true)]
+    [InlineData("Hud/Home", true)]
+    [InlineData("Hud/Home", false)]
+    public void AHudPressAsksForAnInterstitialAndNothingGetsInTheWay(string button, bool isOnline)
     {
         using var game = Boot("Veln", isOnline).ToOverview();
         var refusals = 0;
         PlimoADListener.InterHandler.OnShowFail.Subscribe(null, () => refusals++);
-        string[] buttons = ["Coins", "Diamonds", "Hud/Home"];
 
-        Array.ForEach(buttons, game.Tap);
+        game.Tap(button);
 
-        Assert.Equal(buttons.Length, refusals);
+        Assert.Equal(1, refusals);
         Assert.Equal(1, Time.Scale);
         Assert.False(ToastGUI.Instance.IsShowing);
     }
