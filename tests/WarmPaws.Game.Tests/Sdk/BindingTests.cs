@@ -1,3 +1,4 @@
+using System.Reflection;
 using Plimo;
 using WarmPaws.Content.Publisher;
 using WarmPaws.Engine;
@@ -42,9 +43,10 @@ public sealed class BindingTests : SdkTest
         Sdk.OpenCustomerService(Note("opened"), Note("not opened"));
         Sdk.RequestProductInfo((ok, products) => Notes.Add($"{ok} {products.Count}"));
         Sdk.RequestRemoteConfig(Note<string>(text => $"config '{text}'"), timeOut: 5);
+        PlimoSdk.OnVideoRewardSuccessEvent.Subscribe(null, Note("event"));
         Sdk.InvokeVideoSuccess();
 
-        Assert.Equal(["not opened", "True 0", "config ''", "reward"], Notes);
+        Assert.Equal(["not opened", "True 0", "config ''", "reward", "event"], Notes);
         Assert.Equal((false, true, true), (Sdk.GetVideoFlag(), Sdk.StopRecord(), Sdk.IsSeaApp()));
         Assert.Equal((ChannelName.Unknown, NetworkType.UnKnown), (Sdk.GetChannelName(), Sdk.GetNetworkType()));
     }
@@ -58,18 +60,32 @@ public sealed class BindingTests : SdkTest
     {
         SwitchOnDebugLines();
         Boot(channel);
-        var operations = typeof(PlimoSdk).GetMethods().Where(method => method.DeclaringType == typeof(PlimoSdk));
 
-        foreach (var operation in operations.Where(method => !method.IsStatic))
-        {
-            operation.Invoke(Sdk, [.. operation.GetParameters().Select(parameter => Sample(parameter.ParameterType))]);
-        }
+        Array.ForEach(OperationsOf<PlimoSdk>(), CallWithSamples);
 
         Game.Step(frames: 3);
         Assert.True(HasLogged("[BaseSdk] CanRecord 不支持！返回false"));
+    }
 
-        static object? Sample(Type type) =>
-            type == typeof(string) ? "x" : type == typeof(KVItems) ? new KVItems() : null;
+    [Fact]
+    public void EachOperationReachesItsNamesakeInTheChannel()
+    {
+        SwitchOnDebugLines();
+        Boot(AppChannel.WeChat);
+        string[] ledElsewhere =
+        [
+            "DotEvent", "DoEventMultiple", "DoEventMultipleWithLevel", "SetUserProperty", "GetNTP", "GetIp", "GetArea",
+        ];
+        var defaults = OperationsOf<BaseSdk>().Select(operation => operation.Name)
+            .Except(OperationsOf<WXSdk>().Select(operation => operation.Name))
+            .Except(ledElsewhere);
+
+        Assert.All(OperationsOf<PlimoSdk>().Where(operation => defaults.Contains(operation.Name)), operation =>
+        {
+            Game.Lines.Clear();
+            CallWithSamples(operation);
+            Assert.True(HasLogged($"[BaseSdk] {operation.Name} "));
+        });
     }
 
     [Fact]
@@ -149,5 +165,16 @@ public sealed class BindingTests : SdkTest
         App.Setup.Resources.Add(PLQChannels.ResourceName, () => shipped with { OppoWUBChannelID = 7 });
 
         Assert.Equal(id, PLQChannels.GetChannelID());
+    }
+
+    private static MethodInfo[] OperationsOf<T>() =>
+        typeof(T).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+
+    private static void CallWithSamples(MethodInfo operation)
+    {
+        operation.Invoke(Sdk, [.. operation.GetParameters().Select(parameter => Sample(parameter.ParameterType))]);
+
+        static object? Sample(Type type) =>
+            type == typeof(string) ? "x" : type == typeof(KVItems) ? new KVItems() : null;
     }
 }

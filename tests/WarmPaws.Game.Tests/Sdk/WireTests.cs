@@ -165,6 +165,42 @@ public sealed class WireTests : SdkTest
         Assert.Equal(heard, string.Concat(Notes));
     }
 
+    [Theory]
+    [InlineData(0, LogLevel.Info, "初始化成功，登录游戏")]
+    [InlineData(1, LogLevel.Error, "SDK初始化失败！")]
+    public void TheHostsOwnStartIsOnlyLogged(int type, LogLevel level, string line)
+    {
+        Sdk.Login(Note("in"), Note("failed"));
+
+        ScriptedHost.Answer(type);
+
+        Assert.Contains(line, Game.Logged(level));
+        Assert.Empty(Notes);
+    }
+
+    [Fact]
+    public void EachKindOfAdvertHasItsOwnHub()
+    {
+        Host.Flags.UnionWith(["getVideoFlag", "getIntersFlag", "getBigNativeFlag", "getFloatIconFlag"]);
+        (int AdType, Action Show, ADResultHandler Hub)[] kinds =
+        [
+            (2, () => Sdk.ShowBanner(BannerType.Top), PlimoADListener.BannerHandler),
+            (3, () => Sdk.ShowInters("unknown"), PlimoADListener.InterHandler),
+            (4, ShowVideo, PlimoADListener.VideoHandler),
+            (5, () => Sdk.ShowBigNative(), PlimoADListener.BigNativeHandler),
+            (6, () => Sdk.ShowFloatIconAd(0, 0), PlimoADListener.FloatIconHandler),
+        ];
+
+        foreach (var (adType, show, hub) in kinds)
+        {
+            hub.OnAdClicked.Subscribe(null, Note($"{adType}"));
+            show();
+            ScriptedHost.Answer(14, $$"""{"adType":{{adType}},"adStatus":506}""");
+        }
+
+        Assert.Equal(["2", "3", "4", "5", "6"], Notes);
+    }
+
     [Fact]
     public void AdvertStatusesReachTheNewestRequestOfTheirKind()
     {
