@@ -11,6 +11,7 @@ global using WarmPaws.Engine.Platform;
 global using WarmPaws.Engine.Storage;
 global using WarmPaws.Engine.UI;
 global using WarmPaws.Rules.Core;
+global using WarmPaws.Rules.CrossPromotion;
 global using WarmPaws.Rules.Interface;
 global using WarmPaws.Rules.Patients;
 global using WarmPaws.Rules.UI;

@@ -71,6 +71,19 @@ public sealed partial class GameDriver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitOut(() => condition() ? null : $"it never came true that {what}", seconds);
 
+    /// <summary>As <see cref="WaitUntil"/>, for what a worker or a server does: it gives them real time too.</summary>
+    public void WaitForWorkers(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        const float GameSeconds = 300;
+        WaitUntil(() => condition() || Dawdle(), GameSeconds, what);
+
+        static bool Dawdle()
+        {
+            Thread.Sleep(1);
+            return false;
+        }
+    }
+
     /// <summary>Changes the size of the window, and lets a frame pass.</summary>
     public void Resize(int width, int height)
     {

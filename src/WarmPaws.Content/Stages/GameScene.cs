@@ -6,6 +6,7 @@ using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
 using Timer = WarmPaws.Rules.Core.Timer;
@@ -19,7 +20,7 @@ public static class GameScene
 
     private static void Build(Node root)
     {
-        var screens = GameScreens.Build(out var purchasePopup);
+        var screens = GameScreens.Build(out var purchasePopup, out var promotion);
         var systems = Systems();
         var store = new Node("Shop").With(new IngameStore { popup = purchasePopup }).Inactive();
         var game = new Game
@@ -27,11 +28,13 @@ public static class GameScene
             Order = Orders.Game,
             globalObject = systems,
             ingameStoreObject = store,
+            crossPromoObject = promotion,
+            crossPromoWrapper = PromotionSetup(),
             sounds = SoundTables.Interface,
         };
         root.Holding(
             Texts.Language(),
-            new Node("Game").With(game, new AudioSource()),
+            new Node("Game").With(game, game.crossPromoWrapper, new AudioSource()),
             systems,
             store,
             new Node("Music").With(new AudioSource(), new MusicPlayer { sounds = SoundTables.Tracks }),
@@ -51,6 +54,9 @@ public static class GameScene
         new FxManager(),
         new NewsRemover(),
         new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star });
+
+    private static CrossPromoWrapper PromotionSetup() =>
+        new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };
 
     private static SeasonManager Seasons(SeasonCalendar calendar) =>
         new() { seasons = calendar.Seasons, seasonDependentIds = calendar.SeasonDependentIds };

@@ -2,9 +2,11 @@ using Store;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Popups;
+using WarmPaws.Content.Screens.Promotion;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
@@ -14,7 +16,7 @@ namespace WarmPaws.Content.Stages;
 /// <summary>The game scene's canvas from back to front, and the table of which panels each screen shows.</summary>
 public static class GameScreens
 {
-    public static UiNode Build(out IngameStorePopup purchasePopup)
+    public static UiNode Build(out IngameStorePopup purchasePopup, out CrossPromo promotion)
     {
         var menu = new StartMenu();
         var counters = new Counters();
@@ -26,6 +28,7 @@ public static class GameScreens
             counters.Root,
             PurchaseWindow.Build(out purchasePopup),
             PopupWindows.Build(),
+            BannerPanel.Build(out promotion),
             LevelUpBanner.Build(),
             FlyingRewards.Build(),
             ItemBar.DraggedItem().Exposing(out Image draggedItem),

@@ -52,6 +52,23 @@ public static class ImageCodec
         return Texture.Of(name, SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>The texture itself if no side is over the limit, or else a smaller copy that is made now.</summary>
+    public static Texture Shrink(Texture texture, int maxSide)
+    {
+        var scale = (float)maxSide / Math.Max(texture.Width, texture.Height);
+        if (scale >= 1)
+        {
+            return texture;
+        }
+
+        var width = Math.Max((int)MathF.Round(texture.Width * scale), 1);
+        var height = Math.Max((int)MathF.Round(texture.Height * scale), 1);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var copy = Texture.Painted(texture.Name, width, height, canvas =>
+            canvas.DrawImage(texture.Pixels.Value, SKRect.Create(width, height), smooth));
+        return Texture.Of(texture.Name, copy.Pixels.Value);
+    }
+
     private static bool IsPngOrJpeg(ReadOnlySpan<byte> bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xFF, 0xD8, 0xFF, ..];
 

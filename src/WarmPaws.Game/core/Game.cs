@@ -21,6 +21,10 @@ public sealed partial class Game : Component
     /// <summary>Inactive in the scene: the store is created only once it can ask the other systems.</summary>
     public required Node ingameStoreObject { get; init; }
 
+    public CrossPromo? crossPromoObject { get; init; }
+
+    public CrossPromoWrapper? crossPromoWrapper { get; init; }
+
     public Camera? camPreview { get; init; }
 
     public bool preventEditorMode { get; init; }
@@ -117,6 +121,12 @@ public sealed partial class Game : Component
     protected override void OnStart()
     {
         ingameStoreObject.Active = true;
+        if (crossPromoObject is not null)
+        {
+            crossPromoWrapper?.Init(crossPromoObject);
+            CrossPromo.onButtonClick.Subscribe(this, PlayClickSound);
+        }
+
         InitGlobals([.. globalObject.GetAllBelow<IGlobal>()]);
         InitGlobals([.. UISystem.groups]);
     }

@@ -32,6 +32,7 @@ public sealed partial class UISystem
     private static void OnBackKey()
     {
         var consumed = IsTransitionActive()
+            || CrossPromo.OnBackButton()
             || popup.OnBack()
             || Switchable.OnBack()
             || IngameUI.instance.OnBack();

@@ -12,6 +12,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["menu"] = MenuLeg.Walk,
         ["hud"] = HudLeg.Walk,
         ["popups"] = PopupsLeg.Walk,
+        ["publisher"] = PublisherLeg.Walk,
     };
 
     private GameDriver? game;

@@ -83,7 +83,7 @@ public sealed class LocaManager : Component
     }
 
     /// <summary>The language without its region, then Chinese, then nothing.</summary>
-    public static string? GetFallbackLanguage(string? _language)
+    public static string? GetFallbackLanguage(string? _language, string _asker = nameof(LocaManager))
     {
         if (string.IsNullOrEmpty(_language) || _language == defaultLocale)
         {
@@ -91,7 +91,7 @@ public sealed class LocaManager : Component
         }
 
         var fallback = _language.Split('-') is [var language, _, ..] ? language : defaultLocale;
-        Log.Info($"LocaManager: GetFallbackLanguage({_language}): {fallback}");
+        Log.Info($"{_asker}: GetFallbackLanguage({_language}): {fallback}");
         return fallback;
     }
 

@@ -14,6 +14,9 @@ public sealed class SaveStorage(bool _saveToFile)
     private const string dataFile = pathEditorSavegame + pathEditorSavegameData;
     private const string versionFile = pathEditorSavegame + pathEditorSavegameVersion;
 
+    /// <summary>The full path of the folder for what the game has downloaded.</summary>
+    public static string cacheFolder => App.InEditor ? Path.GetFullPath(pathEditorSavegame) : DataFolder.Root;
+
     private bool usesFiles => _saveToFile && App.InEditor;
 
     /// <summary>

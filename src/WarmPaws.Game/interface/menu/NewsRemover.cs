@@ -10,7 +10,7 @@ public sealed class NewsRemover : Component
 
     public string saveFileName { get; init; } = "news.sv";
 
-    private static string folder => App.InEditor ? Path.GetFullPath(SaveStorage.pathEditorSavegame) : DataFolder.Root;
+    private static string folder => SaveStorage.cacheFolder;
 
     protected override void OnStart()
     {

@@ -2,6 +2,9 @@ namespace WarmPaws.Rules.Interface;
 
 public sealed class StartMenu : UIGroup
 {
+    /// <summary>Shown only when there is a server to ask for banners.</summary>
+    public Node? objCrossPromo { get; set; }
+
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {
         if (_show)
@@ -11,6 +14,7 @@ public sealed class StartMenu : UIGroup
                 CamControl.SetMode(CamMode.fix, CameraTargetType.menu, 0);
             }
 
+            objCrossPromo?.Active = CrossPromo.available;
             MusicPlayer.Play(MusicType.mainTheme);
         }
 
@@ -33,6 +37,9 @@ public sealed class StartMenu : UIGroup
             // Both clicks of a double click may come before the popup covers the button.
             case "options" when !UISystem.popup.IsPopupOpen():
                 UISystem.ShowPopup(PopupType.options, string.Empty, null);
+                break;
+            case "crosspromo":
+                CrossPromo.Show(true);
                 break;
         }
     }
