@@ -1,5 +1,4 @@
 using Plimo;
-using SkiaSharp;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
@@ -13,7 +12,8 @@ public static class PublisherContent
     private const string BuildFile = "publisher/build.yaml";
     private const string ChannelsFile = "publisher/channels.yaml";
 
-    private static readonly Sprite ToastBackground = Sprite.Painted("toast", 96, 72, PaintToast, 35);
+    private static readonly Swatch ToastColour = Theme.Sky;
+    private static readonly Action<UiNode> ToastLettering = text => Ui.LetteredOn(text, ToastColour);
 
     /// <exception cref="DataFileException">The build configuration is faulty.</exception>
     public static ResourceLibrary AddTo(ResourceLibrary library)
@@ -22,7 +22,8 @@ public static class PublisherContent
         return library
             .Add(AppConfigAsset.ResourceName, () => build)
             .Add(PLQChannels.ResourceName, ReadChannels)
-            .Add(ToastGUI.BackgroundResource, () => ToastBackground);
+            .Add(ToastGUI.BackgroundResource, () => Skins.Ribbon(ToastColour))
+            .Add(ToastGUI.LetteringResource, () => ToastLettering);
     }
 
     /// <summary>Refuses a channel that can't be bound, which would otherwise only show when it is first used.</summary>
@@ -41,13 +42,4 @@ public static class PublisherContent
 
     private static PLQChannels ReadChannels() =>
         new StrictYaml().Read<PLQChannels>(ChannelsFile, DataFiles.ReadText(ChannelsFile));
-
-    private static void PaintToast(SKCanvas canvas)
-    {
-        var body = SKRect.Create(96, 72);
-        canvas.Rounded(body.Inset(3), 31, Theme.Text.WithAlpha(0.92f));
-        using var inside = new SKRoundRect(body.Inset(5), 29);
-        canvas.ClipRoundRect(inside, SKClipOperation.Difference, antialias: true);
-        canvas.Rounded(body, 34, Theme.Cream);
-    }
 }

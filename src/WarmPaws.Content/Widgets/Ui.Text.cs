@@ -41,7 +41,7 @@ public static partial class Ui
     });
 
     /// <summary>Colours a text for lying on that swatch.</summary>
-    private static UiNode LetteredOn(UiNode text, Swatch swatch) => swatch == Theme.Milk
+    public static UiNode LetteredOn(UiNode text, Swatch swatch) => swatch == Theme.Milk
         ? text.Tuned((Label label) =>
         {
             label.Color = Theme.Text;

@@ -23,7 +23,7 @@ internal sealed class SampleBanners
         new("party", "生日派对", Icons.Gift, Theme.Coral),
     ];
 
-    private readonly Dictionary<string, byte[]> pictures = Samples.ToDictionary(sample => sample.Path, Paint);
+    private readonly Dictionary<string, byte[]> pictures = Samples.ToDictionary(sample => sample.Path, Png);
     private volatile string list = string.Empty;
 
     /// <summary>Until this is called the server has no list.</summary>
@@ -33,7 +33,10 @@ internal sealed class SampleBanners
     public byte[] Answer(string path) =>
         pictures.TryGetValue(path, out var picture) ? LoopbackServer.Response(picture) : LoopbackServer.Response(list);
 
-    private static byte[] Paint(Sample sample) => ImageCodec.EncodePng(Texture.Painted(sample.Id, Width, Height, canvas =>
+    private static byte[] Png(Sample sample) =>
+        ImageCodec.EncodePng(Texture.Painted(sample.Id, Width, Height, canvas => Paint(canvas, sample)));
+
+    private static void Paint(SKCanvas canvas, Sample sample)
     {
         canvas.Rounded(SKRect.Create(Width, Height), 0, sample.Swatch.Light, sample.Swatch.Face);
         canvas.Blob("M0 400 Q200 320 440 390 T900 360 V450 H0 Z", sample.Swatch.Side, 2);
@@ -41,7 +44,7 @@ internal sealed class SampleBanners
         var icon = sample.Icon.TextureAt(IconPixelsPerUnit).Pixels.Value;
         canvas.DrawImage(icon, SKRect.Create(95, 95, 240, 240), new SKSamplingOptions(SKFilterMode.Linear));
         PaintTitle(canvas, sample);
-    }));
+    }
 
     private static void PaintTitle(SKCanvas canvas, Sample sample)
     {

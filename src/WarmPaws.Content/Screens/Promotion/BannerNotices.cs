@@ -12,6 +12,8 @@ public static class BannerNotices
     private const int PawCount = 3;
     private const float PictureSide = 250;
 
+    private static readonly Swatch[] PawColours = [Theme.Coral, Theme.Sunflower, Theme.Mint];
+
     private static readonly Clip Hopping = Enumerable.Range(0, PawCount).Aggregate(
         Clip.Loop("hopping", 1.2f),
         (clip, paw) => clip.Move(PawName(paw), t => new Vector3(0, 36 * Hop(t, paw), 0)));
@@ -33,7 +35,8 @@ public static class BannerNotices
         .With(new ClipPlayer(Hopping) { PlaysByItself = true })
         .Holding(Enumerable.Range(0, PawCount).Select(Paw));
 
-    private static UiNode Paw(int paw) => Ui.Icon(Icons.Paw, 120).Named(PawName(paw)).Moved((paw - 1) * 140, -30);
+    private static UiNode Paw(int paw) =>
+        Ui.Icon(Icons.Paw, 120).Named(PawName(paw)).Tinted(PawColours[paw].Light).Moved((paw - 1) * 140, -30);
 
     private static string PawName(int paw) => $"Paw{paw}";
 

@@ -34,7 +34,7 @@ public static class BannerPanel
         var social = Ui.PillButton(
             "Social", Icons.Heart, Ui.ButtonText(size: 28).Saying("PROMO_SOCIAL"), Theme.Sky, null, 280, 80);
         var exit = Ui.CloseButton(null).Pinned(Anchor.TopRight, -20, -14);
-        var window = Ui.Window("Window", Width, Height, Ui.Title().Exposing(out Label title), null, Theme.Sky)
+        var window = Ui.Window("Window", Width, Height, Ui.Title().Exposing(out Label title), onClose: null)
             .Holding(shelf, Bound(exit), Bound(social).Pinned(Anchor.Bottom, 0, 4));
 
         var ui = new CrossPromoUI
@@ -50,7 +50,7 @@ public static class BannerPanel
         shelf.Holding(BannerNotices.Build(ui));
         promotion = new CrossPromo { ui = ui };
         return root.With(promotion, ui, ui.animator)
-            .Holding(PanelMachines.NewPanel().Holding(Pictures.Backdrop(), window, gate));
+            .Holding(PanelMachines.NewPanel().Holding(Pictures.Backdrop().Tinted(Theme.Sky.Light), window, gate));
     }
 
     private static UiNode Entry()

@@ -24,8 +24,9 @@ public static class ParentalGate
 
     public static UiNode Build()
     {
+        var seconds = Ui.LetteredOn(Ui.Title(size: 96), Theme.Lavender).Named("Seconds");
         var hold = Ui.Pressable("Hold", Skins.Round(Theme.Lavender), ButtonSide, ButtonSide)
-            .Holding(Ui.Title(size: 96).Named("Seconds").Sized(140).Moved(0, 12).Exposing(out Label counter));
+            .Holding(seconds.Sized(140).Moved(0, 12).Exposing(out Label counter));
         var dial = Ui.Picture("Dial", Ring, RingSide, RingSide).Tinted(Theme.Biscuit).Holding(
             Ui.Picture("Progress", Ring, RingSide, RingSide).Tinted(Theme.Mint.Face).Exposing(out Image progress),
             hold,

@@ -8,6 +8,9 @@ public sealed class ToastGUI : Component
     /// <summary>The resource of the <see cref="Sprite"/> behind the white text.</summary>
     public const string BackgroundResource = "publisher/toast";
 
+    /// <summary>The resource of an action that styles the text's node, called whenever its size is set.</summary>
+    public const string LetteringResource = "publisher/toast-lettering";
+
     private const int SortOrder = 30000;
 
     // The toast is measured in screen pixels.
@@ -98,6 +101,7 @@ public sealed class ToastGUI : Component
     private Vector2 SetFontSize(float pixels)
     {
         _label.Size = pixels / Canvas.ScaleFactor;
+        Resources.Load<Action<UiNode>>(LetteringResource)?.Invoke(UiNode.Of(_label));
         _background.LayOut();
         return (UiNode.Of(_label).Size * Canvas.ScaleFactor) + new Vector2(2 * TextPadding);
     }
