@@ -13,7 +13,8 @@ public static class FadeOverlay
 
     public static UiNode Build(out OverlaySwitcher switcher)
     {
-        var emblem = Ui.Picture("Emblem", Skins.Round(Theme.Coral), 190, 190).Holding(Ui.Icon(Icons.Paw, 124).Moved(0, 7));
+        var emblem = Ui.Picture("Emblem", Skins.Round(Theme.Coral), 190, 190)
+            .Holding(Ui.Icon(Icons.Paw, 124).Moved(0, 7));
         var picture = Pictures.Backdrop().Holding(emblem);
         switcher = new OverlaySwitcher { variations = [new OverlayPicture(OverlayType.standard, picture)] };
         return PanelMachines.Group("Overlay", switcher, Machine, picture);

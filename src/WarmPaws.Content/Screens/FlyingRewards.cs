@@ -83,7 +83,8 @@ public static class FlyingRewards
         isGain ? Rising : Sinking,
         () => Ui.Picture("Arrow", Icons.Get(isGain ? "up" : "down"), 48, 48).Pinned(Anchor.BottomRight, -4, 14));
 
-    private static Template Reward(string name, Sprite sprite, float side, StateMachine machine, Func<Node>? mark = null) =>
+    private static Template Reward(
+        string name, Sprite sprite, float side, StateMachine machine, Func<Node>? mark = null) =>
         new(name, () =>
         {
             var icon = Ui.Icon(sprite, side).Exposing(out Image picture);

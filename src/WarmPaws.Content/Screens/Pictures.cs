@@ -35,7 +35,8 @@ public static class Pictures
         Enumerable.Range(0, 3).Select(step =>
         {
             var place = start + (step * new Vector2(88, 66)) + (step % 2 * new Vector2(-26, 34));
-            return Ui.Icon(Icons.Paw, 76).Tinted(Theme.Toffee.WithAlpha(0.4f)).Pinned(corner, place.X, place.Y).Tilted(tilt);
+            return Ui.Icon(Icons.Paw, 76).Tinted(Theme.Toffee.WithAlpha(0.4f))
+                .Pinned(corner, place.X, place.Y).Tilted(tilt);
         });
 
     private static void PaintRays(SKCanvas canvas)

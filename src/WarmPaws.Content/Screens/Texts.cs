@@ -16,6 +16,10 @@ public static class Texts
 
     /// <summary>The string table and the fonts, which a scene creates before anything that shows a text.</summary>
     public static Node Language() => new Node("Language").With(
-        new FontManager { fontsets = [new FontSet("chinese", Font.Regular, Font.Bold, Font.Bold)], Order = Orders.Language },
+        new FontManager
+        {
+            fontsets = [new FontSet("chinese", Font.Regular, Font.Bold, Font.Bold)],
+            Order = Orders.Language,
+        },
         new LocaManager { Order = Orders.Language });
 }

@@ -9,6 +9,8 @@ namespace WarmPaws.Tests.World;
 
 public sealed class CameraTests : PlayTest
 {
+    private const float Spread = 50;
+
     public CameraTests() => Player.ToOverview().Wait(1);
 
     private static CamInterface Rig => CamControl.instance.cam;
@@ -79,34 +81,47 @@ public sealed class CameraTests : PlayTest
         Assert.Single(arrivals);
     }
 
-    [Theory]
-    [InlineData(null)]
-    [InlineData("popup")]
-    [InlineData("video")]
-    public void APinchAndTheWheelZoomOnlyOnTheScene(string? cover)
+    [Fact]
+    public void APinchAndTheWheelZoomIn()
     {
-        if (cover == "popup")
-        {
-            UISystem.ShowPopup(PopupType.simpleText, "一", null);
-        }
-        else if (cover == "video")
+        var start = Rig.zoomLevel;
+        PinchAndTurnTheWheel();
+        Player.Wait(1);
+
+        var input = SceneInput.instance;
+        var expected = (input.zoomFactor * 2 * Spread / Screen.Size.Length()) + input.zoomPerNotch;
+        Assert.Equal(expected, Rig.zoomLevel - start, tolerance: 0.002f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingZoomsThroughAPopupOrAVideo(bool isVideo)
+    {
+        var start = Rig.zoomLevel;
+        if (isVideo)
         {
             PlimoSdk.Instance.ShowVideo(string.Empty, () => { }, () => { });
         }
+        else
+        {
+            UISystem.ShowPopup(PopupType.simpleText, "一", null);
+        }
 
         Player.Wait(1);
-        var isCovered = cover is not null;
+        PinchAndTurnTheWheel();
+        Player.PressBack();
+        Player.Wait(1);
+
+        Assert.Equal((CamMode.free, start), (CamControl.mode, Rig.zoomLevel));
+    }
+
+    private void PinchAndTurnTheWheel()
+    {
         var middle = Screen.Size / 2;
-        var apart = new Vector2(50, 0);
-        var start = Rig.zoomLevel;
+        var apart = new Vector2(Spread, 0);
         Send(InputEvent.Down(middle - apart, 0), InputEvent.Down(middle + apart, 1));
         Send(InputEvent.Move(middle - (2 * apart), 0), InputEvent.Move(middle + (2 * apart), 1));
-        Player.Wait(1);
-        var pinched = Rig.zoomLevel;
         Send(InputEvent.Cancel(0), InputEvent.Cancel(1), InputEvent.Wheel(middle, 1));
-        Player.Wait(1);
-
-        Assert.Equal(isCovered ? 0 : 2 * 100 / Screen.Size.Length(), pinched - start, tolerance: 0.002f);
-        Assert.Equal(isCovered ? 0 : SceneInput.instance.zoomPerNotch, Rig.zoomLevel - pinched, tolerance: 0.002f);
     }
 }

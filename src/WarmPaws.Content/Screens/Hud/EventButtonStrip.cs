@@ -8,7 +8,7 @@ using WarmPaws.Rules.Interface;
 
 namespace WarmPaws.Content.Screens.Hud;
 
-/// <summary>The column of round buttons that call the player: a gift, a patient at the door, the post, a helper.</summary>
+/// <summary>The round buttons that call the player: a gift, a patient at the door, the post, a helper.</summary>
 public static class EventButtonStrip
 {
     private const float ButtonSide = 96;

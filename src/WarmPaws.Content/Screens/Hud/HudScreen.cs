@@ -29,7 +29,8 @@ public static class HudScreen
     private static readonly StateMachine Machine = PanelMachines.Standard(Showing).With(() => new OffersNews())
         .OverrideLayer()
         .State("min", SidesAway).To("full", When.On(UIGroup.showParameter), When.Off("min"))
-        .State("full", SidesReturning).Then("reducing", When.On("min")).Then("reducing", When.Off(UIGroup.showParameter))
+        .State("full", SidesReturning)
+        .Then("reducing", When.On("min")).Then("reducing", When.Off(UIGroup.showParameter))
         .State("reducing", SidesReturning.Reversed("reducing")).Then("min");
 
     /// <summary>The counters are built apart, since they stay in front of the pages that cover these buttons.</summary>

@@ -55,9 +55,14 @@ public static class OptionsWindow
         return window.With(options).Holding(switches, credits);
     }
 
-    /// <summary>The whole card is the button. Each of its two positions is one, and shows the state it would end.</summary>
+    /// <summary>Each of the two positions is a button as big as the card, and shows the state it would end.</summary>
     private static UiNode SwitchCard(
-        string name, Sprite onIcon, Sprite offIcon, Func<string, Action> clicking, out Button turnOn, out Button turnOff)
+        string name,
+        Sprite onIcon,
+        Sprite offIcon,
+        Func<string, Action> clicking,
+        out Button turnOn,
+        out Button turnOff)
     {
         const float CardHeight = 150;
         var id = name.ToLowerInvariant();

@@ -27,7 +27,8 @@ public static class PopupWindows
             Message(PopupType.iconRequest, "POPUP_QUESTION", Icons.Paw, Yes(), No()),
             Message(PopupType.buyDeco, "POPUP_DECORATION", Icons.Decorate, Yes("BUY", Icons.Store)),
             Message(PopupType.news, "NEWS_TITLE", Pictures.Puppy, Yes("OK")).SayingAtFirst("NEWS_TEXT"),
-            Message(PopupType.rateMyApp, "RATE_TITLE", Icons.Heart, Yes("RATE_YES"), No("RATE_NO")).SayingAtFirst("RATE_TEXT"),
+            Message(PopupType.rateMyApp, "RATE_TITLE", Icons.Heart, Yes("RATE_YES"), No("RATE_NO"))
+                .SayingAtFirst("RATE_TEXT"),
             Message(PopupType.quest, "POPUP_QUEST", Icons.Quests, Yes("OK")),
             OptionsWindow.Build());
         foreach (var window in windows.Children)
@@ -35,7 +36,8 @@ public static class PopupWindows
             window.Active = false;
         }
 
-        return PanelMachines.Group("Popups", new PopupManager { windowsParent = windows }, Machine, Ui.Dimmer(), windows);
+        var manager = new PopupManager { windowsParent = windows };
+        return PanelMachines.Group("Popups", manager, Machine, Ui.Dimmer(), windows);
     }
 
     public static Action Answering(string id) => () => UISystem.popup.OnButton(id);

@@ -15,9 +15,10 @@ public static class PurchaseWindow
     public static UiNode Build(out IngameStorePopup popup)
     {
         static Action Clicking(string id) => () => IngameStore.instance.popup.OnClick(id);
+        static void Close() => IngameStore.instance.popup.OnClose();
 
         var title = Ui.Title().Saying("POPUP_PURCHASE");
-        var window = Ui.Window("Window", 700, 380, title, () => IngameStore.instance.popup.OnClose(), Theme.Sunflower).Holding(
+        var window = Ui.Window("Window", 700, 380, title, Close, Theme.Sunflower).Holding(
             Ui.Body(size: 32).Filling(Ui.WindowPadding with { Bottom = 150 }).Exposing(out Label message),
             Ui.Row("Buttons", 30).Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom).Holding(
                 Answer("No", Icons.Close, "NO", Theme.Coral, Clicking("no")).As(out var no),
