@@ -54,7 +54,12 @@ public sealed class PopupManager : UIGroup
             return false;
         }
 
-        OnButton("close");
+        // The windows come into view a frame or two after the request.
+        if (windowsParent.ActiveInScene)
+        {
+            OnButton("close");
+        }
+
         return true;
     }
 

@@ -40,6 +40,7 @@ public sealed class PopupQueueTests : PlayTest
     {
         Ask("一");
         Ask("二");
+        Player.PressBack();
         Player.Reach("simpleRequest/Yes");
 
         Player.PressBack();
