@@ -50,7 +50,7 @@ public static class BannerPanel
         shelf.Holding(BannerNotices.Build(ui));
         promotion = new CrossPromo { ui = ui };
         return root.With(promotion, ui, ui.animator)
-            .Holding(PanelMachines.NewPanel().Holding(Pictures.Backdrop().Tinted(Theme.Sky.Light), window, gate));
+            .Holding(PanelMachines.NewPanel().Holding(SkyBackdrop.Build(), window, gate));
     }
 
     private static UiNode Entry()
