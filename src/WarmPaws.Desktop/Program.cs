@@ -46,6 +46,11 @@ internal static class Program
             log.Write(LogLevel.Error, $"{problem.Message} {problem.InnerException?.Message}".TrimEnd());
             throw;
         }
+        catch (DataFileException mistake)
+        {
+            log.Write(LogLevel.Error, mistake.ToString());
+            throw new StartupException($"This build of the game is faulty: {mistake.Message}");
+        }
         catch (Exception fault)
         {
             log.Write(LogLevel.Error, fault.ToString());
@@ -64,7 +69,7 @@ internal static class Program
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
-        var setup = LoadContent() with
+        var setup = GameContent.Setup() with
         {
             InEditor = options.InEditor,
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
@@ -82,18 +87,6 @@ internal static class Program
 
         using var app = App.Boot(setup);
         window.Run(app, quit);
-    }
-
-    private static AppSetup LoadContent()
-    {
-        try
-        {
-            return GameContent.Setup();
-        }
-        catch (DataFileException mistake)
-        {
-            throw new StartupException($"This build of the game is faulty: {mistake.Message}");
-        }
     }
 
     private static void RequireChineseFont()

@@ -33,6 +33,9 @@ public sealed class App : IDisposable
     /// <summary>The host ends its loop and disposes of the app once this is set.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>For code on a worker thread, under which the app may shut down at any moment.</summary>
+    internal static AppSetup? SetupIfRunning => current?.setup;
+
     /// <summary>Starts with fresh static state and loads the first scene, whose creation steps run at once.</summary>
     public static App Boot(AppSetup setup)
     {
@@ -49,19 +52,29 @@ public sealed class App : IDisposable
 
         var app = new App(setup);
         current = app;
-        Prefs.Open(setup.Files);
-        Chance.Seed(setup.Seed);
-        Screen.Resize(setup.ScreenWidth, setup.ScreenHeight);
-        Scenes.Open(setup.Scenes.FirstOrDefault());
-        return app;
+        try
+        {
+            app.Open();
+            return app;
+        }
+        catch
+        {
+            // The caller gets no app to dispose of, and one left running would block every later boot.
+            app.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame, all but the drawing.</summary>
+    /// <summary>
+    /// Runs one frame, all but the drawing. What a component throws is logged, but what a scene's builder throws comes
+    /// out of here, as it does out of <see cref="Boot"/>: there is no game to go on with.
+    /// </summary>
     public void Step(float realSeconds)
     {
+        ObjectDisposedException.ThrowIf(current != this, this);
         Time.BeginFrame(realSeconds);
         Scenes.AdvanceLoad();
         Scheduler.RunStarts();
@@ -100,6 +113,18 @@ public sealed class App : IDisposable
             Prefs.Close();
             Http.Close();
             current = null;
+        }
+    }
+
+    private void Open()
+    {
+        Scenes.Open();
+        Prefs.Open(setup.Files);
+        Chance.Seed(setup.Seed);
+        Screen.Resize(setup.ScreenWidth, setup.ScreenHeight);
+        if (setup.Scenes is [var first, ..])
+        {
+            Scenes.LoadNow(first);
         }
     }
 }

@@ -7,12 +7,23 @@ public sealed class Deferred<T>(Func<T> make)
     private Task? prefetch;
 
     /// <summary>Makes the value now, or waits for the worker that is making it.</summary>
-    public T Value => value.Value;
+    public T Value
+    {
+        get
+        {
+            AssetDemand.Note();
+            return value.Value;
+        }
+    }
 
     public bool IsReady => value.IsValueCreated;
 
     /// <summary>Starts making the value on a worker. A failure is thrown at whoever then asks for the value.</summary>
-    public Task Prefetch() => IsReady ? Task.CompletedTask : prefetch ??= StartWorker();
+    public Task Prefetch()
+    {
+        AssetDemand.Note();
+        return IsReady ? Task.CompletedTask : prefetch ??= StartWorker();
+    }
 
     private Task StartWorker() => Task.Run(() => value.Value);
 }

@@ -20,17 +20,8 @@ public static class Log
     public static void Fault(Component? source, Exception exception)
     {
         Error($"Exception in {source?.ToString() ?? "the engine"}: {exception}");
-        if (App.IsRunning)
-        {
-            App.Setup.OnFault?.Invoke(exception);
-        }
+        App.SetupIfRunning?.OnFault?.Invoke(exception);
     }
 
-    private static void Write(LogLevel level, string message)
-    {
-        if (App.IsRunning)
-        {
-            App.Setup.Log?.Invoke(level, message);
-        }
-    }
+    private static void Write(LogLevel level, string message) => App.SetupIfRunning?.Log?.Invoke(level, message);
 }

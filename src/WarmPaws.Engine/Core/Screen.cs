@@ -27,6 +27,6 @@ public static class Screen
 
         Width = width;
         Height = height;
-        Resized.Raise();
+        Resized.RaiseGuarded(handler => handler());
     }
 }

@@ -32,6 +32,22 @@ public abstract class SignalBase<THandler>
 
     public void Clear() => Subscriptions = [];
 
+    /// <summary>A raise from the engine's own loop, where no component's step is there to catch an exception.</summary>
+    internal void RaiseGuarded(Action<THandler> call)
+    {
+        foreach (var subscription in Subscriptions.Where(subscription => subscription.IsLive))
+        {
+            try
+            {
+                call(subscription.Handler);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(subscription.Owner, exception);
+            }
+        }
+    }
+
     private protected readonly record struct Subscription(Component? Owner, THandler Handler)
     {
         public bool IsLive => Owner is not { IsDestroyed: true };

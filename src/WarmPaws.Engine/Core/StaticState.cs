@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -7,9 +6,8 @@ namespace WarmPaws.Engine;
 
 /// <summary>
 /// Gives each boot fresh static state. The first boot notes what every static field of an assembly holds; each later
-/// one puts that back. Arrays get their first contents again and anything that was empty and has a
-/// <c>Clear</c> method is cleared, also behind a read-only field. Any other object is put back as it now is, so an
-/// initialiser must not make one that changes.
+/// one puts that back, with the <see cref="FirstContents"/> of collections and signals, also behind a read-only field.
+/// Any other object is put back as it now is, so an initialiser must not make one that changes.
 /// </summary>
 internal static class StaticState
 {
@@ -17,23 +15,23 @@ internal static class StaticState
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [KeptAcrossBoots]
-    private static readonly ConcurrentDictionary<Assembly, FirstValue[]> FirstValues = new();
+    private static readonly ConcurrentDictionary<Assembly, Action[]> FirstValues = new();
 
     public static void Restore(Assembly assembly)
     {
-        foreach (var first in FirstValues.GetOrAdd(assembly, NoteFirstValues))
+        foreach (var putBack in FirstValues.GetOrAdd(assembly, NoteFirstValues))
         {
-            first.PutBack();
+            putBack();
         }
     }
 
-    private static FirstValue[] NoteFirstValues(Assembly assembly) =>
+    private static Action[] NoteFirstValues(Assembly assembly) =>
     [
         .. assembly.GetTypes()
             .Where(HoldsState)
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeptAcrossBootsAttribute)))
-            .Select(field => new FirstValue(field)),
+            .Select(NoteField),
     ];
 
     private static bool HoldsState(Type type) =>
@@ -41,36 +39,18 @@ internal static class StaticState
         && !type.IsDefined(typeof(CompilerGeneratedAttribute))
         && !type.IsDefined(typeof(KeptAcrossBootsAttribute));
 
-    private sealed class FirstValue
+    private static Action NoteField(FieldInfo field)
     {
-        private readonly FieldInfo field;
-        private readonly object? value;
-        private readonly Array? contents;
-        private readonly MethodInfo? clear;
-
-        public FirstValue(FieldInfo field)
-        {
-            this.field = field;
-            value = field.GetValue(null);
-            contents = (value as Array)?.Clone() as Array;
-
-            var isFilled = value is IEnumerable items && items.GetEnumerator().MoveNext();
-            clear = isFilled ? null : value?.GetType().GetMethod(nameof(IList.Clear), Type.EmptyTypes);
-        }
-
-        public void PutBack()
+        var value = field.GetValue(null);
+        var refill = FirstContents.Note(value);
+        return () =>
         {
             if (!field.IsInitOnly)
             {
                 field.SetValue(null, value);
             }
 
-            if (contents is not null)
-            {
-                Array.Copy(contents, (Array)value!, contents.Length);
-            }
-
-            clear?.Invoke(value, null);
-        }
+            refill?.Invoke();
+        };
     }
 }

@@ -8,6 +8,7 @@ public abstract class Component
 {
     private Node? node;
     private bool enabled = true;
+    private bool isInCreation;
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
@@ -24,7 +25,12 @@ public abstract class Component
         set
         {
             enabled = value;
-            Refresh();
+
+            // One that waits for its creation keeps its place in the order.
+            if (IsCreated)
+            {
+                Refresh();
+            }
         }
     }
 
@@ -72,7 +78,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>Runs whenever <see cref="IsRunning"/> becomes true.</summary>
+    /// <summary>Runs whenever <see cref="IsRunning"/> becomes true, which is never before creation is over.</summary>
     protected internal virtual void OnEnable()
     {
     }
@@ -101,7 +107,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>Runs whenever <see cref="IsRunning"/> becomes false, also just before <see cref="OnDestroy"/>.</summary>
+    /// <summary>Runs whenever <see cref="IsRunning"/> becomes false, also before <see cref="OnDestroy"/>.</summary>
     protected internal virtual void OnDisable()
     {
     }
@@ -126,14 +132,12 @@ public abstract class Component
         node = owner;
     }
 
-    /// <summary>Catches up with its node's state. Any of the steps that this calls may change that state again.</summary>
+    /// <summary>Catches up with its node's state. Any step that this calls may change that state again.</summary>
     internal void Refresh()
     {
         if (!IsCreated && !IsDestroyed && node is { ActiveInScene: true })
         {
-            IsCreated = true;
-            Serial = Scheduler.NextSerial();
-            Guarded(static component => component.OnCreate());
+            Create();
         }
 
         if (IsCreated && node is { ActiveInScene: false })
@@ -141,7 +145,7 @@ public abstract class Component
             Routines.StopAll(this);
         }
 
-        if (IsRunning == ShouldRun)
+        if (isInCreation || IsRunning == ShouldRun)
         {
             return;
         }
@@ -166,6 +170,8 @@ public abstract class Component
             Guarded(static component => component.OnStart());
         }
     }
+
+    internal void LeaveNode() => node?.Forget(this);
 
     internal void DestroyNow()
     {
@@ -196,5 +202,14 @@ public abstract class Component
         {
             Log.Fault(this, exception);
         }
+    }
+
+    private void Create()
+    {
+        IsCreated = true;
+        Serial = Scheduler.NextSerial();
+        isInCreation = true;
+        Guarded(static component => component.OnCreate());
+        isInCreation = false;
     }
 }

@@ -23,7 +23,7 @@ public sealed class Routine
         IsDone = true;
         if (!isInStep)
         {
-            steps.Dispose();
+            RunFinallyBlocks();
         }
     }
 
@@ -57,7 +57,9 @@ public sealed class Routine
         isInStep = false;
         if (IsDone)
         {
-            steps.Dispose();
+            RunFinallyBlocks();
         }
     }
+
+    private void RunFinallyBlocks() => Owner.Guarded(static steps => steps.Dispose(), steps);
 }

@@ -38,15 +38,13 @@ public static class Scenes
         return load;
     }
 
-    internal static void Open(Scene? first)
+    internal static void Open()
     {
         keptRoot = Node.NewSceneRoot("kept");
         root = Node.NewSceneRoot(string.Empty);
-        if (first is not null)
-        {
-            Enter(SceneLoad.BuildOutsideScene(first));
-        }
     }
+
+    internal static void LoadNow(Scene scene) => Enter(SceneLoad.BuildOutsideScene(scene));
 
     internal static void AdvanceLoad()
     {
@@ -65,15 +63,23 @@ public static class Scenes
             batch.RunInOrder(static component => component.Guarded(static each => each.OnQuit()));
         }
 
-        Root.DestroyNow();
-        KeptRoot.DestroyNow();
+        TearDown(ref root);
+        TearDown(ref keptRoot);
     }
 
     private static void Enter(Node built)
     {
-        Root.DestroyNow();
+        TearDown(ref root);
         root = built;
         built.Active = true;
-        Loaded.Raise(built.Name);
+        Loaded.RaiseGuarded(handler => handler(built.Name));
+    }
+
+    // A dying component may still add nodes, such as a parting effect. They go below a root that never comes to life.
+    private static void TearDown(ref Node? top)
+    {
+        var dying = top!;
+        top = Node.NewSceneRoot(dying.Name).Inactive();
+        dying.DestroyNow();
     }
 }

@@ -68,7 +68,7 @@ internal static class Scheduler
             while (DoomedComponents.TryDequeue(out var component))
             {
                 component.DestroyNow();
-                component.Node.Forget(component);
+                component.LeaveNode();
             }
 
             while (DoomedNodes.TryDequeue(out var node))

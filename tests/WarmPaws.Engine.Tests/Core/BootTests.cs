@@ -16,6 +16,9 @@ public sealed class BootTests
             Ledger.Level = 9;
             Ledger.Slots[1] = 0;
             Ledger.Names.Add("Bao");
+            Ledger.Table.Add("more");
+            Ledger.Guests["box"].Add("Bao");
+            Ledger.Guests["yard"] = [];
             Ledger.Replaced = ["other"];
             Ledger.Changed.Subscribe(null, () => Assert.Fail("A handler of the last boot was called."));
             Time.Scale = 0;
@@ -27,8 +30,21 @@ public sealed class BootTests
         Assert.Equal((3, 1f, 0L, firstRoll), (Ledger.Level, Time.Scale, Time.Frame, Chance.Value()));
         Assert.Equal([4, 5], Ledger.Slots);
         Assert.Equal(["kept"], Ledger.Table);
+        Assert.Empty(Assert.Single(Ledger.Guests).Value);
         Assert.Empty(Ledger.Names);
         Assert.Empty(Ledger.Replaced);
+    }
+
+    [Fact]
+    public void ASceneThatCannotBeBuiltEndsTheRunAndLeavesTheWayFreeForAnother()
+    {
+        var broken = new Scene("broken", _ => throw new InvalidDataException());
+        Assert.Throws<InvalidDataException>(() => new TestApp(new AppSetup { Scenes = [broken] }));
+
+        using var app = new TestApp(new AppSetup { Scenes = [new Scene("loader", _ => { }), broken] });
+        Scenes.LoadAsync(1);
+        Assert.Throws<InvalidDataException>(() => app.Step());
+        Assert.Equal("loader", Scenes.Current);
     }
 
     [Fact]
@@ -72,6 +88,7 @@ public sealed class BootTests
         public static readonly int[] Slots = [4, 5];
         public static readonly List<string> Names = [];
         public static readonly List<string> Table = ["kept"];
+        public static readonly Dictionary<string, HashSet<string>> Guests = new() { ["box"] = [] };
         public static readonly Signal Changed = new();
 
         public static int Level { get; set; } = 3;

@@ -81,7 +81,10 @@ public sealed class LifeCycleTests
     public void AnExceptionIsLoggedWithThePathAndTheFrameGoesOn()
     {
         using var app = new TestApp { ExpectsFaults = true };
-        var broken = new Probe("a", diary) { During = (_, step) => ArgumentOutOfRangeException.ThrowIfEqual(step, "frame") };
+        var broken = new Probe("a", diary)
+        {
+            During = (_, step) => ArgumentOutOfRangeException.ThrowIfEqual(step, "frame"),
+        };
         Scenes.Add(new Node("room").Holding(new Node("lamp").With(broken, new Probe("b", diary))));
 
         app.Step();

@@ -13,7 +13,8 @@ public sealed class SpaceTests
     [InlineData(0, 0, 0, 0, 1)]
     [InlineData(0, 90, 1, 0, 0)]
     [InlineData(90, 0, 0, -1, 0)]
-    public void HeadingsRunClockwiseFromForwardAndPitchLowersTheNose(float pitch, float heading, float x, float y, float z)
+    public void HeadingsRunClockwiseFromForwardAndPitchLowersTheNose(
+        float pitch, float heading, float x, float y, float z)
     {
         var direction = new Vector3(x, y, z);
         AssertNear(direction, new Node("a").Turned(pitch, heading, 0).Forward);
