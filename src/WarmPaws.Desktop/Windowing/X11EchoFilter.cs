@@ -10,20 +10,34 @@ namespace WarmPaws.Desktop.Windowing;
 /// focuses on click holds the second report back, and then SDL takes a quick click, such as a tap on a touchpad, for
 /// two. This drops the second report. On other systems it is never called.
 /// </summary>
-internal static unsafe class X11EchoFilter
+internal sealed unsafe class X11EchoFilter
 {
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int LeftButton = 1;
 
-    /// <summary>When a mouse itself last reported, in the server's milliseconds, which wrap round.</summary>
-    private static uint? lastReport;
+    private static readonly X11EchoFilter Installed = new();
 
-    public static void Install() => SDL_SetX11EventHook(&Passes, IntPtr.Zero);
+    /// <summary>When a mouse itself last reported, in the server's milliseconds, which wrap round.</summary>
+    private uint? lastReport;
+
+    public static void Install() => SDL_SetX11EventHook(&OnEvent, IntPtr.Zero);
+
+    /// <summary>Whether SDL gets to see a report of the left button, which the server stamped with that time.</summary>
+    public bool Passes(uint time, bool isFromMouseItself)
+    {
+        if (isFromMouseItself)
+        {
+            lastReport = time;
+            return true;
+        }
+
+        return lastReport is not { } last || (int)(time - last) > 0;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Passes(IntPtr userData, IntPtr xEvent)
+    private static SDLBool OnEvent(IntPtr userData, IntPtr xEvent)
     {
         var envelope = (Envelope*)xEvent;
         if (envelope->Header is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease }
@@ -33,14 +47,8 @@ internal static unsafe class X11EchoFilter
             return true;
         }
 
-        var time = (uint)envelope->Report->Time;
-        if (envelope->Report->Device == envelope->Report->Source)
-        {
-            lastReport = time;
-            return true;
-        }
-
-        return lastReport is not { } last || (int)(time - last) > 0;
+        var report = envelope->Report;
+        return Installed.Passes((uint)report->Time, isFromMouseItself: report->Device == report->Source);
     }
 
     // The server's events, as far as they are read here.
