@@ -62,7 +62,8 @@ public static class Target
             _ when !IsOnScreen(point) => "is off screen",
             _ when hit is null || !TakesPointerAt(area, point) => "lets the pointer through",
             _ when !hit.IsWithin(area) && !area.IsWithin(hit) => $"is covered by {hit}",
-            _ when area.Get<Button>() is { Answers: false } => "is locked",
+            _ when area.Get<Button>() is { } own && hit.GetAbove<Button>() != own => $"is covered by {hit}",
+            _ when hit.GetAbove<Button>() is { Answers: false } => "is locked",
             _ => null,
         };
         return (point, obstacle is null ? null : $"{area} {obstacle}");

@@ -7,6 +7,8 @@ namespace WarmPaws.Driver;
 /// <summary>The ways through the game that many runs begin with.</summary>
 public static class Ways
 {
+    private const int MostPopupsInARow = 20;
+
     extension(GameDriver game)
     {
         /// <summary>Sits through the loader.</summary>
@@ -20,7 +22,8 @@ public static class Ways
         public GameDriver PressStart()
         {
             game.Tap("StartMenu/Start");
-            game.WaitUntil(() => IngameUI.instance.animator!.CurrentState().Name == "visible" && CamControl.IsAtTarget());
+            game.WaitUntil(
+                () => IngameUI.instance.animator!.CurrentState().Name == "visible" && CamControl.IsAtTarget());
             return game;
         }
 
@@ -33,8 +36,13 @@ public static class Ways
 
         public GameDriver ClosePopups()
         {
-            while (UISystem.popup.IsPopupOpen())
+            for (var taps = 0; UISystem.popup.IsPopupOpen(); taps++)
             {
+                if (taps == MostPopupsInARow)
+                {
+                    throw new DriverException($"A popup is still open after {taps} taps on its close button.");
+                }
+
                 game.Tap("Popups/Close");
             }
 

@@ -19,6 +19,8 @@ public sealed class GameDriverTests
     [InlineData("Outside", "is off screen")]
     [InlineData("Beneath", "is covered by Canvas/Lid")]
     [InlineData("Locked", "is locked")]
+    [InlineData("Caption", "is locked")]
+    [InlineData("Card", "is covered by Canvas/Card/Buy")]
     [InlineData("Ghost", "lets the pointer through")]
     [InlineData("Twin", "could mean")]
     [InlineData("BehindBall", "is covered by Ball")]
@@ -47,7 +49,18 @@ public sealed class GameDriverTests
     {
         using var game = BootObstacleCourse();
 
-        Assert.IsType<InvalidOperationException>(Assert.Throws<DriverException>(() => game.Tap("Broken")).InnerException);
+        var failure = Assert.Throws<DriverException>(() => game.Tap("Broken"));
+
+        Assert.IsType<InvalidOperationException>(failure.InnerException);
+    }
+
+    [Fact]
+    public void ADriverThatHasQuitCannotPlayTheNextGameWhoseFaultsItWouldMiss()
+    {
+        using var old = BootObstacleCourse();
+        using var next = old.Restart();
+
+        Assert.Throws<ObjectDisposedException>(() => old.Step());
     }
 
     [Fact]
@@ -55,9 +68,10 @@ public sealed class GameDriverTests
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.1f, 0.1f, numOctaves: 2, seed: 1);
         using var paint = new SKPaint { Shader = noise };
+        var noisy = Texture.Painted("noise", 64, 64, canvas => canvas.DrawPaint(paint));
 
         Assert.True(GameDriver.IsBlank(Texture.Filled(64, 64, Color.Red).Pixels.Value));
-        Assert.False(GameDriver.IsBlank(Texture.Painted("noise", 64, 64, canvas => canvas.DrawPaint(paint)).Pixels.Value));
+        Assert.False(GameDriver.IsBlank(noisy.Pixels.Value));
     }
 
     private static Node Ball(string name, float z) => new Node(name).At(0, 0, z).With(new SphereCollider(0.5f));
@@ -78,11 +92,14 @@ public sealed class GameDriverTests
             Button("Outside", 900),
             Button("Beneath", -300),
             Button("Lid", -300),
-            Button("Locked", -200).With(new CanvasGroup { Interactable = false }),
+            Button("Locked", -200).With(new CanvasGroup { Interactable = false })
+                .Holding(new UiNode("Caption").Sized(40)),
+            Button("Card", 400).Holding(Button("Buy", 0).Moved(0, 0)),
             Button("Ghost", -100).With(new CanvasGroup { BlocksHits = false }),
             new UiNode("Left").Holding(Button("Twin", 100)),
             new UiNode("Right").Holding(Button("Twin", 200)),
-            new UiNode("Broken").Sized(80).Moved(300, 200).With(new Button(() => throw new InvalidOperationException()))));
+            new UiNode("Broken").Sized(80).Moved(300, 200)
+                .With(new Button(() => throw new InvalidOperationException()))));
 
     private UiNode Button(string name, float x)
     {
