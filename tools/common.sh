@@ -1,4 +1,4 @@
-# Shared by play, test, dev and .ci/run. What it prints goes to stderr, which leaves stdout to the program.
+# Shared by play, test, dev and .ci. What it prints goes to stderr, which leaves stdout to the program.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

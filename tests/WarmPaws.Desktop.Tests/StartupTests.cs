@@ -97,12 +97,13 @@ public sealed class StartupTests : IDisposable
     [LinuxFact]
     public void AFolderThatCannotBeWrittenLeavesTheGameRunning()
     {
-        // Not even root may write here.
-        var game = Launch("--size", Small, "--data-dir", "/sys/warm-paws");
+        // Not even root can make a folder below a file.
+        var below = Path.Combine(typeof(StartupTests).Assembly.Location, "saves");
+        var game = Launch("--size", Small, "--data-dir", below);
         game.WaitUntilWindowOpens();
 
         AssertQuitsOnSignal(game);
-        Assert.StartsWith("Nothing can be saved in /sys/warm-paws", game.Finish().Errors);
+        Assert.StartsWith($"Nothing can be saved in {below}", game.Finish().Errors);
     }
 
     private static void AssertQuitsOnSignal(GameProcess game)

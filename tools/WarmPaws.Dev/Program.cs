@@ -12,12 +12,19 @@ internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
-    private static int Main(string[] arguments) =>
-        new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() }.Parse(arguments).Invoke();
+    private static int Main(string[] arguments)
+    {
+        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() };
+        return tools.Parse(arguments).Invoke();
+    }
 
     private static Command TourCommand()
     {
-        var size = new Option<string>("--size") { Description = "WxH of the window.", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "WxH of the window.",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var only = new Option<string?>("--only") { Description = "Takes just this leg of the tour." };
         only.AcceptOnlyFromAmong([.. Tour.Legs.Keys]);
         var command = new Command("tour", "Plays the game and saves a picture of every screen.") { Folder, size, only };
@@ -34,8 +41,8 @@ internal static class Program
         var kind = new Argument<string>("KIND") { Description = "What to show." };
         kind.AcceptOnlyFromAmong([.. ContactSheets.Kinds.Keys]);
         var command = new Command("sheet", "Saves contact sheets of the game's art.") { kind, Folder };
-        command.SetAction(given =>
-            Draw(graphics => ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
+        command.SetAction(given => Draw(graphics =>
+            ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
         return command;
     }
 

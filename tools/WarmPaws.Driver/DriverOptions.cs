@@ -6,7 +6,7 @@ using WarmPaws.Engine.Storage;
 
 namespace WarmPaws.Driver;
 
-/// <summary>The machine that a <see cref="GameDriver"/> plays on. Booting twice on the same options is a restart.</summary>
+/// <summary>The machine that a <see cref="GameDriver"/> plays on. A second boot on it is a restart.</summary>
 public sealed record DriverOptions
 {
     /// <summary>A morning on which no season runs.</summary>

@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     public static bool IsBlank(SKImage picture)
     {
         using var bitmap = SKBitmap.FromImage(picture);
-        return bitmap.Pixels.Select(pixel => (uint)pixel & CoarseColour).Distinct().Take(FewestColours).Count() < FewestColours;
+        var colours = bitmap.Pixels.Select(pixel => (uint)pixel & CoarseColour).Distinct();
+        return colours.Take(FewestColours).Count() < FewestColours;
     }
 
     /// <summary>Saves what the window would show now as a PNG. A blank picture is saved too, and then fails.</summary>

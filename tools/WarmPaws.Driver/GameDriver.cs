@@ -50,7 +50,8 @@ public sealed partial class GameDriver : IDisposable
 
     public static GameDriver Boot(DriverOptions? options = null) => new(options ?? new DriverOptions());
 
-    public IEnumerable<string> Logged(LogLevel level) => lines.Where(line => line.Level == level).Select(line => line.Text);
+    public IEnumerable<string> Logged(LogLevel level) =>
+        lines.Where(line => line.Level == level).Select(line => line.Text);
 
     public void Step(int frames = 1)
     {

@@ -42,7 +42,7 @@ public sealed class Camera : Component
     /// <summary>Half the size of the view at a distance of 1.</summary>
     private Vector2 HalfView => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>x and y run from 0 to 1 over the picture. z is the depth in metres, negative behind the camera.</summary>
+    /// <summary>x and y run from 0 to 1 over the picture. z is the depth in metres, negative if behind.</summary>
     public Vector3 WorldToViewport(Vector3 world)
     {
         var seen = Vector3.Transform(world, View);

@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace WarmPaws.Engine.Graphics;
 
-/// <summary>A corner of a flat triangle: its screen point, its texture coordinates, and the tint of the texture.</summary>
+/// <summary>A corner of a flat triangle: its screen point, its texture coordinates and its tint.</summary>
 public readonly record struct FlatVertex(Vector2 Position, Vector2 Uv, Color Color);
 
-/// <summary>A run of vertices, three to a triangle, that share a texture and are clipped to one screen rectangle.</summary>
+/// <summary>A run of vertices, three to a triangle, that share a texture and a clipping rectangle.</summary>
 public readonly record struct FlatBatch(Texture Texture, Rect Clip, int First, int Count);
 
 /// <summary>

@@ -1,6 +1,6 @@
 namespace WarmPaws.Engine.Graphics;
 
-/// <summary>What one level of quality spends. A shadow map of size 0 means none, and 1 sample no anti-aliasing.</summary>
+/// <summary>What a level of quality spends. A shadow map of size 0 is none, and 1 sample no anti-aliasing.</summary>
 public sealed record QualityProfile(string Name, int ShadowMapSize, int Samples, MeshDetail FinestMesh);
 
 /// <summary>The level of quality in force. A change shows from the next drawn frame.</summary>

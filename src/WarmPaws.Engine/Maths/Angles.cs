@@ -19,7 +19,7 @@ public static class Angles
     public static Quaternion ToRotation(float pitch, float heading, float roll) =>
         ToRotation(new Vector3(pitch, heading, roll));
 
-    /// <summary>The angles that <see cref="ToRotation(Vector3)"/> turns into this rotation, each from 0 to 360.</summary>
+    /// <summary>The angles that <see cref="ToRotation(Vector3)"/> turns into this rotation, from 0 to 360.</summary>
     public static Vector3 FromRotation(Quaternion rotation)
     {
         var axes = Matrix4x4.CreateFromQuaternion(rotation);

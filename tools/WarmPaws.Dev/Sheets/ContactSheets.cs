@@ -61,7 +61,8 @@ internal static class ContactSheets
     {
         var cell = Canvas.DesignSize / new Vector2(sheet.Columns, sheet.Rows);
         return Canvas.Create("Sheet").With(new Image { Color = Theme.Cream }).Holding(
-            Ui.Grid("Cells", sheet.Columns, cell.X, cell.Y, spacing: 0).Docked(Anchor.TopLeft).Holding(cells.Select(Cell)));
+            Ui.Grid("Cells", sheet.Columns, cell.X, cell.Y, spacing: 0).Docked(Anchor.TopLeft)
+                .Holding(cells.Select(Cell)));
     }
 
     private static UiNode Cell((string Name, Sprite Picture) cell) => new UiNode(cell.Name).Holding(

@@ -10,7 +10,11 @@ internal static class MenuLeg
 {
     public static void Walk(Tour tour)
     {
-        var links = new WebAddresses { Contact = "mailto:hello@example.org", PrivacyPolicy = "https://example.org/privacy" };
+        var links = new WebAddresses
+        {
+            Contact = "mailto:hello@example.org",
+            PrivacyPolicy = "https://example.org/privacy",
+        };
         var game = tour.Boot(tour.Options with { Device = new SimulatedDevice { Addresses = links } });
         game.WaitUntil(() => Target.Find("Loader/Progress").Require<Slider>().Value > 0);
         tour.Stop("loader");
