@@ -11,6 +11,9 @@ public static class Target
 {
     private const float FaintestSeen = 0.5f;
 
+    /// <summary>Where a button is tried, in shares of its size from its middle.</summary>
+    private static readonly Vector2[] Spots = [Vector2.Zero, new(-0.3f, 0), new(0.3f, 0), new(0, 0.3f), new(0, -0.3f)];
+
     /// <summary>
     /// The one active node of that name. "Options/Close" is a node named Close anywhere below one named Options.
     /// </summary>
@@ -54,7 +57,7 @@ public static class Target
 
     private static (Vector2, string?) AimAtInterface(UiNode area)
     {
-        var point = area.ScreenRect.Center;
+        var point = SpotOn(area);
         var hit = Canvas.HitAt(point);
         var obstacle = area switch
         {
@@ -62,12 +65,20 @@ public static class Target
             _ when !IsOnScreen(point) => "is off screen",
             _ when hit is null || !TakesPointerAt(area, point) => "lets the pointer through",
             _ when !hit.IsWithin(area) && !area.IsWithin(hit) => $"is covered by {hit}",
-            _ when area.Get<Button>() is { } own && hit.GetAbove<Button>() != own => $"is covered by {hit}",
+            _ when IsInnerButton(hit, area) => $"is covered by {hit}",
             _ when hit.GetAbove<Button>() is { Answers: false } => "is locked",
             _ => null,
         };
         return (point, obstacle is null ? null : $"{area} {obstacle}");
     }
+
+    // A card that is a button may have another on it, and a press there would not be the card's.
+    private static Vector2 SpotOn(UiNode area) => Spots
+        .Select(spot => area.ScreenRect.Center + (spot * area.ScreenRect.Size))
+        .FirstOrDefault(point => !IsInnerButton(Canvas.HitAt(point), area), area.ScreenRect.Center);
+
+    private static bool IsInnerButton(UiNode? hit, UiNode area) =>
+        area.Get<Button>() is { } own && hit is not null && hit.IsWithin(area) && hit.GetAbove<Button>() != own;
 
     // A picture on a slider or in a bar is pressed through its ancestor, but a button must be hit itself.
     private static bool TakesPointerAt(UiNode area, Vector2 point)

@@ -45,6 +45,16 @@ public sealed class GameDriverTests
     }
 
     [Fact]
+    public void AButtonIsPressedBesideAnotherThatLiesOnIt()
+    {
+        using var game = BootObstacleCourse();
+
+        game.Tap("Tray");
+
+        Assert.Equal(["Canvas/Tray"], pressed);
+    }
+
+    [Fact]
     public void AnExceptionInTheGameFailsTheRun()
     {
         using var game = BootObstacleCourse();
@@ -95,6 +105,7 @@ public sealed class GameDriverTests
             Button("Locked", -200).With(new CanvasGroup { Interactable = false })
                 .Holding(new UiNode("Caption").Sized(40)),
             Button("Card", 400).Holding(Button("Buy", 0).Moved(0, 0)),
+            Button("Tray", 500).Holding(Button("Sweet", 0).Sized(20).Moved(0, 0)),
             Button("Ghost", -100).With(new CanvasGroup { BlocksHits = false }),
             new UiNode("Left").Holding(Button("Twin", 100)),
             new UiNode("Right").Holding(Button("Twin", 200)),
