@@ -32,7 +32,8 @@ public static class Panda
         Face = Bear.UsualFace with { EyeRadius = 0.083f, Brow = new(-0.3f, 2.15f), Cheek = new(1.7f, -2.4f) },
         BodyMarks = Vest,
         FaceMarks = Patches,
-    }.ToSpecies("panda", Boy, Girl) with { Cell = 0.038f };
+    }.ToSpecies("panda", Boy, Girl) with
+    { Cell = 0.038f };
 
     private static Sculpt Vest(Look look) => new Sculpt()
         .Paint(Form.Box(new(0, 0.35f, 0.34f), new(2, 1.1f, 0.72f), 0).Turned(-8, 0, 0), look.Dark, 0.02f)
