@@ -41,7 +41,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         return game;
     }
 
-    /// <summary>Saves the picture. It fails if that is blank, or if its interface breaks a rule of legibility.</summary>
+    /// <summary>Saves the picture. It fails if that is blank, or if its interface is not legible.</summary>
     public void Stop(string name)
     {
         var path = Path.Combine(folder, $"{leg}-{++stops:00}-{name}.png");
