@@ -2,7 +2,6 @@ using WarmPaws.Content.Sounds;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

@@ -5,7 +5,6 @@ using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using WarmPaws.Driver;
 using WarmPaws.Engine.Storage;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

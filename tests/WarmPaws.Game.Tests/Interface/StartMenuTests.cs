@@ -8,7 +8,6 @@ using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

@@ -4,7 +4,6 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Platform;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Interface;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

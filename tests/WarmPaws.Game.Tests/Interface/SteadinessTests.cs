@@ -4,7 +4,6 @@ using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.Interface;
 

@@ -1,7 +1,6 @@
 using Store;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
-using WarmPaws.Tests.Core;
 
 namespace WarmPaws.Tests.Store;
 

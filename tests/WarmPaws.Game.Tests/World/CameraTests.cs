@@ -3,7 +3,6 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.World;
 

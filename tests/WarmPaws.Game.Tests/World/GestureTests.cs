@@ -3,7 +3,6 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
-using WarmPaws.Tests.UI;
 
 namespace WarmPaws.Tests.World;
 

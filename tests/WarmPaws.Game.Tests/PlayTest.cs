@@ -3,24 +3,12 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
 using WarmPaws.Rules.UI;
 
-namespace WarmPaws.Tests.UI;
+namespace WarmPaws.Tests;
 
 /// <summary>A test that plays the real game. It also fails on a warning or an error that it did not expect.</summary>
-public abstract class PlayTest : IDisposable
+public abstract class PlayTest : GameTest
 {
     private readonly List<string> expected = [];
-    private GameDriver? running;
-
-    /// <summary>The running game. One is booted on a new machine if there is none.</summary>
-    protected GameDriver Player => running ?? Boot(new DriverOptions());
-
-    private IEnumerable<string> Complaints => Player.Logged(LogLevel.Warning).Concat(Player.Logged(LogLevel.Error));
-
-    public void Dispose()
-    {
-        Quit();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Adds a node to the canvas, in front of everything.</summary>
     protected static T OnCanvas<T>(T node)
@@ -28,15 +16,15 @@ public abstract class PlayTest : IDisposable
 
     protected GameDriver Boot(DriverOptions options)
     {
-        Quit();
-        return running = GameDriver.Boot(options);
+        Machine = options;
+        return Boot();
     }
 
-    protected GameDriver Restart() => Boot(Player.Options);
+    protected GameDriver Restart() => Boot();
 
     protected void ExpectComplaint(string line)
     {
-        Assert.Contains(line, Complaints);
+        Assert.Contains(line, ComplaintsOf(Player));
         expected.Add(line);
     }
 
@@ -52,17 +40,8 @@ public abstract class PlayTest : IDisposable
         Player.Step();
     }
 
-    private void Quit()
-    {
-        if (running is null)
-        {
-            return;
-        }
+    protected override void AfterQuit(GameDriver game) => Assert.Empty(ComplaintsOf(game).Except(expected));
 
-        var complaints = Complaints;
-        var ending = running;
-        running = null;
-        ending.Quit();
-        Assert.Empty(complaints.Except(expected));
-    }
+    private static IEnumerable<string> ComplaintsOf(GameDriver game) =>
+        game.Logged(LogLevel.Warning).Concat(game.Logged(LogLevel.Error));
 }

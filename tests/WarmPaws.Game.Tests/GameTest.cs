@@ -4,7 +4,7 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
 
-namespace WarmPaws.Tests.Core;
+namespace WarmPaws.Tests;
 
 /// <summary>The real game on a machine that a test may prepare before it boots.</summary>
 public abstract class GameTest : IDisposable
@@ -13,19 +13,29 @@ public abstract class GameTest : IDisposable
 
     protected DriverOptions Machine { get; set; } = new();
 
-    protected GameDriver Player => running!;
+    /// <summary>The running game. One is booted if there is none.</summary>
+    protected GameDriver Player => running ?? Boot();
 
     /// <summary>The preferences as the last flush left them, which is what a crash would leave.</summary>
     protected PreferenceStore Disk => PreferenceStore.Open(Machine.Files);
 
-    public void Dispose() => running?.Dispose();
+    public void Dispose()
+    {
+        Quit();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>A second boot quits the first, and so is a restart.</summary>
     protected GameDriver Boot()
     {
-        running?.Quit();
+        Quit();
         running = GameDriver.Boot(Machine);
         return running;
+    }
+
+    /// <summary>Runs after each game of the test has quit.</summary>
+    protected virtual void AfterQuit(GameDriver game)
+    {
     }
 
     protected void PutOnDisk(string key, string text) => ChangeDisk(disk => disk.SetString(key, text));
@@ -56,6 +66,16 @@ public abstract class GameTest : IDisposable
     {
         Player.PressBack();
         Player.ToStartMenu();
+    }
+
+    private void Quit()
+    {
+        if (running is { } ending)
+        {
+            running = null;
+            ending.Quit();
+            AfterQuit(ending);
+        }
     }
 
     private void ChangeDisk(Action<PreferenceStore> change)
