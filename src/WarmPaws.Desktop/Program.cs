@@ -65,6 +65,7 @@ internal static class Program
         RequireChineseFont();
 
         using var window = GameWindow.Open(GameContent.Title, options.Width, options.Height);
+        window.ShowPlain(Theme.Backdrop);
         window.SetIcon(Icons.Paw.TextureAt(IconPixels / Icons.Paw.Size.X));
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);

@@ -54,7 +54,8 @@ public static class Foxes
 
     public static Species Red { get; } = Fox.ToSpecies("redfox", RedBoy, RedGirl);
 
-    public static Species Black { get; } = (Fox with { Marks = SilverMuzzle }).ToSpecies("blackfox", BlackBoy, BlackGirl);
+    public static Species Black { get; } =
+        (Fox with { Marks = SilverMuzzle }).ToSpecies("blackfox", BlackBoy, BlackGirl);
 
     // Without it the dark nose would be lost in the dark fur.
     private static Sculpt SilverMuzzle(Look look) =>

@@ -27,7 +27,7 @@ public static class Pictures
 
     /// <summary>A warm full-screen backdrop with a trail of paw prints, which stops the pointer.</summary>
     public static UiNode Backdrop() => Ui.Layer("Backdrop")
-        .With(new Image { Color = Color.Hex(0xFFEFD2), BlocksHits = true })
+        .With(new Image { Color = Theme.Backdrop, BlocksHits = true })
         .Holding(PawTrail(Anchor.BottomLeft, new Vector2(70, 60), -52))
         .Holding(PawTrail(Anchor.TopRight, new Vector2(-240, -200), -52));
 

@@ -22,6 +22,7 @@ public static class Theme
     public const float Gap = 20;
 
     public static readonly Color Cream = Color.Hex(0xFFF7E6);
+    public static readonly Color Backdrop = Color.Hex(0xFFEFD2);
     public static readonly Color Biscuit = Color.Hex(0xF6E3C2);
     public static readonly Color Toffee = Color.Hex(0xE6BF8A);
     public static readonly Color Text = Color.Hex(0x6B4226);

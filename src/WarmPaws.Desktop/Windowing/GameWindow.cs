@@ -68,6 +68,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(picture);
     }
 
+    /// <summary>Shows one colour until the first frame, which waits for the shaders and would leave it black.</summary>
+    public void ShowPlain(Color color)
+    {
+        surface.Gl.ClearColor(color.R, color.G, color.B, color.A);
+        surface.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(surface.Window);
+    }
+
     /// <summary>Shows the system's wait cursor, or the usual one again.</summary>
     public void ShowBusy(bool busy)
     {

@@ -1,6 +1,6 @@
 namespace WarmPaws.Rules.Patients;
 
-/// <summary>The seconds in which a supply is used up, and in which a need is met or neglected from end to end.</summary>
+/// <summary>The seconds that a supply lasts, and that a need takes to rise or fall all the way.</summary>
 public sealed record AnimalNeedsTimes
 {
     public float consumeTime { get; init; } = 1;

@@ -12,10 +12,13 @@ namespace WarmPaws.Content.Screens.Hud;
 public static class LevelUpBanner
 {
     private const int SparkCount = 12;
+    private const float VeilAlpha = 0.42f;
 
     private static readonly Clip Celebration = Enumerable.Range(0, SparkCount).Aggregate(
         Clip.Once("celebration", 2.8f)
             .Show("Banner", t => t < 1)
+            .Show("Veil", t => t < 1)
+            .Drive("Veil", (Image veil) => veil.Alpha, Keys.From(0).To(VeilAlpha, at: 0.1f).HoldUntil(0.5f).To(0))
             .Show("NewLevel", t => t < 1)
             .Scale("Banner", Keys.From(0).To(1, at: 0.14f, Ease.Overshoot).HoldUntil(0.9f).To(0, Ease.WindUp))
             .Turn("BigStar", Keys.From(0, 0, 70).To(Vector3.Zero, at: 0.35f, Ease.Elastic)),
@@ -29,7 +32,10 @@ public static class LevelUpBanner
             .Holding(Pictures.Sunburst(640, Theme.Sunflower.Light).Moved(0, 30))
             .Holding(Enumerable.Range(0, SparkCount).Select(Spark))
             .Holding(star, Ui.Ribbon(Ui.Title(size: 48).Saying("LEVEL_UP"), 340).Moved(0, -122));
-        return Ui.Layer("LevelUp").Holding(banner).With(
+
+        // The hospital is as bright as the star, and has to step back for it.
+        var veil = Ui.Layer("Veil").With(new Image { Color = Theme.Dimming }).Inactive();
+        return Ui.Layer("LevelUp").Holding(veil, banner).With(
             new CanvasGroup { BlocksHits = false },
             new ClipPlayer(Celebration),
             new AudioSource { Sound = RewardSounds.LevelUp },
