@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using WarmPaws.Engine.Platform;
 
 namespace WarmPaws.Engine.Net;
 
@@ -30,6 +31,13 @@ internal sealed class HttpTransport : IDisposable
             using var request = MakeRequest(address, body, options);
             var client = address.IsLoopback ? loopback.Value : remote.Value;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+
+            // The client follows a redirect to nearly any scheme, and leaves the last address in the request.
+            if (WebAddress.ParseWeb(request.RequestUri?.AbsoluteUri) is null)
+            {
+                return HttpReply.Failed("The request was redirected to no http or https address.");
+            }
+
             await response.Content.LoadIntoBufferAsync(options.MaxBytes, limit.Token);
             return ToReply(response, await response.Content.ReadAsByteArrayAsync(limit.Token));
         }

@@ -56,6 +56,18 @@ public sealed class HttpTests : IDisposable
         Assert.Equal((succeeds, status), (request.Succeeded, request.Status));
     }
 
+    [Theory]
+    [InlineData("http", true)]
+    [InlineData("ftp", false)]
+    [InlineData("file", false)]
+    public void ARedirectMayLeadOnlyToAWebAddress(string scheme, bool succeeds)
+    {
+        var location = $"Location: {server.Address.Replace("http", scheme)}/hello";
+        using var signpost = new LoopbackServer(_ => Response("", "302 Found", location));
+
+        Assert.Equal(succeeds, Finish(Http.Get(signpost.Address)).Succeeded);
+    }
+
     [Fact]
     public void AStalledAnswerEndsByTimeOutCancellingOrShutdown()
     {
