@@ -27,6 +27,8 @@ public sealed class NewsTests : PlayTest
     [InlineData("a*b*c*d*banner\n1|2|3|../outside.png", "../outside.png", true)]
     [InlineData("a*b*c*d*banner\n1|2|3|/outside.png", "/outside.png", true)]
     [InlineData("a*b*c*d*banner\n1|2|3|photo/1.png", "photo/1.png", true)]
+    [InlineData("a*b*c*d*banner\n1|2|3|settings.yaml", "settings.yaml", true)]
+    [InlineData("a*b*c*d*banner\n1|2|3|game.lock", "game.lock", true)]
     public void TheOldCacheGoesWithOnlyTheBannersBesideIt(string cache, string file, bool isKept)
     {
         var files = FileStore.InMemory();

@@ -8,6 +8,8 @@ public sealed class NewsRemover : Component
     private const int bannerSection = 4;
     private const int fileField = 3;
 
+    private static readonly string[] pictureExtensions = [".png", ".jpg", ".jpeg"];
+
     public string saveFileName { get; init; } = "news.sv";
 
     private static string folder => SaveStorage.cacheFolder;
@@ -23,9 +25,8 @@ public sealed class NewsRemover : Component
 
         try
         {
-            // The cache came from a server, so a name in it must not lead out of the folder.
             var banners = BannerNames(DataFolder.ReadText(cache, Encoding.Unicode));
-            foreach (var banner in banners.Where(DataFolder.IsPlainFileName))
+            foreach (var banner in banners.Where(IsPictureName))
             {
                 DataFolder.Delete(Path.Combine(folder, banner));
             }
@@ -37,6 +38,10 @@ public sealed class NewsRemover : Component
             Log.Warning($"NewsRemover: the old news could not be deleted: {exception.Message}");
         }
     }
+
+    // The cache came from a server, so a name in it may lead out of the folder, or be the save game's.
+    private static bool IsPictureName(string _name) =>
+        DataFolder.IsPlainFileName(_name) && pictureExtensions.Contains(Path.GetExtension(_name).ToLowerInvariant());
 
     private static IEnumerable<string> BannerNames(string _cache)
     {
