@@ -22,6 +22,8 @@ public static class BannerFiles
         return job;
     }
 
+    public static void Queue(Action _job) => lastJob = lastJob.ContinueWith(_ => _job(), TaskScheduler.Default);
+
     /// <summary>Blocks until every job is done, so that the game does not quit with the cache half updated.</summary>
     public static void Finish() => Task.WaitAny(lastJob);
 

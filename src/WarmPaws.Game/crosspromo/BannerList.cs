@@ -10,6 +10,9 @@ public sealed record BannerLine(string name, long version, string link, string u
 /// </summary>
 public sealed record BannerList(int version, bool namesLanguage, BannerLine[] lines)
 {
+    /// <summary>Banner lines beyond these are dropped, since a list is put in force within one frame.</summary>
+    public const int maxLines = 32;
+
     private const char separator = '|';
     private const int shortestText = 5;
 
@@ -35,7 +38,14 @@ public sealed record BannerList(int version, bool namesLanguage, BannerLine[] li
             return null;
         }
 
-        return new BannerList(version, head.Length > 1, [.. rows.Select(ParseLine).OfType<BannerLine>()]);
+        var filled = rows.Index().Skip(1).Where(row => !string.IsNullOrWhiteSpace(row.Item)).ToList();
+        if (filled.Count > maxLines)
+        {
+            Log.Warning($"CrossPromo: {source} data has more than {maxLines} banners");
+        }
+
+        var lines = filled.Take(maxLines).Select(row => ParseLine(row.Item, row.Index)).OfType<BannerLine>();
+        return new BannerList(version, head.Length > 1, [.. lines]);
     }
 
     public static string Format(long _version, string _language, IEnumerable<BannerInfo> _banners) =>
@@ -47,7 +57,7 @@ public sealed record BannerList(int version, bool namesLanguage, BannerLine[] li
 
     private static BannerLine? ParseLine(string _row, int _index)
     {
-        if (_index == 0 || _row.Trim().Split(separator) is not [var link, var url, .. var cached])
+        if (_row.Trim().Split(separator) is not [var link, var url, .. var cached])
         {
             return null;
         }

@@ -78,6 +78,7 @@ public sealed partial class CrossPromo
         }
     }
 
+    /// <summary>The version in front keeps a banner from taking the name of one of the game's own files.</summary>
     public static string GetBannerSavePath(string _name, long _version) =>
         string.Create(CultureInfo.InvariantCulture, $"{savePathRaw}{_version}_{_name}");
 

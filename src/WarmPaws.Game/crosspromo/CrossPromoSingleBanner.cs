@@ -1,6 +1,9 @@
 namespace WarmPaws.Rules.CrossPromotion;
 
-/// <summary>Shows one cached banner anywhere in the interface, drawn anew whenever it is enabled.</summary>
+/// <summary>
+/// Shows one cached banner anywhere in the interface, drawn anew whenever it is enabled. Its click opens the link with
+/// no parental gate, so it belongs only on a screen that a child can't reach.
+/// </summary>
 public sealed class CrossPromoSingleBanner : Component
 {
     private Task<LoadedPicture>? loading;

@@ -2,8 +2,6 @@ using RetVal = WarmPaws.Rules.CrossPromotion.CrossPromo.RetVal;
 
 namespace WarmPaws.Rules.CrossPromotion;
 
-public sealed record LoadedPicture(RetVal result, Sprite? sprite);
-
 // The entries' pictures, which are in memory only while the panel can be seen.
 public sealed partial class CrossPromoUI
 {
@@ -30,6 +28,11 @@ public sealed partial class CrossPromoUI
         }
 
         _texture = ImageCodec.Shrink(picture, maxShownSide);
+        if (_texture != picture)
+        {
+            picture.Pixels.Value.Dispose();
+        }
+
         return RetVal.success;
     }
 
@@ -42,12 +45,12 @@ public sealed partial class CrossPromoUI
     }
 
     public static Task<LoadedPicture> LoadSpriteLater(string _path) =>
-        BannerFiles.Queue(() => new LoadedPicture(LoadSprite(out var sprite, _path), sprite));
+        BannerFiles.Queue(() => new LoadedPicture(LoadTexture(out var texture, _path), texture));
 
     /// <summary>Asks for the pictures that are missing. They appear over the next frames.</summary>
     public void LoadBanner()
     {
-        foreach (var entry in banners.Where(each => !each.loaded))
+        foreach (var entry in banners)
         {
             entry.loading ??= LoadSpriteLater(entry.path);
         }
@@ -57,12 +60,7 @@ public sealed partial class CrossPromoUI
     {
         foreach (var entry in banners)
         {
-            entry.loading = null;
-            if (entry.loaded)
-            {
-                entry.banner.SetPicture(null);
-                entry.loaded = false;
-            }
+            Unload(entry);
         }
     }
 
@@ -77,6 +75,23 @@ public sealed partial class CrossPromoUI
             UnloadBanner();
         }
     }
+
+    private static void Unload(uiBanner _entry)
+    {
+        if (_entry.loading is null)
+        {
+            return;
+        }
+
+        _entry.banner.SetPicture(null);
+        ReleaseLater(_entry.loading);
+        _entry.loading = null;
+        _entry.loaded = false;
+    }
+
+    // Jobs run in order, so the picture is there by the time that this one runs.
+    private static void ReleaseLater(Task<LoadedPicture> _loading) =>
+        BannerFiles.Queue(() => _loading.Result.Release());
 
     private static byte[]? ReadBytes(string _path)
     {
@@ -94,9 +109,9 @@ public sealed partial class CrossPromoUI
     // One a frame, since each costs the renderer an upload.
     private void ShowNextPicture()
     {
-        if (banners.Find(static each => each.loading is { IsCompleted: true }) is { loading: { } job } entry)
+        var entry = banners.Find(static each => each is { loaded: false, loading.IsCompleted: true });
+        if (entry is { loading: { } job })
         {
-            entry.loading = null;
             entry.loaded = true;
             entry.banner.SetPicture(job.Result.sprite);
         }

@@ -47,13 +47,13 @@ public sealed partial class CrossPromoUI : Component
         if (_show)
         {
             LoadBanner();
+            animator.SetBool(showParameter, true);
         }
         else
         {
             UnloadBanner();
+            Hide();
         }
-
-        animator.SetBool(showParameter, _show);
     }
 
     /// <summary>Closes the gate or else the panel. False when neither is open.</summary>
@@ -70,7 +70,7 @@ public sealed partial class CrossPromoUI : Component
         }
         else
         {
-            animator.SetBool(showParameter, false);
+            Hide();
         }
 
         return true;
@@ -80,7 +80,7 @@ public sealed partial class CrossPromoUI : Component
     {
         if (_obj == objBtnExit)
         {
-            animator.SetBool(showParameter, false);
+            Hide();
         }
         else if (_obj == objBtnFacebook)
         {
@@ -121,6 +121,7 @@ public sealed partial class CrossPromoUI : Component
     {
         if (Find(_name) is { } entry)
         {
+            Unload(entry);
             entry.obj.Destroy();
             banners.Remove(entry);
         }
@@ -145,8 +146,20 @@ public sealed partial class CrossPromoUI : Component
 
     private uiBanner? Find(string _name) => banners.Find(entry => entry.name == _name);
 
+    private void Hide()
+    {
+        popup.Close();
+        animator.SetBool(showParameter, false);
+    }
+
     private void Follow(string _link)
     {
+        // The panel still takes clicks while it fades out.
+        if (!isShown)
+        {
+            return;
+        }
+
         if (options.parentalMode)
         {
             animator.SetBool(popupParameter, true);

@@ -13,6 +13,6 @@ public sealed record uiBanner(string name, CrossPromoBanner banner, string path)
     /// <summary>Its picture is on screen, or has turned out to be unreadable.</summary>
     public bool loaded { get; set; }
 
-    /// <summary>The job that is reading its picture.</summary>
+    /// <summary>The job that is reading its picture, or has read it.</summary>
     public Task<LoadedPicture>? loading { get; set; }
 }

@@ -78,10 +78,40 @@ public sealed class BadServerTests : PromotionTest
     }
 
     [Fact]
+    public void ABannerNamedAfterOneOfTheGamesFilesLeavesThatFileAlone()
+    {
+        Disk.Memory.Write(PathOf("settings.yaml"), [42]);
+        Replies["/b/settings.yaml?0"] = LoopbackServer.Response(Png());
+        Publish(1, $"https://example.org|{Server}/b/settings.yaml?0");
+        BootAndOpenPanel();
+        Assert.Equal(["settings.yaml"], Shown());
+
+        Publish(2, Banner("owl"));
+        Refresh();
+
+        Assert.Equal([42], Disk.Memory.Read(PathOf("settings.yaml")));
+    }
+
+    [Fact]
+    public void AnEndlessListIsCutShort()
+    {
+        Publish(1, [.. Enumerable.Range(0, 5000).Select(number => $"|/{number}?1")]);
+        Boot();
+        Game.WaitForWorkers(() => CrossPromo.dataVersion == 1);
+
+        Assert.Equal(BannerList.maxLines, CrossPromo.banners.Count);
+    }
+
+    [Fact]
     public void TheGameGoesOnWhileAReplyStalls()
     {
         Replies[ListPath()] = Stalled;
+        Machine.IsOnline = false;
         Boot();
+
+        // With no time limit the reply outlasts the walk on any machine.
+        CrossPromo.instance!.requestTimeout = 0;
+        Machine.IsOnline = true;
         Game.WaitForWorkers(() => Requested.Any());
 
         Game.Tap("MoreGames");

@@ -62,6 +62,29 @@ public sealed class BannerCacheTests : PromotionTest
     }
 
     [Fact]
+    public void APicturesMemoryIsGivenBackWhenItsBannerGoesOrThePanelCloses()
+    {
+        Publish(1, Banner("owl"), Banner("bee"));
+        BootAndOpenPanel();
+        Shown();
+        var pictures = Panel.banners.ConvertAll(entry => entry.banner.imgBanner.Sprite!.TextureAt(1).Pixels.Value);
+        var areFreed = pictures.Select(picture => picture.Handle == IntPtr.Zero);
+
+        Publish(2, Banner("bee"));
+        Refresh();
+        Assert.Equal([true, false], areFreed);
+
+        Game.Tap("Promotion/Close");
+        Game.Reach("MoreGames");
+        BannerFiles.Finish();
+        Assert.Equal([true, true], areFreed);
+        Assert.Null(Panel.banners[0].banner.imgBanner.Sprite);
+
+        Game.Tap("MoreGames");
+        Assert.Equal(["bee.jpg"], Shown());
+    }
+
+    [Fact]
     public void TheLanguageFallsBackToItsStemAndThenToChinese()
     {
         Boot();

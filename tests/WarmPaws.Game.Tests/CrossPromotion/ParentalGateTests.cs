@@ -31,6 +31,42 @@ public sealed class ParentalGateTests : PromotionTest
         Assert.False(Target.IsActive("Gate"));
     }
 
+    [Fact]
+    public void NeitherALongFrameNorTwoFingersInTurnMakeAHold()
+    {
+        OpenGate();
+        Game.Press(Hold);
+        Game.Options.Clock.Advance(TimeSpan.FromSeconds(6));
+        Game.Release();
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            Input.Post(InputEvent.Down(Game.Pointer, pointer: turn));
+            Input.Post(InputEvent.Up(Game.Pointer, pointer: turn - 1));
+            Game.Wait(3);
+        }
+
+        Assert.Empty(Machine.Opened);
+        Assert.True(Panel.isGateOpen);
+    }
+
+    [Theory]
+    [InlineData("Social", "Promotion/Close")]
+    [InlineData("Promotion/Close", "Social")]
+    public void AGateAskedForAsThePanelClosesIsNotThereNextTime(string first, string second)
+    {
+        BootAndOpenPanel();
+        foreach (var point in new[] { Game.Reach(first), Game.Reach(second) })
+        {
+            Input.Post(InputEvent.Down(point));
+            Input.Post(InputEvent.Up(point));
+        }
+
+        Game.Tap("MoreGames");
+
+        Assert.False(Panel.isGateOpen);
+    }
+
     [Theory]
     [InlineData("http://example.org/a", "http://example.org/a")]
     [InlineData("", SocialPage)]
@@ -63,7 +99,6 @@ public sealed class ParentalGateTests : PromotionTest
         Game.PressBack();
         Game.Reach("StartMenu/Start");
         Assert.False(App.QuitRequested);
-        Assert.Null(Panel.banners[0].banner.imgBanner.Sprite);
 
         Game.PressBack();
         Assert.True(App.QuitRequested);
