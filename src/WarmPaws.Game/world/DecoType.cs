@@ -1,0 +1,52 @@
+namespace WarmPaws.Rules.World;
+
+/// <summary>
+/// The kind of a decoration slot: room furniture, then decorations.
+/// Template names and store ids hold these names.
+/// </summary>
+public enum DecoType
+{
+    undef,
+    furnitureBox,
+    furnitureEntrance,
+    furnitureLaboratory,
+    furnitureNursestation,
+    furnitureStorageroom,
+    furnitureUltrasonicroom,
+    furnitureXrayroom,
+    furnitureExaminationroom,
+    furnitureCardioroom,
+    carpet,
+    doormat,
+    rugentrance,
+    walllamp,
+    plantsindoor,
+    plantsoutdoor,
+    painting,
+    sidetable,
+    UNUSED,
+    lamp,
+    waitingarea,
+    waterdispenser,
+    certificate,
+    flowerbed,
+    bench,
+    flowerbucket,
+    fountain,
+    hedge,
+    lantern,
+    flowergate,
+    smalltree,
+    smallsculpture,
+    nameplate,
+    postbox,
+    largesculpture,
+    flowerdeco,
+    largetree,
+    pond,
+    gate,
+    largewall,
+    path,
+    walltexture,
+    COUNT,
+}
