@@ -1,5 +1,7 @@
+using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Items;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Content;
@@ -14,6 +16,12 @@ public static class Catalogues
     public static Catalogue<RewardDataSet[]> Rewards { get; } = new("rewards.yaml");
 
     public static Catalogue<SeasonCalendar> Seasons { get; } = new("seasons.yaml");
+
+    public static Catalogue<Therapy[]> Therapies { get; } = new("therapies.yaml", TherapySymbols.WithSymbols);
+
+    public static Catalogue<DiseaseInfo[]> Diseases { get; } = new("diseases.yaml");
+
+    public static Catalogue<AnimalCatalogue> Animals { get; } = new("animals.yaml", AnimalCatalogue.WithTemplates);
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

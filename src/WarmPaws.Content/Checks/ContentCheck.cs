@@ -14,6 +14,11 @@ public static class ContentCheck
         TextCheck.Run,
         WiringCheck.Run,
         ClipCheck.Run,
+        TherapyCheck.Run,
+        DiseaseCheck.Run,
+        AnimalTypeCheck.Run,
+        OpeningCheck.Run,
+        BodyPlaceCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -10,7 +10,7 @@ namespace WarmPaws.Content.Checks;
 /// <summary>The Chinese table has every text that is asked for, and the fonts can show all of them.</summary>
 internal static class TextCheck
 {
-    private const string File = "texts/loca_zh.xml";
+    internal const string File = "texts/loca_zh.xml";
 
     public static IEnumerable<Problem> Run(CheckedContent content)
     {
@@ -27,7 +27,7 @@ internal static class TextCheck
         return [.. missing, .. unprintable];
     }
 
-    private static TextTable Parse(string xml)
+    internal static TextTable Parse(string xml)
     {
         var table = new TextTable();
         try

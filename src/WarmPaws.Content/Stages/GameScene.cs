@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
@@ -8,6 +9,7 @@ using WarmPaws.Engine.Audio;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 using Timer = WarmPaws.Rules.Core.Timer;
 
@@ -41,6 +43,7 @@ public static class GameScene
             new Node("Network").With(new OnlineTester()),
             Grounds.Build(),
             Greeters.Build(),
+            PhotoStudioScene.Build(),
             CameraRig.Build(),
             screens);
     }
@@ -53,7 +56,13 @@ public static class GameScene
         Seasons(Catalogues.Seasons.Load()),
         new FxManager(),
         new NewsRemover(),
-        new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star });
+        new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star },
+        new Diseases { therapyList = Catalogues.Therapies.Load(), diseaseList = Catalogues.Diseases.Load() },
+        new DiseaseMaterialManager(),
+        Arrivals(Catalogues.Animals.Load()));
+
+    private static AnimalFactory Arrivals(AnimalCatalogue animals) =>
+        new() { animalTypeInfos = animals.types, firstAnimals = animals.openingPatients };
 
     private static CrossPromoWrapper PromotionSetup() =>
         new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using WarmPaws.Content.Animals;
+using WarmPaws.Content.Patients;
+using WarmPaws.Engine;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Arrivals;
+
+/// <summary>
+/// The patient of each species and look: the sculpted animal below a root that carries its record, and the pose from
+/// which its portrait is taken.
+/// </summary>
+public static class PatientTemplates
+{
+    // Head and shoulders: the frame is this many times as tall as the way from the chest to the middle of the head.
+    private const float PortraitSpan = 2.3f;
+    private const float PortraitFieldOfView = 30;
+
+    // A little from the animal's left, which it turns to the viewer, and a little from above.
+    private static readonly Vector3 PortraitDirection = Vector3.Normalize(new Vector3(-0.45f, 0.12f, 1));
+
+    private static readonly ConcurrentDictionary<(AnimalType, int), Template> Known = new();
+
+    public static Template Of(AnimalType type, int look) =>
+        Known.GetOrAdd((type, look), key => new Template($"{key.Item1}_{key.Item2}", () => Build(key.Item1, key.Item2)));
+
+    private static Node Build(AnimalType type, int look)
+    {
+        var species = PatientSizes.SpeciesOf(type);
+        var scale = PatientSizes.ScaleOf(type);
+        return new Node(type.ToString())
+            .With(new AnimalData { family = PatientSizes.ClassOf(type) })
+            .Holding(
+                AnimalModel.Build(species, look).Scaled(scale),
+                PortraitPose(BodySites.Of(species), scale));
+    }
+
+    private static Node PortraitPose(BodySites sites, float scale)
+    {
+        var focus = Vector3.Lerp(sites.Skull, sites.Chest.Position, 0.3f) * scale;
+        var span = PortraitSpan * Vector3.Distance(sites.Skull, sites.Chest.Position) * scale;
+        var distance = span / 2 / MathF.Tan(float.DegreesToRadians(PortraitFieldOfView) / 2);
+        var position = focus + (PortraitDirection * distance);
+        return new Node(nameof(AnimalObjectType.photoPositionPortrait))
+            .At(position)
+            .With(new CameraTarget { type = CameraTargetType.photo, fov = PortraitFieldOfView, aspect = 1 })
+            .Facing(focus);
+    }
+}

@@ -1,0 +1,5 @@
+namespace WarmPaws.Rules.Patients;
+
+public class AnimalSoundPlayer : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace WarmPaws.Rules.World;
+
+public class DecoObject : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace WarmPaws.Rules.Treatment;
+
+public class ExaminationAreas : Component
+{
+}
