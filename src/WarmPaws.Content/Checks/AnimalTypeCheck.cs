@@ -8,6 +8,9 @@ namespace WarmPaws.Content.Checks;
 /// <summary>Every species exists once, with the size of its model, a male and a female look, diseases and a name.</summary>
 internal static class AnimalTypeCheck
 {
+    // Enough that a child seldom meets the same name twice in a morning.
+    private const int FewestNames = 40;
+
     private static string File => Catalogues.Animals.File;
 
     public static IEnumerable<Problem> Run(CheckedContent content)
@@ -20,7 +23,22 @@ internal static class AnimalTypeCheck
             .. Coverage.EachOnce(File, animals.types.Select(info => info.type), "entry"),
             .. animals.types.SelectMany(info =>
                 FaultsOf(info, diseases, texts).Select(fault => new Problem(File, $"{info.type}", fault))),
+            .. new[] { "NAME_FEMALE_", "NAME_MALE_" }
+                .Where(prefix => NamesIn(texts, prefix) < FewestNames)
+                .Select(prefix => new Problem(TextCheck.File, $"{prefix}1", $"and on must hold {FewestNames} names")),
         ];
+    }
+
+    // Counted as the arrivals count them: from 1 up to the first gap.
+    private static int NamesIn(TextTable texts, string prefix)
+    {
+        var count = 0;
+        while (texts[LocaManager.FullID($"{prefix}{count + 1}")] is not null)
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private static IEnumerable<string> FaultsOf(AnimalTypeInfo info, HashSet<DiseaseID> known, TextTable texts)
