@@ -13,8 +13,11 @@ namespace WarmPaws.Content.Arrivals;
 /// </summary>
 public static class PatientTemplates
 {
-    // Head and shoulders: the frame is this many times as tall as the way from the chest to the middle of the head.
-    private const float PortraitSpan = 2.3f;
+    // Head and shoulders: the frame is this many times as tall as the way from the chest to the middle of the head, but
+    // a long neck may not make it taller than so many heads. Its middle lies this share of it below the head's.
+    private const float SpanByChest = 2.4f;
+    private const float SpanByHead = 3.3f;
+    private const float PortraitDrop = 0.16f;
     private const float PortraitFieldOfView = 30;
 
     // A little from the animal's left, which it turns to the viewer, and a little from above.
@@ -38,8 +41,10 @@ public static class PatientTemplates
 
     private static Node PortraitPose(BodySites sites, float scale)
     {
-        var focus = Vector3.Lerp(sites.Skull, sites.Chest.Position, 0.3f) * scale;
-        var span = PortraitSpan * Vector3.Distance(sites.Skull, sites.Chest.Position) * scale;
+        var head = MathF.Max(Vector3.Distance(sites.Skull, sites.Nose.Position), Vector3.Distance(sites.Skull, sites.Ear.Position));
+        var chest = Vector3.Distance(sites.Skull, sites.Chest.Position);
+        var span = MathF.Min(SpanByChest * chest, SpanByHead * head) * scale;
+        var focus = (sites.Skull * scale) - new Vector3(0, PortraitDrop * span, 0);
         var distance = span / 2 / MathF.Tan(float.DegreesToRadians(PortraitFieldOfView) / 2);
         var position = focus + (PortraitDirection * distance);
         return new Node(nameof(AnimalObjectType.photoPositionPortrait))

@@ -15,8 +15,9 @@ internal static class ContactSheets
 {
     public static readonly OrderedDictionary<string, Sheet> Kinds = new()
     {
-        ["animals"] = new Sheet(Columns: 4, Rows: 3, AnimalPictures),
-        ["icons"] = new Sheet(Columns: 10, Rows: 5, IconPictures),
+        ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
+        ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
+        ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
     };
 
     private const int PageWidth = 1920;
@@ -27,7 +28,7 @@ internal static class ContactSheets
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
     {
         var sheet = Kinds[kind];
-        foreach (var (index, cells) in sheet.Pictures().Chunk(sheet.Columns * sheet.Rows).Index())
+        foreach (var (index, cells) in sheet.Pictures(graphics).ToList().Chunk(sheet.Columns * sheet.Rows).Index())
         {
             var page = new Scene("sheet", root => root.Holding(Page(sheet, cells)));
             using var game = GameDriver.Boot(new DriverOptions
@@ -69,5 +70,6 @@ internal static class ContactSheets
         Ui.Picture("Picture", cell.Picture, 0, 0).Filling(new Edges(6, 6, 6, CaptionHeight)),
         Ui.Layer("Name").With(new Label(cell.Name) { Size = 12, Color = Theme.Text, Alignment = Anchor.Bottom }));
 
-    internal sealed record Sheet(int Columns, int Rows, Func<IEnumerable<(string Name, Sprite Picture)>> Pictures);
+    internal sealed record Sheet(
+        int Columns, int Rows, Func<OffscreenGraphics, IEnumerable<(string Name, Sprite Picture)>> Pictures);
 }
