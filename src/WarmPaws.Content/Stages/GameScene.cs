@@ -59,6 +59,7 @@ public static class GameScene
         new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star },
         new Diseases { therapyList = Catalogues.Therapies.Load(), diseaseList = Catalogues.Diseases.Load() },
         new DiseaseMaterialManager(),
+        new AnimalStatusChecker(),
         Arrivals(Catalogues.Animals.Load()));
 
     private static AnimalFactory Arrivals(AnimalCatalogue animals) =>

@@ -1,6 +1,7 @@
 using Store;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Hud;
+using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
 using WarmPaws.Content.Widgets;
@@ -8,6 +9,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
@@ -25,6 +27,7 @@ public static class GameScreens
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
             ItemBar.Build(out var itemBar),
+            CarePanel.Build().Exposing(out AnimalAction care),
             counters.Root,
             PurchaseWindow.Build(out purchasePopup),
             PopupWindows.Build(),
@@ -39,7 +42,7 @@ public static class GameScreens
             new(UIStateID.empty),
             new(UIStateID.start, menu),
             new(UIStateID.ingame, hud) { isGamestate = true },
-            new(UIStateID.room, hud, itemBar) { isGamestate = true },
+            new(UIStateID.room, hud, itemBar, care) { isGamestate = true },
             new(UIStateID.minigame, hud, itemBar) { isGamestate = true },
             new(UIStateID.decoMode, hud) { isGamestate = true },
             new(UIStateID.clipboard, hud, itemBar),

@@ -1,6 +1,7 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Kit;
+using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Driver;
@@ -18,6 +19,7 @@ internal static class ContactSheets
         ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
+        ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
     };
 
     private const int PageWidth = 1920;
@@ -49,6 +51,10 @@ internal static class ContactSheets
 
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    private static IEnumerable<(string, Sprite)> StatusPictures() =>
+        new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }
+            .SelectMany(levels => levels.Select(level => (level.Name, level)));
 
     // Each look from three-quarters and from the side.
     private static IEnumerable<(string, Sprite)> AnimalPictures() =>
