@@ -101,13 +101,37 @@ public sealed class PhotoTests : IDisposable
         Assert.Single(app.Logged(LogLevel.Error), line => line.StartsWith("AnimalPhotographer.MakePhoto - no cam position"));
     }
 
+    [Fact]
+    public void ARestoredPatientWithoutItsPortraitIsPhotographedAgainAndTheFileIsKept()
+    {
+        Studio();
+        var look = new AnimalVariationInfo { prefab = new Template("Bello", () => PosedNode("Bello")) };
+        var factory = new AnimalFactory
+        {
+            animalTypeInfos = [new AnimalTypeInfo { type = AnimalType.labrador, free = true, variations = [look] }],
+        };
+        Scenes.Add(new Node("Systems").With(new Diseases(), factory));
+        var record = new AnimalSaveData { id = 41, type = AnimalType.labrador, disease = DiseaseID.P_vaccination };
+
+        var patient = AnimalFactory.GenerateAnimal(AnimalType.labrador, 0, record)!;
+        Assert.Single(factory.waitingAnimals);
+        app.Step(6);
+
+        Assert.Empty(factory.waitingAnimals);
+        Assert.NotNull(patient.icon);
+        Assert.True(PhotoStudio.PhotoExists(41, AnimalPhotoType.portrait));
+        Assert.Same(record, patient.GetSaveData());
+    }
+
     private static AnimalData Posed(string name)
     {
-        var patient = new Node(name).With(new AnimalData()).Holding(
-            new Node(nameof(AnimalObjectType.photoPositionPortrait)).With(new CameraTarget()));
+        var patient = PosedNode(name);
         Scenes.Add(patient);
         return patient.Require<AnimalData>();
     }
+
+    private static Node PosedNode(string name) => new Node(name).With(new AnimalData()).Holding(
+        new Node(nameof(AnimalObjectType.photoPositionPortrait)).With(new CameraTarget()));
 
     private void Studio()
     {
