@@ -2,5 +2,5 @@ namespace WarmPaws.Rules.Patients;
 
 public class AnimalExtension : Component
 {
-    public Symptom symptom { get; init; }
+    public Symptom type { get; init; }
 }

@@ -57,7 +57,7 @@ public partial class AnimalData
 
         foreach (var extension in extensions)
         {
-            extension.Node.Active = symptoms.Contains(extension.symptom);
+            extension.Node.Active = symptoms.Contains(extension.type);
         }
     }
 
@@ -77,7 +77,7 @@ public partial class AnimalData
     {
         foreach (var extension in extensions)
         {
-            if (extension.symptom == _symptom)
+            if (extension.type == _symptom)
             {
                 extension.Node.Active = _active;
             }
