@@ -16,6 +16,7 @@ internal static class HudLeg
         ShowEvents(tour, game);
         ShowRewards(tour, game);
         ShowItemBar(tour, game);
+        ShowCarePanel(tour, game);
     }
 
     private static void ShowEvents(Tour tour, GameDriver game)
@@ -63,5 +64,16 @@ internal static class HudLeg
         game.Press("Tray");
         game.MoveBy(Screen.Size * new Vector2(0.1f, 0.3f));
         tour.Stop("item-bar");
+    }
+
+    private static void ShowCarePanel(Tour tour, GameDriver game)
+    {
+        UISystem.SetState(UIStateID.room, UIStateStyle.standard);
+        game.Wait(1);
+        AnimalAction.StartStroke(null, null);
+        AnimalAction.SetProgress(0.6f);
+        game.Wait(1);
+        tour.Stop("care-panel");
+        AnimalAction.EndStroke();
     }
 }
