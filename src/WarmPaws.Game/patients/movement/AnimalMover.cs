@@ -16,7 +16,7 @@ public sealed partial class AnimalMover : Component
     public const string ParamVariation = "variation";
     public const string ParamItem = "item";
 
-    private Animator? animator;
+    private Animator? found;
     private AnimalData? patient;
 
     public float moveSpeedMax { get; set; } = 1.5f;
@@ -86,7 +86,7 @@ public sealed partial class AnimalMover : Component
         }
 
         initialized = true;
-        animator = Node.GetBelow<Animator>(includeInactive: true);
+        found = Node.GetBelow<Animator>(includeInactive: true);
         patient = Node.GetAbove<AnimalData>();
         state = AnimalState.undef;
         lastState = AnimalState.undef;
@@ -202,6 +202,9 @@ public sealed partial class AnimalMover : Component
     };
 
     protected override void OnCreate() => Init();
+
+    // A body put below the patient after it was created still gets told what to do.
+    private Animator? animator => found ??= Node.GetBelow<Animator>(includeInactive: true);
 
     private const float HealthStep = 0.1f;
 
