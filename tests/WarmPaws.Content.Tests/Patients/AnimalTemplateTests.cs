@@ -1,0 +1,67 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Content.Patients;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.Collision;
+using WarmPaws.Rules.Patients;
+
+namespace WarmPaws.Tests.Patients;
+
+public sealed class AnimalTemplateTests
+{
+    public static TheoryData<AnimalType> Types => [.. PatientSizes.Types];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Every_patient_has_each_anchor_on_its_body_and_a_part_for_each_visible_symptom(AnimalType type)
+    {
+        using var app = new TestApp();
+        var patient = AnimalTemplates.For(type).Instantiate(Scenes.Root);
+        app.Step();
+        var objects = patient.GetBelow<AnimalObjects>()!;
+        var sites = BodySites.Of(PatientSizes.SpeciesOf(type));
+
+        Assert.Equal(PatientSizes.ClassOf(type), patient.Require<AnimalData>().family);
+        Assert.Empty(app.Logged(LogLevel.Error));
+        foreach (var (kind, position) in BodyAnchors.Kinds())
+        {
+            Assert.True(objects.objects[(int)kind][(int)position] is not null, $"{type} lacks {kind} at {position}.");
+        }
+
+        foreach (var position in BodyAnchors.Places())
+        {
+            var collider = (SphereCollider)objects.colliders[(int)position]!;
+            Assert.Equal(BodyAnchors.BodyLayer, collider.Node.Layer);
+            var site = BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position);
+            var skin = patient.Find(AnimalTemplates.BodyName)!.ToWorld(site.Position);
+            Assert.True(Vector3.Distance(collider.WorldCenter, skin) <= collider.Radius * PatientSizes.ScaleOf(type) * 1.01f,
+                $"The {position} collider of {type} misses its skin.");
+        }
+
+        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => part.type);
+        Assert.Equal(SymptomLooks.Visible, parts);
+    }
+
+    [Fact]
+    public void A_patient_walks_in_with_planted_paws_and_answers_a_tap_with_joy()
+    {
+        using var app = new TestApp();
+        var patient = AnimalTemplates.For(AnimalType.labrador).Instantiate(Scenes.Root);
+        app.Step();
+        var mover = patient.Require<AnimalMover>();
+        var animator = patient.GetBelow<Animator>()!;
+        var start = Scenes.Root.AddChild(new Node("outside")).Add(new Rules.World.AnimalTarget());
+        var std = Scenes.Root.AddChild(new Node("std") { LocalPosition = new Vector3(0, 0, 4) })
+            .Add(new Rules.World.AnimalTarget { type = AnimalTargetType.std });
+        mover.SetToTarget(start);
+        mover.MoveTo(std, false);
+        app.Run(1);
+        Assert.Equal("walk", animator.CurrentState().Name);
+
+        app.Run(3);
+        mover.OnTrigger(MoverTigger.tap, true);
+        app.Step();
+        Assert.Equal("joy", animator.CurrentState().Name);
+        Assert.Equal(new Vector3(0, 0, 4), patient.Position);
+    }
+}
