@@ -31,6 +31,7 @@ public static class AnimalTemplates
         var body = AnimalModel.BuildPatient(species, look);
         body.Name = BodyName;
         BodyAnchors.Attach(body, species);
+        ExamSpots.Attach(body, species);
         AddSymptoms(body, species);
         body.Add(new AnimalObjects());
         body.LocalScale = new Vector3(scale);

@@ -143,7 +143,7 @@ public static class SymptomLooks
 
     private static Shape Ticks(BodySite site, Sculpt sculpt, int count)
     {
-        var size = count == 1 ? 0.022f : 0.009f;
+        var size = count == 1 ? 0.03f : 0.011f;
         var bug = Shape.Group(
             Shape.Ellipsoid(new Vector3(size, size * 1.25f, size * 0.75f), Tick).Glossy(0.8f),
             Shape.Ball(size * 0.45f, Tick).At(0, size * 1.3f, size * 0.1f));

@@ -38,6 +38,12 @@ public sealed class AnimalTemplateTests
                 $"The {position} collider of {type} misses its skin.");
         }
 
+        foreach (var area in ExamSpots.Areas)
+        {
+            var spot = ExamSpots.Of(patient, area)!;
+            Assert.True(Vector3.Dot(spot.Camera.Node.Position - spot.Indicator.Position, spot.Indicator.Forward) > 0);
+        }
+
         var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => part.type);
         Assert.Equal(SymptomLooks.Visible, parts);
     }
