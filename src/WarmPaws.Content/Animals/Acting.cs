@@ -11,6 +11,9 @@ public static class Acting
     // How far the body sinks when it lies down, in lengths of its shorter leg.
     private const float LyingDepth = 0.62f;
 
+    // Legs longer than this, in radii of the belly, are a grazer's.
+    private const float LongLegs = 2;
+
     public static Clip Eat { get; } = MakeGrazing("eat", chews: 10, nod: 34);
 
     public static Clip Drink { get; } = MakeGrazing("drink", chews: 16, nod: 40);
@@ -131,13 +134,16 @@ public static class Acting
     private static Clip Lie(Clip clip, Proportions body, Func<float, float>? share = null)
     {
         share ??= _ => 1;
-        var depth = LyingDepth * Math.Min(Drop(body.Foreleg), Drop(body.HindLeg));
+        var drop = Math.Min(Drop(body.Foreleg), Drop(body.HindLeg));
+        var depth = LyingDepth * drop;
         Func<float, Vector3> Folded(float forward) => t => new Vector3(0, depth, forward * depth) * share(t);
 
+        // Short legs stretch their fore paws out in front; long ones tuck them under, hooves back.
+        var reach = drop > LongLegs * body.Belly.Radius ? -0.2f : 0.7f;
         return clip
             .Move(Bone.Root, t => -Vector3.UnitY * depth * share(t))
-            .Reach(Bone.RightShoulder, body.Foreleg, Folded(0.7f))
-            .Reach(Bone.LeftShoulder, body.Foreleg, Folded(0.8f))
+            .Reach(Bone.RightShoulder, body.Foreleg, Folded(reach))
+            .Reach(Bone.LeftShoulder, body.Foreleg, Folded(reach + 0.1f))
             .Reach(Bone.RightThigh, body.HindLeg, Folded(0.5f))
             .Reach(Bone.LeftThigh, body.HindLeg, Folded(0.4f));
     }

@@ -24,7 +24,7 @@ public static class SymptomLooks
     private static readonly Color Cast = Color.Hex(0x8EDCC4);
     private static readonly Color Plaster = Color.Hex(0xF6C99A);
     private static readonly Color PlasterPad = Color.Hex(0xFFF2E0);
-    private static readonly Color Tick = Color.Hex(0x6B4A3A);
+    private static readonly Color Tick = Color.Hex(0x8A5040);
     private static readonly Color Drop = Color.Hex(0xCFEFFF);
     private static readonly Color Flake = Color.Hex(0xFFFFFF);
     private static readonly Color Thorn = Color.Hex(0x8A5A32);
@@ -153,7 +153,8 @@ public static class SymptomLooks
             var spot = count == 1 ? place : sculpt.Outermost(
                 site.Position + (Scatter(i, count).X * site.Radius * 0.7f * Vector3.UnitZ)
                 + (Scatter(i, count).Y * site.Radius * 0.5f * Vector3.UnitY), site.Normal);
-            return bug.Turned(0, 0, i * 70).On(spot.Lifted(size * 0.4f));
+            var bite = Shape.Disc(size * 1.6f, Scrape, rings: 2).At(0, 0, -size * 0.35f);
+            return Shape.Group(bug, bite).Turned(0, 0, i * 70).On(spot.Lifted(size * 0.4f));
         });
         return Shape.Group(bugs);
     }
