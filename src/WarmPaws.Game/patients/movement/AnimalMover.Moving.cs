@@ -5,6 +5,11 @@ public sealed partial class AnimalMover
     // A move without length still has to arrive, so that whoever waits for it may go on.
     private const float Instant = 1e-5f;
 
+    // The legs keep pace with the ground while the patient speeds up, so that its paws never skate.
+    private const float SlowestStride = 0.5f;
+
+    private bool paced;
+
     /// <summary>Puts the patient on the target's pose at once.</summary>
     public void SetToTarget(AnimalTarget _target)
     {
@@ -131,6 +136,7 @@ public sealed partial class AnimalMover
 
     private void Arrive()
     {
+        PaceLegs(1);
         moveDuration = -1;
         moveDurationSmooth = -1;
         lastPos = curData.pos;
@@ -166,6 +172,18 @@ public sealed partial class AnimalMover
         lastPos = curData.pos;
         curData.pos = Vector3.Lerp(startData.pos, targetData.pos, Math.Clamp(progress, 0, 1));
         moveSpeed = Time.Delta > 0 ? Vector3.Distance(lastPos, curData.pos) / Time.Delta : moveSpeed;
+        PaceLegs(walk && fadeIn ? Math.Clamp(moveSpeed / moveSpeedMax, SlowestStride, 1) : 1);
+    }
+
+    private void PaceLegs(float _share)
+    {
+        if (animator is null || (!paced && _share >= 1))
+        {
+            return;
+        }
+
+        animator.Speed = _share;
+        paced = _share < 1;
     }
 
     private float Progress()
