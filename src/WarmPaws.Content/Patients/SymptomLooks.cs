@@ -50,7 +50,22 @@ public static class SymptomLooks
     public static Shape Form(BodySites sites, Symptom symptom)
     {
         var sculpt = sites.Sculpt;
-        return (symptom switch
+
+        // What goes round a leg is stiff, and moves with the lower leg alone.
+        var rigid = symptom switch
+        {
+            Symptom.mesh_bandage_fore or Symptom.mesh_cast_fore or Symptom.patch_fore or Symptom.patch_bloodsample
+                or Symptom.patch_thorn or Symptom.mesh_foreignobject_thorn => sites.Foreleg.Bone,
+            Symptom.mesh_bandage_hind or Symptom.mesh_cast_hind or Symptom.patch_hind => sites.HindLeg.Bone,
+            _ => (Bone?)null,
+        };
+        var look = Look(sites, sculpt, symptom);
+        return rigid is { } bone ? look.OnBone((int)bone) : look.Following(sculpt);
+    }
+
+    private static Shape Look(BodySites sites, Sculpt sculpt, Symptom symptom)
+    {
+        return symptom switch
         {
             Symptom.texture_laceration_fore or Symptom.texture_wound_leg => Scratches(sites.Foreleg, sculpt, 0),
             Symptom.texture_suturation_fore_1 => Scratches(sites.Foreleg, sculpt, 1),
@@ -86,7 +101,7 @@ public static class SymptomLooks
             Symptom.patch_hind => PlasterAround(sites.HindLeg),
             Symptom.patch_thorn => PlasterAround(ThornSite(sites.Foreleg)),
             _ => Shape.Nothing,
-        }).Following(sculpt);
+        };
     }
 
     private static Shape Scratches(BodySite site, Sculpt sculpt, int stitches)

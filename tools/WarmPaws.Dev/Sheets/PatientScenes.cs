@@ -23,6 +23,10 @@ internal sealed record PatientScenes(string Name, IconView View, string Paramete
             [Symptom.mesh_cast_hind, Symptom.texture_rash, Symptom.patch_back]),
         new("unwell", IconView.ThreeQuarter, AnimalMover.ParamHealth, 0.6f,
             [Symptom.mesh_drool, Symptom.texture_erythema, Symptom.patch_fore, Symptom.mesh_foreignobject_thorn]),
+        new("offers a paw", Side, AnimalMover.ParamMinigame, (float)PatientPose.OfferFore,
+            [Symptom.mesh_cast_fore, Symptom.texture_laceration_hind, Symptom.texture_scurf]),
+        new("itchy", IconView.ThreeQuarter, AnimalMover.ParamHealth, 0.1f,
+            [Symptom.texture_pimple, Symptom.texture_burn, Symptom.patch_hind]),
         new("asleep", IconView.ThreeQuarter, AnimalMover.ParamState, 4,
             [Symptom.mesh_fleas, Symptom.texture_bruise_back, Symptom.mesh_lump]),
     ];
