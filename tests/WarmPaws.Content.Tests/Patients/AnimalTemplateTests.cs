@@ -70,4 +70,38 @@ public sealed class AnimalTemplateTests
         Assert.Equal("joy", animator.CurrentState().Name);
         Assert.Equal(new Vector3(0, 0, 4), patient.Position);
     }
+
+    [Fact]
+    public void The_animator_follows_health_poses_errands_and_answers()
+    {
+        using var app = new TestApp();
+        var patient = AnimalTemplates.For(AnimalType.cat).Instantiate(Scenes.Root);
+        var mover = patient.Require<AnimalMover>();
+        var animator = patient.GetBelow<Animator>()!;
+        app.Step();
+
+        (Action Change, string State)[] steps =
+        [
+            (() => mover.SetSymptoms([Symptom.mesh_snot, Symptom.animation_cough]), "ill_3"),
+            (() => mover.SetMinigame((int)PatientPose.Scanned), "pose_scanned"),
+            (() => mover.SetStroke(true), "stroked"),
+            (() => mover.SetStroke(false), "pose_scanned"),
+            (() => mover.SetMinigame(-1), "ill_3"),
+            (() => mover.SetSymptoms([]), "idle"),
+            (() => mover.SetState(AnimalState.sleep), "sleep"),
+            (() => mover.SetState(AnimalState.wakeup), "wakeup"),
+            (() => app.Run(2.5f), "idle"),
+            (() => mover.SetState(AnimalState.eat), "eat"),
+            (() => mover.OnTrigger(MoverTigger.healed, true), "healed"),
+        ];
+        foreach (var (change, state) in steps)
+        {
+            change();
+            app.Run(0.1f);
+            Assert.Equal(state, animator.CurrentState().Name);
+        }
+
+        app.Run(3);
+        Assert.Equal("eat", animator.CurrentState().Name);
+    }
 }
