@@ -11,8 +11,7 @@ public static class Acting
     // How far the body sinks when it lies down, in lengths of its shorter leg.
     private const float LyingDepth = 0.62f;
 
-    // Legs longer than this, in radii of the belly, are a grazer's.
-    private const float LongLegs = 2;
+    private const float KneelingDepth = 0.78f;
 
     public static Clip Eat { get; } = MakeGrazing("eat", chews: 10, nod: 34);
 
@@ -135,18 +134,32 @@ public static class Acting
     {
         share ??= _ => 1;
         var drop = Math.Min(Drop(body.Foreleg), Drop(body.HindLeg));
+        if (body.Kneels)
+        {
+            return Kneel(clip, drop, share);
+        }
+
         var depth = LyingDepth * drop;
         Func<float, Vector3> Folded(float forward) => t => new Vector3(0, depth, forward * depth) * share(t);
 
-        // Short legs stretch their fore paws out in front; long ones tuck them under, hooves back.
-        var reach = drop > LongLegs * body.Belly.Radius ? -0.2f : 0.7f;
+        // Short legs stretch their fore paws out in front.
         return clip
             .Move(Bone.Root, t => -Vector3.UnitY * depth * share(t))
-            .Reach(Bone.RightShoulder, body.Foreleg, Folded(reach))
-            .Reach(Bone.LeftShoulder, body.Foreleg, Folded(reach + 0.1f))
+            .Reach(Bone.RightShoulder, body.Foreleg, Folded(0.7f))
+            .Reach(Bone.LeftShoulder, body.Foreleg, Folded(0.8f))
             .Reach(Bone.RightThigh, body.HindLeg, Folded(0.5f))
             .Reach(Bone.LeftThigh, body.HindLeg, Folded(0.4f));
     }
+
+    // Long legs fold right under the body, hooves back, as a fawn lies in the grass.
+    private static Clip Kneel(Clip clip, float drop, Func<float, float> share) => clip
+        .Move(Bone.Root, t => -Vector3.UnitY * KneelingDepth * drop * share(t))
+        .PitchPair(Bone.RightShoulder, t => -20 * share(t))
+        .PitchPair(Bone.RightWrist, t => 150 * share(t))
+        .PitchPair(Bone.RightForePaw, t => 10 * share(t))
+        .PitchPair(Bone.RightThigh, t => -70 * share(t))
+        .PitchPair(Bone.RightHock, t => 160 * share(t))
+        .PitchPair(Bone.RightHindPaw, t => -40 * share(t));
 
     private static float Drop(Knot[] leg) => leg[0].Y - leg[^1].Y;
 }
