@@ -12,11 +12,11 @@ public static class Ailments
     public static IReadOnlyList<Clip> All { get; } =
         [Itch, Hurt, Cough, Abdominal, Circulatory, Flu, Breathless, Poison];
 
-    /// <summary>It scratches behind its ear with a hind paw, then shakes its head.</summary>
+    /// <summary>It scratches behind its ear with the hind paw on the viewer's side, then shakes its head.</summary>
     public static Clip Itch => Clip.Loop("itch", 4)
-        .Turn(Bone.Head, t => new Vector3(8 * Scratching(t), -14 * Scratching(t), -16 * Scratching(t)))
-        .Turn(Bone.RightThigh, t => new Vector3(-38, 0, 10) * Scratching(t))
-        .Pitch(Bone.RightHock, t => Scratching(t) * (20 + (12 * Wave.Sine(t, 24))))
+        .Turn(Bone.Head, t => new Vector3(8 * Scratching(t), 14 * Scratching(t), 16 * Scratching(t)))
+        .Turn(Bone.LeftThigh, t => new Vector3(-38, 0, -10) * Scratching(t))
+        .Pitch(Bone.LeftHock, t => Scratching(t) * (20 + (12 * Wave.Sine(t, 24))))
         .Ears(t => -8 * Scratching(t))
         .ShutEyes(t => 0.6f * Scratching(t))
         .Turn(Bone.Neck, t => new Vector3(0, 0, 14 * Wave.Sine(t, 6) * Wave.Bump(t, 0.6f, 0.85f)));
@@ -47,7 +47,6 @@ public static class Ailments
         .Turn(Bone.Head, t => new Vector3(18, -22 * Wave.Bump(t, 0.2f, 0.7f), 0))
         .Pitch(Bone.Neck, _ => 10)
         .Ears(_ => -12)
-        .Turn(Bone.Tail, _ => new Vector3(0, 0, 0))
         .Blink(0.15f, 0.8f);
 
     /// <summary>It sways a little, dizzy, with heavy lids.</summary>
