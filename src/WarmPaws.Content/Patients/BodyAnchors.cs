@@ -122,12 +122,21 @@ public static class BodyAnchors
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
         var distance = position == AnimalObjectPosition.animal ? WholeView : CloseView;
-        var outward = Vector3.Normalize(site.Normal + (Vector3.UnitY * ViewFromAbove));
+        var outward = Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
         var eye = site.Position + (outward * distance);
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
     }
+
+    // The postcards see the whole animal from three sides: its left, its face, and its right with a look back.
+    private static Vector3 ViewOf(AnimalObjectType kind, Vector3 normal) => kind switch
+    {
+        AnimalObjectType.photoPositionPostcard2 => new Vector3(-0.35f, 0, 1),
+        AnimalObjectType.photoPositionPostcard3 => new Vector3(0.9f, 0.2f, 0.6f),
+        AnimalObjectType.photoPositionPortrait => new Vector3(-0.3f, 0.05f, 1),
+        _ => normal,
+    };
 
     private static CameraTargetType CameraTargetOf(AnimalObjectType kind) => kind is AnimalObjectType.photoPositionPortrait
         or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
