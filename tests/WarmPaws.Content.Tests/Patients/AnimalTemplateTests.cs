@@ -23,9 +23,17 @@ public sealed class AnimalTemplateTests
 
         Assert.Equal(PatientSizes.ClassOf(type), patient.Require<AnimalData>().family);
         Assert.Empty(app.Logged(LogLevel.Error));
+        var body = patient.Find(AnimalTemplates.BodyName)!;
         foreach (var (kind, position) in BodyAnchors.Kinds())
         {
-            Assert.True(objects.objects[(int)kind][(int)position] is not null, $"{type} lacks {kind} at {position}.");
+            var anchor = objects.objects[(int)kind][(int)position];
+            Assert.True(anchor is not null, $"{type} lacks {kind} at {position}.");
+            if (kind != AnimalObjectType.collider && position != AnimalObjectPosition.animal)
+            {
+                var site = body.ToWorld(BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position).Position);
+                var aim = Vector3.Dot(Vector3.Normalize(site - anchor!.Node.Position), anchor.Node.Forward);
+                Assert.True(aim > 0.99f, $"The {kind} view of {type} looks past its {position}.");
+            }
         }
 
         foreach (var position in BodyAnchors.Places())
