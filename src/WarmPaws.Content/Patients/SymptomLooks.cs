@@ -91,7 +91,7 @@ public static class SymptomLooks
             Symptom.mesh_tick_back => Ticks(sites.Back, sculpt, 1),
             Symptom.mesh_fleas => Ticks(sites.Back, sculpt, 5),
             Symptom.mesh_lump => Lump(sites.Stomach),
-            Symptom.mesh_foreignobject_thorn => ThornIn(sites.Foreleg),
+            Symptom.mesh_foreignobject_thorn => ThornIn(sites.Foreleg, sculpt),
             Symptom.mesh_drool => Droplet(sites.Mouth, 0.6f),
             Symptom.mesh_snot => Droplet(sites.Nose, 0.45f),
             Symptom.patch_back => PlasterOn(sites.Back, sculpt, 1.4f),
@@ -99,7 +99,7 @@ public static class SymptomLooks
             Symptom.patch_bloodsample => PlasterAround(sites.Foreleg),
             Symptom.patch_fore => PlasterAround(sites.Foreleg),
             Symptom.patch_hind => PlasterAround(sites.HindLeg),
-            Symptom.patch_thorn => PlasterAround(ThornSite(sites.Foreleg)),
+            Symptom.patch_thorn => PlasterAround(ThornSite(sites.Foreleg, sculpt)),
             _ => Shape.Nothing,
         };
     }
@@ -178,15 +178,20 @@ public static class SymptomLooks
         .Ellipsoid(new Vector3(site.Radius * 0.45f, site.Radius * 0.4f, site.Radius * 0.3f), Scrape)
         .On(new SurfacePoint(site.Position, site.Normal));
 
-    private static LegSite ThornSite(LegSite leg) =>
-        leg with { Position = leg.Position + (leg.Axis * leg.Length * 0.45f), Middle = leg.Middle + (leg.Axis * leg.Length * 0.45f) };
-
-    private static Shape ThornIn(LegSite leg)
+    // Low on the leg, just above the paw, found again on the skin since the leg narrows there.
+    private static LegSite ThornSite(LegSite leg, Sculpt sculpt)
     {
-        var site = ThornSite(leg);
-        return Shape.Cone(0.012f, 0.001f, 0.05f, Thorn, bevel: 0.002f)
-            .Turned(90, 0, 0).Turned(0, 0, 20)
-            .On(new SurfacePoint(site.Position - (site.Normal * 0.006f), site.Normal));
+        var middle = leg.Middle + (leg.Axis * leg.Length * 0.45f);
+        var skin = sculpt.March(middle, leg.Normal)?.Position ?? leg.Position;
+        return leg with { Position = skin, Middle = middle, Radius = Vector3.Distance(middle, skin) };
+    }
+
+    private static Shape ThornIn(LegSite leg, Sculpt sculpt)
+    {
+        var site = ThornSite(leg, sculpt);
+        var outward = Vector3.Normalize(site.Normal + (leg.Axis * -0.35f));
+        return Shape.Tube([site.Position - (outward * 0.008f), site.Position + (outward * 0.045f)], 0.011f, Thorn,
+            endRadius: 0.0015f);
     }
 
     private static Shape Droplet(BodySite site, float share)
