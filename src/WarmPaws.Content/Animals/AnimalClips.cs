@@ -1,3 +1,4 @@
+using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 
 namespace WarmPaws.Content.Animals;
@@ -11,7 +12,7 @@ public static class AnimalClips
     public static Clip Idle { get; } = MakeIdle();
 
     /// <summary>It crouches, hops with flying ears and laughing eyes, lands and wiggles.</summary>
-    public static Clip Joy { get; } = MakeJoy();
+    public static Clip Joy { get; } = MakeJoy("joy", 1);
 
     private static Clip MakeIdle()
     {
@@ -37,7 +38,8 @@ public static class AnimalClips
             .Blink(0.06f, 0.35f, 0.385f, 0.82f);
     }
 
-    private static Clip MakeJoy()
+    /// <summary>The hop of joy, with as many hops as asked for.</summary>
+    public static Clip MakeJoy(string name, int hops)
     {
         var height = Keys.From(0).HoldUntil(0.14f).To(0.3f, at: 0.31f, Ease.Out).To(0, at: 0.47f, Ease.In)
             .HoldUntil(0.54f).To(0.09f, at: 0.63f, Ease.Out).To(0, at: 0.72f, Ease.In);
@@ -49,18 +51,20 @@ public static class AnimalClips
         static float Leap(float t) => Wave.Bump(t, 0.12f, 0.49f);
         static float Wiggle(float t) => Wave.Bump(t, 0.45f) * Wave.Sine(t, 4);
 
-        return Clip.Once("joy", 1.4f)
-            .Move(Bone.Root, t => Vector3.UnitY * height.At(t))
-            .Stretch(Bone.Root, t => Vector3.One + (new Vector3(0.5f, -1, 0.5f) * squash.At(t)))
-            .Pitch(Bone.Hips, t => -16 * Leap(t))
-            .PitchPair(Bone.RightShoulder, t => -30 * Leap(t))
-            .PitchPair(Bone.RightWrist, t => 22 * Leap(t))
-            .PitchPair(Bone.RightThigh, t => 36 * Leap(t))
-            .Turn(Bone.Head, t => new Vector3((12 * Leap(t)) - (6 * delight.At(t)), 0, 10 * Wiggle(t)))
-            .Pitch(Bone.Jaw, t => 8 * delight.At(t))
-            .Ears(ears)
-            .Brows(t => 0.015f * delight.At(t))
-            .ShutEyes(delight)
-            .Wag(7, _ => 38);
+        float Hop(float t) => Scalar.Repeat(t * hops, 1);
+
+        return Clip.Once(name, 1.4f * hops)
+            .Move(Bone.Root, t => Vector3.UnitY * height.At(Hop(t)))
+            .Stretch(Bone.Root, t => Vector3.One + (new Vector3(0.5f, -1, 0.5f) * squash.At(Hop(t))))
+            .Pitch(Bone.Hips, t => -16 * Leap(Hop(t)))
+            .PitchPair(Bone.RightShoulder, t => -30 * Leap(Hop(t)))
+            .PitchPair(Bone.RightWrist, t => 22 * Leap(Hop(t)))
+            .PitchPair(Bone.RightThigh, t => 36 * Leap(Hop(t)))
+            .Turn(Bone.Head, t => new Vector3((12 * Leap(Hop(t))) - (6 * delight.At(Hop(t))), 0, 10 * Wiggle(Hop(t))))
+            .Pitch(Bone.Jaw, t => 8 * delight.At(Hop(t)))
+            .Ears(t => ears.At(Hop(t)))
+            .Brows(t => 0.015f * delight.At(Hop(t)))
+            .ShutEyes(t => delight.At(Hop(t)))
+            .Wag(7 * hops, _ => 38);
     }
 }

@@ -18,11 +18,13 @@ public sealed class AnimalModel
 
     private readonly Species species;
     private readonly StateMachine machine;
+    private readonly Lazy<StateMachine> patientMachine;
 
     private AnimalModel(Species species, Look look)
     {
         this.species = species;
         machine = AnimalMachine.For(species.Proportions);
+        patientMachine = new(() => AnimalMachine.ForPatient(species.Proportions));
 
         var body = species.Sculpt(look);
         var loose = species.Loose?.Invoke(look);
@@ -51,7 +53,10 @@ public sealed class AnimalModel
     /// <summary>
     /// A new animal that stands on y = 0 and faces +z. Its animator runs <see cref="AnimalMachine"/>.
     /// </summary>
-    public static Node Build(Species species, int look = 0) => Of(species, look).Build();
+    public static Node Build(Species species, int look = 0) => Of(species, look).Build(patient: false);
+
+    /// <summary>As <see cref="Build(Species, int)"/>, with the states that report to the patient's mover.</summary>
+    public static Node BuildPatient(Species species, int look = 0) => Of(species, look).Build(patient: true);
 
     // Most computers show the medium level even close up, where its facets would show on ear tips and toes.
     private static Shape Skin(Sculpt sculpt, float cell) =>
@@ -63,12 +68,12 @@ public sealed class AnimalModel
         return new ContactShadow(ShadowSpread * width, ShadowSpread * (body.Chest.Z - body.Hips.Z + width));
     }
 
-    private Node Build()
+    private Node Build(bool patient)
     {
         var bones = Skeleton.Build(species.Proportions, Face);
         var animal = new Node(species.Name)
             .Holding(bones[(int)Bone.Root])
-            .With(new Animator(machine), ShadowUnder(species.Proportions));
+            .With(new Animator(patient ? patientMachine.Value : machine), ShadowUnder(species.Proportions));
         animal.Add(new SkinnedMeshRenderer(Mesh)).Bind(bones);
         return animal;
     }

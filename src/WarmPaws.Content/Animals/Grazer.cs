@@ -40,6 +40,7 @@ internal sealed record Grazer(float Back, float Girth, Vector3 Head)
 
     public Proportions Body => new()
     {
+        Kneels = true,
         Hips = new(0, Back, -0.28f, Girth),
         Chest = new(0, Back, 0.1f, Girth),
         Neck = new(0, Back + 0.13f, 0.18f, 1.15f * NeckRadius),

@@ -37,5 +37,8 @@ public sealed record Proportions
     /// <summary>Its three joints and its end.</summary>
     public required Knot[] Tail { get; init; }
 
+    /// <summary>Its legs fold under it, hooves back, as it lies down, where a paw would reach out in front.</summary>
+    public bool Kneels { get; init; }
+
     public Knot Belly => new(0, (Hips.Y + Chest.Y) / 2, (Hips.Z + Chest.Z) / 2, (Hips.Radius + Chest.Radius) / 2);
 }

@@ -2,6 +2,7 @@ using WarmPaws.Content;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Screens.Patients;
+using WarmPaws.Content.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Driver;
@@ -56,13 +57,19 @@ internal static class ContactSheets
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }
             .SelectMany(levels => levels.Select(level => (level.Name, level)));
 
-    // Each look from three-quarters and from the side.
+    // Each look from three-quarters and from the side, then each patient in its poses with its symptoms.
     private static IEnumerable<(string, Sprite)> AnimalPictures() =>
-        from species in Bestiary.All
-        from look in Enumerable.Range(0, species.Looks.Count)
-        from view in new[] { IconView.ThreeQuarter, new IconView(Heading: -80, Pitch: 8) }
-        let model = new Template(species.Name, () => AnimalModel.Build(species, look))
-        select ($"{species.Name} {look}", ModelIcon.Of(model, view with { Pixels = AnimalPixels }));
+        (from species in Bestiary.All
+         from look in Enumerable.Range(0, species.Looks.Count)
+         from view in new[] { IconView.ThreeQuarter, new IconView(Heading: -80, Pitch: 8) }
+         let model = new Template(species.Name, () => AnimalModel.Build(species, look))
+         select ($"{species.Name} {look}", ModelIcon.Of(model, view with { Pixels = AnimalPixels })))
+        .Concat(
+            from type in PatientSizes.Types
+            from scene in PatientScenes.All
+            select ($"{type} {scene.Name}", ModelIcon.Of(
+                new Template($"{type} {scene.Name}", () => scene.Pose(AnimalTemplates.For(type).Build())),
+                scene.View with { Pixels = AnimalPixels })));
 
     private static UiNode Page(Sheet sheet, (string Name, Sprite Picture)[] cells)
     {

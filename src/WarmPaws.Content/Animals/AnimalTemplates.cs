@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using WarmPaws.Content.Patients;
+using WarmPaws.Content.Sounds;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Audio;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Rules.Patients;
+
+namespace WarmPaws.Content.Animals;
+
+/// <summary>
+/// The patient as the factory makes it: the record, the mover, the voice, and below them the body with its anchors and
+/// one part for each symptom that shows. The root stands on the floor unscaled; the body is scaled to its class.
+/// </summary>
+public static class AnimalTemplates
+{
+    /// <summary>The name of the node that carries the model, its animator, its anchors and its symptom parts.</summary>
+    public const string BodyName = "Body";
+
+    private static readonly ConcurrentDictionary<(AnimalType, int), Template> Known = new();
+
+    public static Template For(AnimalType type, int look = 0) =>
+        Known.GetOrAdd((type, look), key => new Template(key.Item1.ToString(), () => Build(key.Item1, key.Item2)));
+
+    private static Node Build(AnimalType type, int look)
+    {
+        var species = PatientSizes.SpeciesOf(type);
+        var family = PatientSizes.ClassOf(type);
+        var scale = PatientSizes.ScaleOf(family);
+
+        var body = AnimalModel.BuildPatient(species, look);
+        body.Name = BodyName;
+        BodyAnchors.Attach(body, species);
+        ExamSpots.Attach(body, species);
+        AddSymptoms(body, species);
+        body.Add(new AnimalObjects());
+        body.LocalScale = new Vector3(scale);
+
+        return new Node(type.ToString())
+            .With(
+                new AudioSource(),
+                new AnimalData { type = type, family = family },
+                new AnimalMover { moveSpeedMax = Gait.Speed * scale, moveSpeed = Gait.Speed * scale },
+                new AnimalSoundPlayer { clips = AnimalVoices.Of(family) })
+            .Holding(body);
+    }
+
+    private static void AddSymptoms(Node body, Species species)
+    {
+        var bones = body.Require<SkinnedMeshRenderer>().Bones;
+        foreach (var symptom in SymptomLooks.Visible)
+        {
+            var part = new Node(symptom.ToString()) { Active = false }
+                .With(new AnimalExtension { type = symptom });
+            part.Add(new SkinnedMeshRenderer(SymptomLooks.Of(species, symptom)!)).Bind(bones);
+            body.AddChild(part);
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Patients;
+
+/// <summary>
+/// The anchors on a patient's body: a collider for each body position, by which taps and dropped items find it, and a
+/// camera pose for each kind of work on each position, where the camera stands and the tool is docked. All are found
+/// on the species' own body, under the bone that moves the place most, so they follow it through every pose.
+/// </summary>
+public static class BodyAnchors
+{
+    /// <summary>The layer of the body colliders, which dropped items look for.</summary>
+    public const int BodyLayer = 9;
+
+    // Drop zones are generous: a child's finger is wide.
+    private const float ColliderShare = 1.7f;
+    private const float MinColliderRadius = 0.06f;
+
+    // Metres from the skin, before the patient's scale.
+    private const float CloseView = 0.75f;
+    private const float WholeView = 2.9f;
+    private const float ViewFromAbove = 0.35f;
+
+    private static readonly (AnimalObjectType Kind, AnimalObjectPosition[] Positions)[] Views =
+    [
+        (AnimalObjectType.dockingPoint, [.. Places()]),
+        (AnimalObjectType.injectionPosition, [AnimalObjectPosition.back, AnimalObjectPosition.leg_hind]),
+        (AnimalObjectType.bandagePosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
+        (AnimalObjectType.suturationPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
+        (AnimalObjectType.disinfectionPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
+        (AnimalObjectType.tickPosition, [AnimalObjectPosition.back, AnimalObjectPosition.ear, AnimalObjectPosition.head]),
+        (AnimalObjectType.rubPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.chest,
+            AnimalObjectPosition.stomach, AnimalObjectPosition.ear]),
+        (AnimalObjectType.thermometerPosition, [AnimalObjectPosition.ear, AnimalObjectPosition.mouth,
+            AnimalObjectPosition.animal]),
+        (AnimalObjectType.ultrasonicPosition, [AnimalObjectPosition.stomach, AnimalObjectPosition.chest]),
+        (AnimalObjectType.xRayPosition, [.. Legs(), AnimalObjectPosition.chest, AnimalObjectPosition.stomach,
+            AnimalObjectPosition.head, AnimalObjectPosition.animal]),
+        (AnimalObjectType.cardioPosition, [AnimalObjectPosition.chest]),
+        (AnimalObjectType.weighPosition, [AnimalObjectPosition.animal]),
+        (AnimalObjectType.spirometryPosition, [AnimalObjectPosition.mouth, AnimalObjectPosition.nose]),
+        (AnimalObjectType.bloodSamplePosition, [AnimalObjectPosition.leg_fore]),
+        (AnimalObjectType.photoPositionPortrait, [AnimalObjectPosition.head]),
+        (AnimalObjectType.photoPositionPostcard1, [AnimalObjectPosition.animal]),
+        (AnimalObjectType.photoPositionPostcard2, [AnimalObjectPosition.animal]),
+        (AnimalObjectType.photoPositionPostcard3, [AnimalObjectPosition.animal]),
+    ];
+
+    /// <summary>Every position that has a body collider: all but undef.</summary>
+    public static IEnumerable<AnimalObjectPosition> Places() => Enum.GetValues<AnimalObjectPosition>()
+        .Where(position => position is > AnimalObjectPosition.undef and < AnimalObjectPosition.COUNT);
+
+    /// <summary>Every anchor kind with the positions at which each patient has one.</summary>
+    public static IEnumerable<(AnimalObjectType Kind, AnimalObjectPosition Position)> Kinds() =>
+        Places().Select(position => (AnimalObjectType.collider, position))
+            .Concat(Views.SelectMany(view => view.Positions.Select(position => (view.Kind, position))));
+
+    /// <summary>
+    /// Adds the anchors below the bones of an animal at rest that was built of that species, before it is scaled or
+    /// placed.
+    /// </summary>
+    public static void Attach(Node body, Species species)
+    {
+        var sites = BodySites.Of(species);
+        foreach (var position in Places())
+        {
+            var site = SiteOf(sites, species, position);
+            AddCollider(body, position, site);
+        }
+
+        foreach (var (kind, positions) in Views)
+        {
+            foreach (var position in positions)
+            {
+                AddView(body, kind, position, SiteOf(sites, species, position));
+            }
+        }
+    }
+
+    /// <summary>Where a position lies on the species, and which way its skin faces.</summary>
+    public static BodySite SiteOf(BodySites sites, Species species, AnimalObjectPosition position) => position switch
+    {
+        AnimalObjectPosition.back => sites.Back,
+        AnimalObjectPosition.ear => sites.Ear,
+        AnimalObjectPosition.chest => sites.Chest,
+        AnimalObjectPosition.stomach => sites.Stomach,
+        AnimalObjectPosition.mouth => sites.Mouth,
+        AnimalObjectPosition.nose => sites.Nose,
+        AnimalObjectPosition.leg_fore => sites.Foreleg,
+        AnimalObjectPosition.leg_hind => sites.HindLeg,
+        AnimalObjectPosition.head => sites.Head,
+        AnimalObjectPosition.stroke => sites.Back with { Radius = sites.Back.Radius * 1.4f },
+        _ => Whole(sites, species),
+    };
+
+    private static AnimalObjectPosition[] Legs() => [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
+
+    // The whole animal, seen from its left side and a little in front.
+    private static BodySite Whole(BodySites sites, Species species)
+    {
+        var body = species.Proportions;
+        var middle = Vector3.Lerp(body.Chest.At, body.Hips.At, 0.5f);
+        var skin = sites.Sculpt.Outermost(middle, -Vector3.UnitX);
+        var radius = Math.Max(body.Chest.Radius, body.Hips.Radius) * 1.4f;
+        return new BodySite(middle, Vector3.Normalize(new Vector3(-1, 0, 0.45f)), Bone.Spine,
+            Math.Max(radius, Vector3.Distance(middle, skin.Position)));
+    }
+
+    private static void AddCollider(Node body, AnimalObjectPosition position, BodySite site)
+    {
+        var radius = Math.Max(MinColliderRadius, site.Radius * ColliderShare);
+        var center = position == AnimalObjectPosition.animal ? site.Position : site.Position - (site.Normal * radius * 0.4f);
+        var anchor = new Node($"Collider.{position}") { Layer = BodyLayer }
+            .With(new SphereCollider(radius), new AnimalObject { type = AnimalObjectType.collider, position = position });
+        Hang(body, site.Bone, anchor, center, Quaternion.Identity);
+    }
+
+    private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
+    {
+        var distance = position == AnimalObjectPosition.animal ? WholeView : CloseView;
+        var outward = Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
+        var eye = site.Position + (outward * distance);
+        var anchor = new Node($"{kind}.{position}")
+            .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
+        Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
+    }
+
+    // The postcards see the whole animal from three sides: its left, its face, and its right with a look back.
+    private static Vector3 ViewOf(AnimalObjectType kind, Vector3 normal) => kind switch
+    {
+        AnimalObjectType.photoPositionPostcard2 => new Vector3(-0.35f, 0, 1),
+        AnimalObjectType.photoPositionPostcard3 => new Vector3(0.9f, 0.2f, 0.6f),
+        AnimalObjectType.photoPositionPortrait => new Vector3(-0.3f, 0.05f, 1),
+        _ => normal,
+    };
+
+    private static CameraTargetType CameraTargetOf(AnimalObjectType kind) => kind is AnimalObjectType.photoPositionPortrait
+        or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
+        or AnimalObjectType.photoPositionPostcard3 ? CameraTargetType.photo : CameraTargetType.undef;
+
+    private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing)
+    {
+        var parent = body.Find(bone.ToString()) ?? body;
+        parent.AddChild(anchor);
+        anchor.Position = body.ToWorld(at);
+        anchor.Rotation = body.Rotation * facing;
+    }
+}

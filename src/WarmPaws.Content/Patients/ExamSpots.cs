@@ -1,0 +1,61 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Engine;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Patients;
+
+/// <summary>One view onto a body area that the examination looks at.</summary>
+/// <param name="Indicator">Its forward points out of the body at the area.</param>
+/// <param name="Camera">Where the camera stands to look at the area closely.</param>
+/// <param name="Fx">Where the sparkle of a found area shows.</param>
+/// <param name="Display">Where the area's icon floats.</param>
+public sealed record ExamSpot(AnimalObjectPosition Position, Node Indicator, CameraTarget Camera, Node Fx, Node Display);
+
+/// <summary>The areas an examination inspects on every patient, each placed on the species' own body.</summary>
+public static class ExamSpots
+{
+    private const string Prefix = "Exam.";
+    private const float CloseView = 0.7f;
+    private const float IconLift = 0.12f;
+    private const float FxLift = 0.02f;
+
+    public static IReadOnlyList<AnimalObjectPosition> Areas { get; } =
+    [
+        AnimalObjectPosition.back, AnimalObjectPosition.ear, AnimalObjectPosition.chest, AnimalObjectPosition.stomach,
+        AnimalObjectPosition.mouth, AnimalObjectPosition.nose, AnimalObjectPosition.leg_fore,
+        AnimalObjectPosition.leg_hind, AnimalObjectPosition.head,
+    ];
+
+    /// <summary>Adds a spot for each area below the bones of an animal at rest, before it is scaled or placed.</summary>
+    public static void Attach(Node body, Species species)
+    {
+        var sites = BodySites.Of(species);
+        foreach (var position in Areas)
+        {
+            var site = BodyAnchors.SiteOf(sites, species, position);
+            var bone = body.Find(site.Bone.ToString()) ?? body;
+            var spot = bone.AddChild(new Node(Prefix + position));
+            spot.Position = body.ToWorld(site.Position);
+            spot.Rotation = body.Rotation * Angles.Facing(site.Normal);
+            var outward = Vector3.Normalize(site.Normal + (Vector3.UnitY * 0.3f));
+            var eye = spot.AddChild(new Node("View").With(new CameraTarget()));
+            eye.Position = body.ToWorld(site.Position + (outward * CloseView));
+            eye.Rotation = body.Rotation * Angles.Facing(-outward);
+            spot.AddChild(new Node("Fx") { LocalPosition = Vector3.UnitZ * FxLift });
+            spot.AddChild(new Node("Icon") { LocalPosition = Vector3.UnitZ * IconLift });
+        }
+    }
+
+    /// <summary>The spot of that area on a patient, or null for a position that is not examined.</summary>
+    public static ExamSpot? Of(Node patient, AnimalObjectPosition position)
+    {
+        if (patient.Find(Prefix + position) is not { } spot)
+        {
+            return null;
+        }
+
+        return new ExamSpot(position, spot, spot.Find("View")!.Require<CameraTarget>(), spot.Find("Fx")!,
+            spot.Find("Icon")!);
+    }
+}
