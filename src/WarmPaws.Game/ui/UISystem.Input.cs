@@ -34,6 +34,8 @@ public sealed partial class UISystem
         var consumed = IsTransitionActive()
             || CrossPromo.OnBackButton()
             || popup.OnBack()
+            || MinigameUI.OnBack()
+            || MinigameManager.OnBack()
             || Switchable.OnBack()
             || IngameUI.instance.OnBack();
         if (!consumed && currentState == UIStateID.start)

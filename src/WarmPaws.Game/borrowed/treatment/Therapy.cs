@@ -1,0 +1,14 @@
+namespace WarmPaws.Rules.Patients;
+
+public class Therapy
+{
+    public TherapyID id { get; init; }
+
+    public TherapyType type { get; init; }
+
+    public bool directSwitchCapable { get; init; } = true;
+
+    public bool CheckRoom(Room? _room) => false;
+
+    public RoomType GetRoom(Room? _current) => RoomType.undef;
+}
