@@ -4,7 +4,7 @@ namespace WarmPaws.Rules.Treatment;
 /// A treatment that begins with an item dragged from the item bar onto the patient. Used as it is, the drop is the
 /// whole treatment; the tool minigames derived from it go on with a gesture on a body part.
 /// </summary>
-public class MinigameSimpleItemDrop : IMinigame
+public partial class MinigameSimpleItemDrop : IMinigame
 {
     public ItemType itemType { get; init; }
 
@@ -127,12 +127,6 @@ public class MinigameSimpleItemDrop : IMinigame
     {
         PlayDropSoundWhenDue();
         base.OnFrame();
-    }
-
-    protected override void OnDestroy()
-    {
-        patient?.SetTrigger(MoverTigger.item, false);
-        base.OnDestroy();
     }
 
     private void ShowEffectAt(Vector2 _screenPoint)

@@ -10,6 +10,12 @@ public class AnimalData : Component
 
     public string animalName { get; } = string.Empty;
 
+    public int age { get; }
+
+    public bool female { get; }
+
+    public IReadOnlyList<Symptom> curSymptoms { get; } = [];
+
     public DiseaseID disease { get; }
 
     public int diseasePhase { get; }
@@ -29,6 +35,10 @@ public class AnimalData : Component
     public bool OnMinigame(TherapyID _therapy, bool _finished, bool _success, int _animatorMinigame) => true;
 
     public void LeaveMinigameState(bool _gotoBox)
+    {
+    }
+
+    public void BackToBox()
     {
     }
 
