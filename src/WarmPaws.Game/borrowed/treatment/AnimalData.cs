@@ -30,6 +30,10 @@ public class AnimalData : Component
 
     public AnimalObjects? animalObjects { get; set; }
 
+    public ExaminationAreas? examinationAreas { get; set; }
+
+    public CamOrbitInfo? orbit { get; set; }
+
     public Sprite? icon { get; set; }
 
     public bool OnMinigame(TherapyID _therapy, bool _finished, bool _success, int _animatorMinigame) => true;

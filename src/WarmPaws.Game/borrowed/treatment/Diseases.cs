@@ -4,6 +4,8 @@ public class Diseases : IGlobal
 {
     public static IReadOnlyList<Therapy?> therapies { get; } = [];
 
+    public static IReadOnlyList<DiseaseInfo?> diseases { get; } = [];
+
     public static Therapy? GetTherapy(DiseaseID _id, int _phase) => null;
 
     public static TherapyType GetType(TherapyID _id) => TherapyType.undef;

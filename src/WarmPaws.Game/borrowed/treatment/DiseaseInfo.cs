@@ -1,0 +1,14 @@
+namespace WarmPaws.Rules.Patients;
+
+public class DiseaseInfo
+{
+    public DiseaseID id { get; init; }
+
+    public ExaminationPosition[] positions { get; init; } = [];
+
+    public TherapyID[] therapies { get; init; } = [];
+
+    public ItemType GetItemForPosition(AnimalObjectPosition _pos) => ItemType.none;
+
+    public Template? GetExaminationSuccessPrefab(AnimalObjectPosition _pos) => null;
+}
