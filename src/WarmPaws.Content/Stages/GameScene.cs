@@ -8,6 +8,7 @@ using WarmPaws.Engine.Audio;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
 using Timer = WarmPaws.Rules.Core.Timer;
 
@@ -53,7 +54,8 @@ public static class GameScene
         Seasons(Catalogues.Seasons.Load()),
         new FxManager(),
         new NewsRemover(),
-        new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star });
+        new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star })
+        .Holding(new Node("Minigames").With(new MinigameManager { id = GlobalID.minigames }, new AudioSource()));
 
     private static CrossPromoWrapper PromotionSetup() =>
         new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };

@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Popups;
@@ -24,6 +25,7 @@ public static class GameScreens
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
+            MinigameScreen.Build(out var minigameUI),
             ItemBar.Build(out var itemBar),
             counters.Root,
             PurchaseWindow.Build(out purchasePopup),
@@ -40,7 +42,7 @@ public static class GameScreens
             new(UIStateID.start, menu),
             new(UIStateID.ingame, hud) { isGamestate = true },
             new(UIStateID.room, hud, itemBar) { isGamestate = true },
-            new(UIStateID.minigame, hud, itemBar) { isGamestate = true },
+            new(UIStateID.minigame, hud, itemBar, minigameUI) { isGamestate = true },
             new(UIStateID.decoMode, hud) { isGamestate = true },
             new(UIStateID.clipboard, hud, itemBar),
             new(UIStateID.lootBox, hud),
