@@ -13,8 +13,8 @@ namespace WarmPaws.Content.Minigames;
 public static class MinigameScreen
 {
     private const float HintWidth = 620;
-    private const float HintHeight = 88;
-    private const float HintTop = 24;
+    private const float HintHeight = 80;
+    private const float HintTop = 124;
     private const float ProgressWidth = 420;
     private const float HintText = 30;
 

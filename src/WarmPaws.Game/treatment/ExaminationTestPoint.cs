@@ -5,6 +5,9 @@ public sealed class ExaminationTestPoint
 {
     private const float radToDeg = 57.29578f;
 
+    // The angle of two unit vectors is only good to a few thousandths of a degree.
+    private const float angleTolerance = 0.01f;
+
     /// <summary>Its forward direction points out of the body at the area.</summary>
     public required Node orientationIndicator { get; init; }
 
@@ -26,7 +29,7 @@ public sealed class ExaminationTestPoint
     public bool Check(Vector3 _camForward)
     {
         lastAngle = AngleBetween(_camForward, orientationIndicator.Forward);
-        lastRelVal = lastAngle <= maxAngleToCam ? 1 - (lastAngle * invAngle) : -1;
+        lastRelVal = lastAngle <= maxAngleToCam + angleTolerance ? Math.Max(0, 1 - (lastAngle * invAngle)) : -1;
         return lastRelVal >= 0;
     }
 

@@ -57,7 +57,11 @@ public sealed partial class MinigameManager
         {
             instance.DestroyActiveGame(_success);
             instance.DestroyPendingObject();
-            instance.InstantiateMinigame(animal!.nextTherapy, false);
+            if (!instance.InstantiateMinigame(animal!.nextTherapy, false))
+            {
+                ShowRoomView();
+            }
+
             return false;
         }
 
@@ -179,8 +183,8 @@ public sealed partial class MinigameManager
         }
 
         DestroyPendingObject();
-        InstantiateMinigame(nextTherapy, true);
-        UISystem.SetState(UIStateID.minigame, UIStateStyle.instant);
+        var started = InstantiateMinigame(nextTherapy, true);
+        UISystem.SetState(started ? UIStateID.minigame : UIStateID.room, UIStateStyle.instant);
     }
 
     private void OnTeleportToBox(bool _complete)

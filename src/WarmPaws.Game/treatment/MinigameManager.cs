@@ -58,6 +58,12 @@ public sealed partial class MinigameManager : IGlobal
             return instance.TeleportForTherapy(record);
         }
 
+        // Without a template the view stays as it is, rather than showing an empty minigame.
+        if (instance.templates(_therapy.ToString()) is null)
+        {
+            return instance.InstantiateMinigame(_therapy, false);
+        }
+
         UISystem.SetState(UIStateID.minigame, UIStateStyle.standard);
         return instance.InstantiateMinigame(instance.nextTherapy, false);
     }
@@ -68,7 +74,7 @@ public sealed partial class MinigameManager : IGlobal
         if (templates(name) is not { } template)
         {
             Log.Error($"MinigameManager.InstantiateMinigame: error loading minigame resource {name}");
-            RecoverToRoomView();
+            nextTherapy = TherapyID.undef;
             return false;
         }
 
@@ -77,7 +83,7 @@ public sealed partial class MinigameManager : IGlobal
         {
             Log.Error($"MinigameManager.InstantiateMinigame: error instantiating minigame {name}");
             copy.Destroy();
-            RecoverToRoomView();
+            nextTherapy = TherapyID.undef;
             return false;
         }
 
@@ -172,14 +178,6 @@ public sealed partial class MinigameManager : IGlobal
         }
 
         objToDestroy = null;
-    }
-
-    // A therapy without a template leaves nothing pending and shows the room as it was.
-    private void RecoverToRoomView()
-    {
-        nextTherapy = TherapyID.undef;
-        activeGame = null;
-        ShowRoomView();
     }
 
     private static void ShowRoomView()
