@@ -1,4 +1,6 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Audio;
+using WarmPaws.Engine.Particles;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -8,6 +10,7 @@ namespace WarmPaws.Content.Minigames;
 public static class MinigameTemplates
 {
     private const int ExaminationXP = 10;
+    private const int StrokeXP = 3;
 
     public static IEnumerable<Template> All =>
     [
@@ -21,6 +24,7 @@ public static class MinigameTemplates
             prefabFxRight = TreatmentEffects.Right,
             prefabFxWrong = TreatmentEffects.Wrong,
         }),
+        new(TherapyID.stroke.ToString(), Stroke),
         Of(TherapyID.report, () => new MinigameReport
         {
             therapy = TherapyID.report,
@@ -43,6 +47,23 @@ public static class MinigameTemplates
         }
 
         return _library;
+    }
+
+    // A small child strokes slowly and not always on the fur, so a stroke counts a little sooner than it might.
+    private static Node Stroke()
+    {
+        var hearts = TreatmentEffects.StrokeHearts();
+        var minigame = new MinigameStroke
+        {
+            therapy = TherapyID.stroke,
+            locaHint = "Minigames.HINT_STROKE",
+            rewardXP = StrokeXP,
+            minSecondsToComplete = 1.5f,
+            minRelDistanceToComplete = 1.2f,
+            particles = hearts.Get<ParticleSystem>(),
+        };
+        var purr = new AudioSource { Sound = TreatmentSounds.Purr, Loop = true };
+        return new Node(TherapyID.stroke.ToString()).With(purr, minigame).Holding(hearts);
     }
 
     private static Template Of(TherapyID _therapy, Func<IMinigame> _minigame) =>

@@ -22,6 +22,23 @@ public static class TreatmentEffects
 
     public static Template Referred { get; } = Burst("FxReferred", Warm, 50, 1.9f, 0.08f, InterfaceSounds.Referral);
 
+    /// <summary>Warm sparks that rise where the finger strokes, for as long as it strokes.</summary>
+    public static Node StrokeHearts() => new Node("Hearts").With(new ParticleSystem(new ParticleEffect
+    {
+        Loops = true,
+        Rate = 24,
+        Lifetime = (0.6f, 1.1f),
+        Speed = (0.2f, 0.5f),
+        Gravity = -0.6f,
+        Size = (0.04f, 0.07f),
+        Shape = EmitterShape.Sphere(0.05f),
+        Palette = [Color.Hex(0xFF7B6B), Color.Hex(0xFFAA96), Color.Hex(0xFFC53D)],
+        SizeOverLife = life => 1 - life,
+    })
+    {
+        EmissionEnabled = false,
+    });
+
     private static Template Burst(string _name, Color[] _colours, int _count, float _life, float _size, Sound? _sound) =>
         new(_name, () =>
         {
