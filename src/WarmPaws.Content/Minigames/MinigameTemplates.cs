@@ -29,7 +29,6 @@ public static class MinigameTemplates
         {
             therapy = TherapyID.report,
             screenID = MinigameScreenID.report,
-            locaHint = "Minigames.HINT_REPORT",
         }),
         Of(TherapyID.discharge, () => new MinigameDischarge
         {

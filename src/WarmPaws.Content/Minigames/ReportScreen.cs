@@ -16,7 +16,7 @@ namespace WarmPaws.Content.Minigames;
 public static class ReportScreen
 {
     private const float Width = 940;
-    private const float Height = 470;
+    private const float Height = 430;
     private const float PortraitSide = 190;
     private const float StampSide = 230;
     private const float CoinSide = 72;
@@ -30,10 +30,10 @@ public static class ReportScreen
         var counter = coins.Add(new AnimatedValue { txtValue = coinText });
         var healed = Ui.Heading(string.Empty, 34).Saying("Minigames.REPORT_HEALED").Tinted(Theme.Mint.Side);
         var referral = Ui.Heading(string.Empty, 30).Saying("Minigames.REPORT_REFERRAL").Tinted(Theme.Coral.Side);
-        var middle = Ui.Column("Middle", 18).Holding(
-            healed,
-            referral,
-            Ui.Body(string.Empty, 26).Sized(300, 120).Exposing(out Label diagnosis),
+        var verdict = new UiNode("Verdict").Sized(300, 46).Holding(healed, referral);
+        var middle = Ui.Column("Middle", 14).Holding(
+            verdict,
+            Ui.Body(string.Empty, 26).Sized(300, 100).Exposing(out Label diagnosis),
             coins);
         var card = CardColumn(diagnosis, out var patientCard);
         var stamp = StampZone(out var mark);
@@ -45,8 +45,8 @@ public static class ReportScreen
         var buyRoom = Ui.PillButton("BuyRoom", Icons.Decorate, Ui.ButtonText(string.Empty, 26)
                 .Saying("Minigames.REPORT_BUY_ROOM"), Theme.Sky, () => report?.OnBuyRoomButton(), 240, 80)
             .Docked(Anchor.Bottom, 0, 24);
-        var sheet = Ui.Panel("Sheet", Width, Height).Docked(Anchor.Center, 0, -10).Holding(
-            Ui.Row("Body", 30).Docked(Anchor.Left, 40, 10).Holding(card, middle, stamp),
+        var sheet = Ui.Panel("Sheet", Width, Height).Docked(Anchor.Center, 0, 35).Holding(
+            Ui.Row("Body", 30).Docked(Anchor.Left, 40, 30).Holding(card, middle, stamp),
             close,
             check,
             video,
@@ -73,7 +73,9 @@ public static class ReportScreen
     private static UiNode CardColumn(Label _diagnosis, out PatientCard _card)
     {
         var column = Ui.Column("Card", 8).Holding(
-            Ui.Picture("Portrait", null, PortraitSide, PortraitSide).Exposing(out Image portrait),
+            Ui.Well("Frame", PortraitSide, PortraitSide).Holding(
+                Ui.Picture("Portrait", null, PortraitSide - 16, PortraitSide - 16).Docked(Anchor.Center)
+                    .Exposing(out Image portrait)),
             Ui.Heading(string.Empty, 34).Sized(240, 46).Exposing(out Label name),
             Ui.Body(string.Empty, 24).Sized(240, 34).Exposing(out Label type),
             Ui.Row("Facts", 12).Holding(

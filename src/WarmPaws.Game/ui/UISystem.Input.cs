@@ -36,6 +36,7 @@ public sealed partial class UISystem
             || popup.OnBack()
             || MinigameUI.OnBack()
             || MinigameManager.OnBack()
+            || Clipboard.OnBack()
             || Switchable.OnBack()
             || IngameUI.instance.OnBack();
         if (!consumed && currentState == UIStateID.start)

@@ -10,6 +10,8 @@ public class Facility : IGlobal
 
     public static bool TeleportTo(Room? _target, AnimalData? _animal, Action<bool>? _callback) => true;
 
+    public static bool IsTherapyPossibile(TherapyID _therapy, AnimalClass _class) => false;
+
     public override void Init()
     {
     }

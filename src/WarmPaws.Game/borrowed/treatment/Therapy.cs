@@ -8,6 +8,8 @@ public class Therapy
 
     public bool directSwitchCapable { get; init; } = true;
 
+    public Sprite? symbol { get; init; }
+
     public bool CheckRoom(Room? _room) => false;
 
     public RoomType GetRoom(Room? _current) => RoomType.undef;
