@@ -2,6 +2,7 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Treatment;
+using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Treatment;
 
@@ -97,5 +98,17 @@ public sealed class MinigamePanelTests : PlayTest
 
         screen.HideHelp();
         Assert.False(screen.helpObjectAlternate.Active);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheCardAndABareCardSaysThatNoPatientIsThere()
+    {
+        UISystem.SetState(UIStateID.clipboard, UIStateStyle.standard);
+        Player.Reach("Clipboard/Panel/Sheet");
+        ExpectComplaint("Show clipboard: no animal selected!");
+
+        Player.PressBack();
+        WaitForState(UIStateID.room);
+        Assert.False(Clipboard.instance!.uiActive);
     }
 }
