@@ -75,5 +75,9 @@ public static class ItemDrops
             soundDelay = SoundDelay,
             locaHint = _hint,
             rewardXP = _xp,
+
+            // The plain hand, which here points from the item bar up to the patient.
+            screenID = MinigameScreenID.pick,
+            helpOnDrop = true,
         }));
 }

@@ -19,6 +19,9 @@ public partial class MinigameSimpleItemDrop : IMinigame
     /// <summary>Empty, or a first entry of undef, takes a drop anywhere off the item bar.</summary>
     public AnimalObjectPosition[] itemTargets { get; init; } = [];
 
+    /// <summary>While the item waits, an idle player is shown the way from the item bar to the patient.</summary>
+    public bool helpOnDrop { get; init; }
+
     public ItemVariation usedItem { get; protected set; } = ItemVariation.none;
 
     public bool startItemSound { get; protected set; }
@@ -35,10 +38,20 @@ public partial class MinigameSimpleItemDrop : IMinigame
 
         MoveCamToRoom(0);
         base.Init(_therapy, _teleported);
+        if (helpOnDrop)
+        {
+            SetHelpAnchors(Inventory.instance.slotParent, patient?.Node);
+            idleCounter = 0;
+        }
     }
 
     public override void OnItemDrag(Item _item, Vector2 _mousePos)
     {
+        if (helpOnDrop)
+        {
+            idleCounter = 0;
+            ShowHelp(false);
+        }
     }
 
     public override void OnItemMove(Item _item, Vector2 _mousePos)
@@ -126,7 +139,32 @@ public partial class MinigameSimpleItemDrop : IMinigame
     protected override void OnFrame()
     {
         PlayDropSoundWhenDue();
+        if (helpOnDrop)
+        {
+            StepDropHelp();
+        }
+
         base.OnFrame();
+    }
+
+    private void StepDropHelp()
+    {
+        if (phase != MinigamePhase.waitForItem)
+        {
+            ShowHelp(false);
+            return;
+        }
+
+        if (Inventory.dragActive || idleCounter > helpDelay)
+        {
+            return;
+        }
+
+        idleCounter += Time.Delta;
+        if (idleCounter >= helpDelay)
+        {
+            ShowHelp(true);
+        }
     }
 
     private void ShowEffectAt(Vector2 _screenPoint)

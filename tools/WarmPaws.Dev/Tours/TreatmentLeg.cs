@@ -21,6 +21,8 @@ internal static class TreatmentLeg
     {
         MinigameManager.StartMinigame(TherapyID.giveTreat);
         game.Reach("Minigame/Panel/Hint");
+        game.Wait(3.5f);
+        tour.Stop("minigame-drop-help");
         game.Press("ItemBar/Tray");
         game.MoveBy(Screen.Size * new Vector2(0.05f, 0.35f));
         tour.Stop("minigame-item-drop");
