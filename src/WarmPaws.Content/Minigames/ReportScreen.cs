@@ -37,6 +37,8 @@ public static class ReportScreen
             coins);
         var card = CardColumn(diagnosis, out var patientCard);
         var stamp = StampZone(out var mark);
+        var stampHelp = HelpScreens.Hand("StampHelp").Docked(Anchor.Center, 280, -250);
+        stampHelp.LocalAngles = new Vector3(0, 0, 20);
         var check = Ui.IconButton("Check", Icons.Check, Theme.Mint, () => report?.OnClose())
             .Docked(Anchor.BottomRight, -24, 24);
         var close = Ui.CloseButton(() => report?.OnClose()).Docked(Anchor.TopRight, -18, -18);
@@ -64,10 +66,11 @@ public static class ReportScreen
             indicatorHealed = healed,
             indicatorReferral = referral,
             btnBuyRoom = buyRoom,
+            objStampHelp = stampHelp,
             statusSoundGood = TreatmentSounds.StatusGood,
             statusSoundBad = TreatmentSounds.StatusBad,
         };
-        return Ui.Layer("Report").With(report, new AudioSource { Sound = TreatmentSounds.Stamp }).Holding(sheet);
+        return Ui.Layer("Report").With(report, new AudioSource { Sound = TreatmentSounds.Stamp }).Holding(sheet, stampHelp);
     }
 
     private static UiNode CardColumn(Label _diagnosis, out PatientCard _card)

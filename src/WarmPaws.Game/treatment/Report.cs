@@ -43,6 +43,9 @@ public sealed partial class Report : IMinigameScreen
 
     public Node? btnBuyRoom { get; init; }
 
+    /// <summary>A hand that shows the way from the stamp on the item bar to the report, while the stamp waits.</summary>
+    public Node? objStampHelp { get; init; }
+
     public Sound? statusSoundGood { get; init; }
 
     public Sound? statusSoundBad { get; init; }
@@ -114,6 +117,7 @@ public sealed partial class Report : IMinigameScreen
 
         stamped = true;
         stamp?.Active = true;
+        objStampHelp?.Active = false;
         if (Options.playSounds)
         {
             audio?.Play();
@@ -170,6 +174,7 @@ public sealed partial class Report : IMinigameScreen
         rewardValue.SetValue(data.coinsBase);
         statusList?.Active = data.usedBox;
         stamp?.Active = false;
+        objStampHelp?.Active = false;
         checkButton?.Active = false;
         closeButton?.Active = true;
         closed = false;
@@ -246,11 +251,12 @@ public sealed partial class Report : IMinigameScreen
         SetNextStatusState(_coins);
     }
 
-    private static void OfferStamp()
+    private void OfferStamp()
     {
         if (!closed)
         {
             Inventory.SetItem(ItemType.stamp, AnimalType.none, AnimalClass.none);
+            objStampHelp?.Active = true;
         }
     }
 }
