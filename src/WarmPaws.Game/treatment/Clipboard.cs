@@ -67,8 +67,8 @@ public sealed class Clipboard : UIGroup
 
         card.Show(animal);
         ClearSteps();
-        var therapies = DiseaseOf(animal)?.therapies ?? [];
-        for (var index = 0; index < therapies.Length; index++)
+        IReadOnlyList<TherapyID> therapies = MinigameManager.DiseaseOf(animal)?.therapies ?? [];
+        for (var index = 0; index < therapies.Count; index++)
         {
             ListStep(animal, therapies[index], index);
         }
@@ -130,11 +130,6 @@ public sealed class Clipboard : UIGroup
 
     protected override void OnCreate() => instance = this;
 
-    private static DiseaseInfo? DiseaseOf(AnimalData _animal)
-    {
-        var index = (int)_animal.disease;
-        return index >= 0 && index < Diseases.diseases.Count ? Diseases.diseases[index] : null;
-    }
 
     private void ShowHelpPanel(bool _show)
     {

@@ -131,7 +131,7 @@ public sealed partial class MinigameExamination
     private Template? ChooseFx()
     {
         var relevant = areas?.IsRelevant(lastTappedPosition) ?? false;
-        if (relevant && animal is not null && DiseaseOf(animal)?.GetExaminationSuccessPrefab(lastTappedPosition) is
+        if (relevant && animal is not null && MinigameManager.DiseaseOf(animal)?.GetExaminationSuccessPrefab(lastTappedPosition) is
             { } own)
         {
             return own;

@@ -55,7 +55,7 @@ public sealed partial class MinigameExamination : IMinigame
 
         found.Reset();
         found.SetActive(true);
-        foreach (var position in DiseaseOf(animal)?.positions ?? [])
+        foreach (var position in MinigameManager.DiseaseOf(animal)?.positions ?? [])
         {
             found.SetRelevant(position.position, true);
         }
@@ -119,11 +119,6 @@ public sealed partial class MinigameExamination : IMinigame
         base.OnDestroy();
     }
 
-    private static DiseaseInfo? DiseaseOf(AnimalData _animal)
-    {
-        var index = (int)_animal.disease;
-        return index >= 0 && index < Diseases.diseases.Count ? Diseases.diseases[index] : null;
-    }
 
     private void CenterOrbit(bool _teleported)
     {
@@ -165,7 +160,7 @@ public sealed partial class MinigameExamination : IMinigame
         {
             state = ExaminationState.atTarget;
             camProgress = 1;
-            requiredItem = animal is null ? ItemType.none : DiseaseOf(animal)?.GetItemForPosition(lastTappedPosition)
+            requiredItem = animal is null ? ItemType.none : MinigameManager.DiseaseOf(animal)?.GetItemForPosition(lastTappedPosition)
                 ?? ItemType.none;
             if (requiredItem != ItemType.none)
             {

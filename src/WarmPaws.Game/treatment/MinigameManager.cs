@@ -150,8 +150,16 @@ public sealed partial class MinigameManager : IGlobal
 
     internal static Therapy? RecordOf(TherapyID _therapy)
     {
+        IReadOnlyList<Therapy?> table = Diseases.therapies;
         var index = (int)_therapy;
-        return index >= 0 && index < Diseases.therapies.Count ? Diseases.therapies[index] : null;
+        return index >= 0 && index < table.Count ? table[index] : null;
+    }
+
+    internal static DiseaseInfo? DiseaseOf(AnimalData _animal)
+    {
+        IReadOnlyList<DiseaseInfo?> table = Diseases.diseases;
+        var index = (int)_animal.disease;
+        return index >= 0 && index < table.Count ? table[index] : null;
     }
 
     protected override void OnCreate()

@@ -16,6 +16,4 @@ public class AnimalObjects : Component
     public void EnableAllColliders(bool _enable)
     {
     }
-
-    public static int ActivateBest(AnimalType _type, AnimalClass _class, IReadOnlyList<CompabilityObjects>? _sets) => -1;
 }

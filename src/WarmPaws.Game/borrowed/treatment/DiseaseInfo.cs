@@ -2,8 +2,6 @@ namespace WarmPaws.Rules.Patients;
 
 public class DiseaseInfo
 {
-    public DiseaseID id { get; init; }
-
     public ExaminationPosition[] positions { get; init; } = [];
 
     public TherapyID[] therapies { get; init; } = [];

@@ -25,8 +25,4 @@ public class Room : Component
     public void OnBack()
     {
     }
-
-    public void OnReportTeleport(bool _targetReached)
-    {
-    }
 }

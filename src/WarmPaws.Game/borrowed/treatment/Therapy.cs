@@ -2,8 +2,6 @@ namespace WarmPaws.Rules.Patients;
 
 public class Therapy
 {
-    public TherapyID id { get; init; }
-
     public TherapyType type { get; init; }
 
     public bool directSwitchCapable { get; init; } = true;
