@@ -14,6 +14,7 @@ public static class ContentCheck
         TextCheck.Run,
         WiringCheck.Run,
         ClipCheck.Run,
+        MinigameCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>
