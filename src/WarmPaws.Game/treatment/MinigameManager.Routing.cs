@@ -102,7 +102,16 @@ public sealed partial class MinigameManager
     {
         if (Diseases.GetType(_next) == TherapyType.wait)
         {
-            SendToBoxOrShowRoom(_animal, true);
+            // A wait is spent in the box, and a patient already there stays.
+            if (Room.selected?.roomType == RoomType.box)
+            {
+                ShowRoomView();
+            }
+            else
+            {
+                _animal.TeleportToBox(instance.onTeleportToBox, true);
+            }
+
             return;
         }
 
@@ -131,18 +140,13 @@ public sealed partial class MinigameManager
             return;
         }
 
-        SendToBoxOrShowRoom(_animal, false);
-    }
-
-    private static void SendToBoxOrShowRoom(AnimalData _animal, bool _setIfNull)
-    {
         if (Room.selected?.roomType is RoomType.box or RoomType.reception)
         {
             ShowRoomView();
             return;
         }
 
-        _animal.TeleportToBox(instance.onTeleportToBox, _setIfNull);
+        _animal.TeleportToBox(instance.onTeleportToBox, false);
     }
 
     private bool TeleportForTherapy(Therapy _record)
