@@ -1,5 +1,6 @@
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
@@ -12,8 +13,14 @@ public static class ExaminationScreenLayout
     private const float IconSmall = 80;
     private const float IconLarge = 120;
 
+    // A soft pulse says "touch me" without words.
+    private static readonly StateMachine Pulse = new StateMachine()
+        .State("pulse", Clip.Loop("pulse", 1.2f).ScaleTo(Clip.Self, Keys.From(1).To(1.12f, at: 0.5f).To(1)));
+
     private static readonly Template Icon = new("AreaIcon", () =>
-        Ui.Picture("AreaIcon", Icons.Paw, IconLarge, IconLarge).Docked(Anchor.Center));
+        Ui.Picture("AreaIcon", Skins.Round(Theme.Sunflower), IconLarge, IconLarge).Docked(Anchor.Center)
+            .With(new Animator(Pulse))
+            .Holding(Ui.Picture(ExaminationScreen.iconName, Icons.Paw, IconLarge, IconLarge).Filling(new Edges(18))));
 
     public static UiNode Build()
     {

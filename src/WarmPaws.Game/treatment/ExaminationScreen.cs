@@ -3,6 +3,9 @@ namespace WarmPaws.Rules.Treatment;
 /// <summary>The examination's screen: an icon over every area in view, and the switch that hides them.</summary>
 public sealed class ExaminationScreen : IMinigameScreen
 {
+    /// <summary>The picture that changes with the area's state, when the icon has a backing of its own.</summary>
+    public const string iconName = "Icon";
+
     private readonly Image?[] icons = new Image?[(int)AnimalObjectPosition.COUNT];
 
     public Sprite? iconUndef { get; init; }
@@ -43,7 +46,7 @@ public sealed class ExaminationScreen : IMinigameScreen
         {
             var icon = Game.InstantiatePrefab(iconPrefab, iconParent, false);
             icon.Name = $"Area{i}";
-            icons[i] = icon.Get<Image>();
+            icons[i] = icon.Find(iconName)?.Get<Image>() ?? icon.Get<Image>();
         }
     }
 
@@ -116,6 +119,11 @@ public sealed class ExaminationScreen : IMinigameScreen
     private void ShowIcon(Image _icon, ExaminationAreas _areas, AnimalObjectPosition _position)
     {
         var node = UiNode.Of(_icon);
+        if (node.Name == iconName && node.Parent is UiNode backing)
+        {
+            node = backing;
+        }
+
         var area = _areas.GetArea(_position);
         node.Active = _position != AnimalObjectPosition.undef && area is { visible: true };
         if (area is null || !node.Active)
