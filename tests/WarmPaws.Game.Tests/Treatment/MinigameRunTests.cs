@@ -114,4 +114,17 @@ public sealed class MinigameRunTests : PlayTest
         Assert.False(second.IsDestroyed);
         Assert.Same(second, MinigameManager.instance.objToDestroy);
     }
+
+    [Fact]
+    public void WithoutARunningMinigameTheEndReportsAreRefused()
+    {
+        Assert.False(MinigameManager.CheckDirectSwitch(false));
+        ExpectComplaint("MinigameManager.CheckDirectSwitch: no active minigame!");
+        Assert.False(MinigameManager.OnMinigameFinished(TherapyID.giveFood, true, false, true));
+        ExpectComplaint("MinigameManager.OnMinigameFinished: no active minigame!");
+
+        MinigameManager.OnMinigameEvent(MinigameAnimatorEventType.done);
+        Assert.False(MinigameManager.OnBack());
+        Assert.False(MinigameManager.IsMinigameActive(false));
+    }
 }
