@@ -188,8 +188,10 @@ public sealed partial class MinigameManager : IGlobal
         objToDestroy = null;
     }
 
+    // The room view takes over too, so what the run left on the patient goes now.
     private static void ShowRoomView()
     {
+        instance.DestroyPendingObject();
         UISystem.SetState(Room.selected is null ? UIStateID.ingame : UIStateID.room, UIStateStyle.standard);
         if (Room.selected?.GetCamTarget() is { } target)
         {
