@@ -40,7 +40,10 @@ public partial class MinigameSimpleItemDrop : IMinigame
         base.Init(_therapy, _teleported);
         if (helpOnDrop)
         {
-            SetHelpAnchors(Inventory.instance.slotParent, patient?.Node);
+            var body = patient?.animalObjects?.GetObjectComponent<AnimalObject>(
+                AnimalObjectType.collider,
+                AnimalObjectPosition.animal);
+            SetHelpAnchors(Inventory.instance.slotParent, body?.Node ?? patient?.Node);
             idleCounter = 0;
         }
     }
