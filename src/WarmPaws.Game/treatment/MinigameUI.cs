@@ -90,6 +90,9 @@ public sealed class MinigameUI : UIGroup
             screen?.Node.Active = false;
         }
 
+        // Shown by a minigame only, never by the state alone.
+        objHint.Active = false;
+        objHintProgress.Active = false;
         base.Init();
     }
 

@@ -6,7 +6,7 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Dev.Tours;
 
-/// <summary>The minigames' panel, the report and the clipboard, as far as they show without a patient.</summary>
+/// <summary>The minigames' panel and the report, as far as they show without a patient.</summary>
 internal static class TreatmentLeg
 {
     public static void Walk(Tour tour)
@@ -14,7 +14,6 @@ internal static class TreatmentLeg
         var game = tour.Boot().ToOverview();
         ShowItemDrop(tour, game);
         ShowReport(tour, game);
-        ShowClipboard(tour, game);
     }
 
     private static void ShowItemDrop(Tour tour, GameDriver game)
@@ -38,16 +37,6 @@ internal static class TreatmentLeg
         game.Reach("Report/Sheet");
         game.Wait(1);
         tour.Stop("report");
-        game.PressBack();
-        game.Wait(1);
-    }
-
-    private static void ShowClipboard(Tour tour, GameDriver game)
-    {
-        UISystem.SetState(UIStateID.clipboard, UIStateStyle.standard);
-        game.Reach("Clipboard/Panel/Sheet");
-        game.Wait(0.5f);
-        tour.Stop("clipboard");
         game.PressBack();
         game.Wait(1);
     }
