@@ -19,6 +19,7 @@ public static class ContentCheck
         AnimalTypeCheck.Run,
         OpeningCheck.Run,
         BodyPlaceCheck.Run,
+        MinigameCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -10,6 +10,7 @@ using WarmPaws.Rules.Core;
 using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
 using Timer = WarmPaws.Rules.Core.Timer;
 
@@ -60,7 +61,8 @@ public static class GameScene
         new Diseases { therapyList = Catalogues.Therapies.Load(), diseaseList = Catalogues.Diseases.Load() },
         new DiseaseMaterialManager(),
         new AnimalStatusChecker(),
-        Arrivals(Catalogues.Animals.Load()));
+        Arrivals(Catalogues.Animals.Load()))
+        .Holding(new Node("Minigames").With(new MinigameManager { id = GlobalID.minigames }, new AudioSource()));
 
     private static AnimalFactory Arrivals(AnimalCatalogue animals) =>
         new() { animalTypeInfos = animals.types, firstAnimals = animals.openingPatients };

@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Patients;
@@ -26,8 +27,10 @@ public static class GameScreens
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
+            ClipboardScreen.Build(out var clipboard),
             ItemBar.Build(out var itemBar),
             CarePanel.Build().Exposing(out AnimalAction care),
+            MinigameScreen.Build(out var minigameUI),
             counters.Root,
             PurchaseWindow.Build(out purchasePopup),
             PopupWindows.Build(),
@@ -43,9 +46,9 @@ public static class GameScreens
             new(UIStateID.start, menu),
             new(UIStateID.ingame, hud) { isGamestate = true },
             new(UIStateID.room, hud, itemBar, care) { isGamestate = true },
-            new(UIStateID.minigame, hud, itemBar) { isGamestate = true },
+            new(UIStateID.minigame, hud, itemBar, minigameUI) { isGamestate = true },
             new(UIStateID.decoMode, hud) { isGamestate = true },
-            new(UIStateID.clipboard, hud, itemBar),
+            new(UIStateID.clipboard, hud, itemBar, clipboard),
             new(UIStateID.lootBox, hud),
             new(UIStateID.quests, hud),
             new(UIStateID.dailyReward, hud),

@@ -34,6 +34,9 @@ public sealed partial class UISystem
         var consumed = IsTransitionActive()
             || CrossPromo.OnBackButton()
             || popup.OnBack()
+            || MinigameUI.OnBack()
+            || MinigameManager.OnBack()
+            || Clipboard.OnBack()
             || Switchable.OnBack()
             || IngameUI.instance.OnBack();
         if (!consumed && currentState == UIStateID.start)

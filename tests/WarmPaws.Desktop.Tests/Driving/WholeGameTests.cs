@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Driving;
@@ -48,6 +50,18 @@ public sealed class WholeGameTests
         game.Wait(5);
 
         // The best of several seconds, because saving and other things that happen now and then may allocate.
+        var bytes = Enumerable.Range(0, 5).Min(_ => BytesAllocatedInASecond(game));
+
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void AMinigameThatWaitsForThePlayerAllocatesNothing()
+    {
+        using var game = GameDriver.Boot().ToOverview();
+        MinigameManager.StartMinigame(TherapyID.giveWater);
+        game.Wait(5);
+
         var bytes = Enumerable.Range(0, 5).Min(_ => BytesAllocatedInASecond(game));
 
         Assert.Equal(0, bytes);

@@ -128,6 +128,11 @@ public sealed class IngameUI : UIGroup
             return false;
         }
 
+        if (MinigameManager.OnBack())
+        {
+            return true;
+        }
+
         UISystem.GoBackToStart();
         return true;
     }

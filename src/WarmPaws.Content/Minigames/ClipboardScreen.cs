@@ -1,0 +1,67 @@
+using WarmPaws.Content.Screens;
+using WarmPaws.Content.Widgets;
+using WarmPaws.Engine;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Treatment;
+
+namespace WarmPaws.Content.Minigames;
+
+/// <summary>The patient's card on a clipboard: its portrait and facts, what it has, and the steps of its care.</summary>
+public static class ClipboardScreen
+{
+    private const float Width = 900;
+    private const float Height = 500;
+    private const float PortraitSide = 180;
+    private const float StepSide = 96;
+
+    private static readonly Template Step = new("Step", () => StepTile(Theme.Mint));
+
+    private static readonly Template StepUnavailable = new("StepUnavailable", () => StepTile(Theme.Milk));
+
+    public static UiNode Build(out Clipboard _clipboard)
+    {
+        Clipboard? clipboard = null;
+        var steps = Ui.Row("Steps", 16);
+        var facts = Ui.Column("Facts", 8).Holding(
+            Ui.Well("Frame", PortraitSide, PortraitSide).Holding(
+                Ui.Picture("Portrait", null, PortraitSide - 16, PortraitSide - 16).Docked(Anchor.Center)
+                    .Exposing(out Image portrait)),
+            Ui.Heading(string.Empty, 34).Sized(240, 46).Exposing(out Label name),
+            Ui.Body(string.Empty, 24).Sized(240, 34).Exposing(out Label type),
+            Ui.Row("AgeAndSex", 12).Holding(
+                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label age),
+                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)));
+        var findings = Ui.Column("Findings", 20).Holding(
+            Ui.Body(string.Empty, 28).Sized(480, 150).Exposing(out Label diagnosis),
+            steps);
+        var sheet = Ui.Panel("Sheet", Width, Height).Docked(Anchor.Center, 0, -10).Holding(
+            Ui.Row("Body", 36).Docked(Anchor.Left, 44, 0).Holding(facts, findings),
+            Ui.CloseButton(() => clipboard?.OnClose(false)).Docked(Anchor.TopRight, -18, -18));
+        clipboard = new Clipboard
+        {
+            card = new PatientCard
+            {
+                icon = portrait,
+                txtName = name,
+                txtType = type,
+                txtAge = age,
+                txtGender = gender,
+                txtDiagnosis = diagnosis,
+            },
+            therapyStepPrefab = Step,
+            therapyStepUnavailable = StepUnavailable,
+            stepParent = steps,
+        };
+        _clipboard = clipboard;
+        var machine = PanelMachines.Standard(PanelMachines.FadeIn.Popping("Panel/Sheet"));
+        return PanelMachines.Group("Clipboard", clipboard, machine, Ui.Dimmer(), sheet);
+    }
+
+    private static UiNode StepTile(Swatch _swatch)
+    {
+        var marker = new ClipboardTherapyStep();
+        return Ui.TileButton("Step", Icons.Paw, _swatch, () => Clipboard.instance?.OnStep(marker), StepSide)
+            .With(marker)
+            .Holding(Ui.Icon(Icons.Check, 44).Named("check").Pinned(Anchor.TopRight, 8, 8).Inactive());
+    }
+}

@@ -1,0 +1,62 @@
+using WarmPaws.Content.Sounds;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Audio;
+using WarmPaws.Engine.Particles;
+using WarmPaws.Rules.Core;
+
+namespace WarmPaws.Content.Minigames;
+
+/// <summary>The bursts that answer a finding and wave a patient goodbye.</summary>
+public static class TreatmentEffects
+{
+    private static readonly Color[] Joy =
+        [Color.Hex(0xFFC53D), Color.Hex(0xFF7B6B), Color.Hex(0x8DEBC0), Color.Hex(0xA5E2FF), Color.Hex(0xD9C5FF)];
+
+    private static readonly Color[] Warm = [Color.Hex(0xFFE587), Color.Hex(0xFFAA96), Color.Hex(0xFFFAEC)];
+
+    public static Template Right { get; } = Burst("FxRight", Warm, 24, 0.9f, 0.05f, InterfaceSounds.MinigameSuccess);
+
+    public static Template Wrong { get; } = Burst("FxWrong", [Color.Hex(0xB195F0)], 8, 0.6f, 0.04f, null);
+
+    public static Template Healed { get; } = Burst("FxHealed", Joy, 90, 2.2f, 0.09f, InterfaceSounds.Healed);
+
+    public static Template Referred { get; } = Burst("FxReferred", Warm, 50, 1.9f, 0.08f, InterfaceSounds.Referral);
+
+    /// <summary>Warm sparks that rise where the finger strokes, for as long as it strokes.</summary>
+    public static Node StrokeHearts() => new Node("Hearts").With(new ParticleSystem(new ParticleEffect
+    {
+        Loops = true,
+        Rate = 24,
+        Lifetime = (0.6f, 1.1f),
+        Speed = (0.2f, 0.5f),
+        Gravity = -0.6f,
+        Size = (0.04f, 0.07f),
+        Shape = EmitterShape.Sphere(0.05f),
+        Palette = [Color.Hex(0xFF7B6B), Color.Hex(0xFFAA96), Color.Hex(0xFFC53D)],
+        SizeOverLife = life => 1 - life,
+    })
+    {
+        EmissionEnabled = false,
+    });
+
+    private static Template Burst(string _name, Color[] _colours, int _count, float _life, float _size, Sound? _sound) =>
+        new(_name, () =>
+        {
+            var particles = new ParticleSystem(new ParticleEffect
+            {
+                Duration = 0.2f,
+                Bursts = [new(_count)],
+                Lifetime = (_life * 0.6f, _life),
+                Speed = (0.6f, 1.6f),
+                Gravity = -0.4f,
+                Drag = 1.5f,
+                Size = (_size * 0.6f, _size),
+                Shape = EmitterShape.Sphere(0.3f),
+                Palette = _colours,
+                SizeOverLife = life => 1 - (life * life),
+            });
+            var source = new AudioSource { Sound = _sound };
+            var fx = new Fx { destroyOn = FxDestructionType.particlesDone, particles = particles };
+            return new Node(_name).With(particles, source, fx);
+        });
+}

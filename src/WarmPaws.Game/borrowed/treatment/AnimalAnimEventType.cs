@@ -1,0 +1,6 @@
+namespace WarmPaws.Rules.Patients;
+
+public enum AnimalAnimEventType
+{
+    undef,
+}

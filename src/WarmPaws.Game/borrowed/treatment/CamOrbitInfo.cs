@@ -1,0 +1,3 @@
+namespace WarmPaws.Rules.World;
+
+public class CamOrbitInfo : Component;

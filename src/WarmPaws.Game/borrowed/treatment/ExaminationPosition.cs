@@ -1,0 +1,6 @@
+namespace WarmPaws.Rules.Patients;
+
+public class ExaminationPosition
+{
+    public AnimalObjectPosition position { get; init; }
+}

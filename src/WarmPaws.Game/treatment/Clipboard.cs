@@ -1,0 +1,177 @@
+namespace WarmPaws.Rules.Treatment;
+
+/// <summary>
+/// The patient's card: who it is, what it has, and the steps of its treatment, those done ticked and those that no room
+/// can take yet marked. A step that needs a room still to be furnished leads there.
+/// </summary>
+public sealed class Clipboard : UIGroup
+{
+    private const string checkName = "check";
+
+    private readonly List<ClipboardTherapyStep> stepList = [];
+
+    public PatientCard card { get; init; } = new();
+
+    public required Template therapyStepPrefab { get; init; }
+
+    public required Template therapyStepUnavailable { get; init; }
+
+    public required Node stepParent { get; init; }
+
+    public Node? statusList { get; init; }
+
+    public Node? objHint { get; init; }
+
+    public static Clipboard? instance { get; private set; }
+
+    public AnimalData? currentAnimal { get; private set; }
+
+    public IReadOnlyList<ClipboardTherapyStep> steps => stepList;
+
+    public static bool OnBack()
+    {
+        if (instance is not { uiActive: true } shown)
+        {
+            return false;
+        }
+
+        shown.OnClose(false);
+        return true;
+    }
+
+    public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
+    {
+        if (_show)
+        {
+            currentAnimal = Room.selected?.animal;
+            if (currentAnimal is null)
+            {
+                Log.Error("Show clipboard: no animal selected!");
+            }
+            else
+            {
+                UpdateValues();
+                objHint?.Active = false;
+            }
+        }
+
+        base.Show(_show, _newState, _lastState, _instant);
+    }
+
+    public void UpdateValues()
+    {
+        if (currentAnimal is not { } animal)
+        {
+            return;
+        }
+
+        card.Show(animal);
+        ClearSteps();
+        IReadOnlyList<TherapyID> therapies = MinigameManager.DiseaseOf(animal)?.therapies ?? [];
+        for (var index = 0; index < therapies.Count; index++)
+        {
+            ListStep(animal, therapies[index], index);
+        }
+
+        statusList?.Active = animal.currentRoom?.roomType == RoomType.box;
+    }
+
+    public void AddStep(Sprite? _image, TherapyID _therapy, bool _done, bool _available)
+    {
+        var template = _available ? therapyStepPrefab : therapyStepUnavailable;
+        var step = Game.InstantiatePrefab(template, stepParent, true);
+        step.Name = (stepList.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        step.GetBelow<Image>()?.Sprite = _image;
+        step.Find(checkName)?.Active = _done;
+        var marker = step.Get<ClipboardTherapyStep>() ?? step.Add(new ClipboardTherapyStep());
+        marker.therapy = _therapy;
+        stepList.Add(marker);
+    }
+
+    public void OnClose(bool _instant)
+    {
+        if (MinigameManager.activeGame is not { } game)
+        {
+            UISystem.SetState(UIStateID.room, _instant ? UIStateStyle.instant : UIStateStyle.standard);
+        }
+        else if (game.OnUIWantsToClose(false))
+        {
+            UISystem.SetState(UIStateID.minigame, UIStateStyle.standard);
+        }
+
+        Game.PlaySound(SoundType.page);
+    }
+
+    public void OnStep(ClipboardTherapyStep _step)
+    {
+        if (MinigameManager.activeGame is { } game && !game.OnUIWantsToClose(true))
+        {
+            return;
+        }
+
+        var animal = currentAnimal;
+        var type = MinigameManager.RecordOf(_step.therapy)?.GetRoom(Room.selected) ?? RoomType.undef;
+        var family = animal?.family ?? AnimalClass.undef;
+        var room = Facility.FindFirstRoomOfType(type, family, RoomSearchParameter.unfurnished, true);
+        Report.lastSelectedAnimal = animal?.id ?? -1;
+        if (MinigameManager.activeGame is { } running)
+        {
+            animal?.OnMinigame(running.therapy, true, true, -1);
+            running.DontContinueAfter();
+        }
+
+        Inventory.Cleanup();
+        Facility.TeleportTo(room, null, null);
+    }
+
+    public void ShowHint() => ShowHelpPanel(true);
+
+    public void CloseHint() => ShowHelpPanel(false);
+
+    protected override void OnCreate() => instance = this;
+
+
+    private void ShowHelpPanel(bool _show)
+    {
+        objHint?.Active = _show;
+        Game.PlayClickSound();
+    }
+
+    private void ListStep(AnimalData _animal, TherapyID _therapy, int _index)
+    {
+        var record = MinigameManager.RecordOf(_therapy);
+        if (record is null)
+        {
+            if (_therapy != TherapyID.discharge)
+            {
+                Log.Warning($"ClipBoard.UpdateValues: disease has empty step: {_animal.disease}");
+            }
+
+            return;
+        }
+
+        var kind = record.type;
+        if (kind is TherapyType.undef or TherapyType.examination or TherapyType.wait)
+        {
+            return;
+        }
+
+        if (kind == TherapyType.discharge && _therapy != TherapyID.report)
+        {
+            return;
+        }
+
+        var available = Facility.IsTherapyPossibile(_therapy, _animal.family);
+        AddStep(record.symbol, _therapy, _index < _animal.diseasePhase, available);
+    }
+
+    private void ClearSteps()
+    {
+        foreach (var step in stepList)
+        {
+            step.Node.Destroy();
+        }
+
+        stepList.Clear();
+    }
+}

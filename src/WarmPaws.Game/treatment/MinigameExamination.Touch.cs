@@ -1,0 +1,174 @@
+namespace WarmPaws.Rules.Treatment;
+
+// The player's hands in the examination: turning the orbit, tapping an area, and bringing an instrument to it.
+public sealed partial class MinigameExamination
+{
+    public void OnTap(PointerEvent _pointer, Node? _node)
+    {
+        if (state != ExaminationState.free || !IsTouchOnScene(_pointer))
+        {
+            return;
+        }
+
+        var hit = SceneInput.Raycast(_pointer.Position, AnimalObjectLayers.mask, out var info);
+        hitInfo = info;
+        if (hit?.Get<AnimalObject>() is not { type: AnimalObjectType.collider } part)
+        {
+            return;
+        }
+
+        lastTappedPosition = part.position;
+        if (part.position == AnimalObjectPosition.undef)
+        {
+            Log.Error($"MinigameExamination.OnTap - area not found on animal: {part.position}");
+            return;
+        }
+
+        if (areas?.WasFound(part.position) ?? false)
+        {
+            return;
+        }
+
+        Log.Info($"MinigameExamination.OnTap - area: {part.position}");
+        dragActive = false;
+        ZoomOnto(part.position);
+    }
+
+    public void OnDragBegin(PointerEvent _pointer, IClickable? _clickable)
+    {
+        if (state != ExaminationState.free || !IsTouchOnScene(_pointer))
+        {
+            return;
+        }
+
+        dragActive = true;
+        animal?.SetTrigger(MoverTigger.tap, false);
+    }
+
+    public void OnDrag(PointerEvent _pointer, IClickable? _clickable)
+    {
+        if (!dragActive)
+        {
+            return;
+        }
+
+        if (Inventory.dragActive)
+        {
+            dragActive = false;
+            return;
+        }
+
+        var size = Screen.Size;
+        CamOrbit.AddRot(_pointer.Delta.X * dragFactor.X / size.X, -_pointer.Delta.Y * dragFactor.Y / size.Y);
+    }
+
+    public void OnDragEnd(PointerEvent _pointer, Node? _node, IClickable? _clickable) => dragActive = false;
+
+    public override void OnItemDrop(Item _item, Vector2 _mousePos, DropTargetType _uiTarget)
+    {
+        if (state != ExaminationState.atTarget || _uiTarget == DropTargetType.inventory)
+        {
+            return;
+        }
+
+        var hit = SceneInput.Raycast(_mousePos, AnimalObjectLayers.mask, out var info);
+        hitInfo = info;
+        if (hit?.Get<AnimalObject>() is null || _item.type != requiredItem)
+        {
+            OnFailed();
+            return;
+        }
+
+        Room.selected?.OnItem(_item, new Vector3(_mousePos, 0));
+        UIRewards.Add(FlyingObjectType.xp, _item.xpBonus, _mousePos);
+        Inventory.Cleanup();
+        CreateFx();
+        Log.Info("Minigame done!");
+    }
+
+    public static void OnFailed() => Game.PlaySound(SoundType.bad);
+
+    /// <summary>Plays the effect of the examined area; false when its template makes no effect.</summary>
+    public bool CreateFx()
+    {
+        if (ChooseFx() is not { } prefab)
+        {
+            OnAreaExamined();
+            return true;
+        }
+
+        var parent = areas?.GetFxPosition(lastTappedPosition);
+        var copy = Game.InstantiatePrefab(prefab, parent, true);
+        if (copy.Get<Fx>() is not { } fx)
+        {
+            Log.Error("MinigameExamination.CreateFx: no fx component");
+            copy.Destroy();
+            return false;
+        }
+
+        activeFxs.Add(fx);
+        fx.Init(OnFxDone);
+        return true;
+    }
+
+    public void OnFxDone(Fx _fx)
+    {
+        activeFxs.Remove(_fx);
+        if (!IsDestroyed)
+        {
+            OnAreaExamined();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        SceneInput.onTap.Subscribe(this, OnTap);
+        SceneInput.onDragBegin.Subscribe(this, OnDragBegin);
+        SceneInput.onDrag.Subscribe(this, OnDrag);
+        SceneInput.onDragEnd.Subscribe(this, OnDragEnd);
+    }
+
+    private Template? ChooseFx()
+    {
+        var relevant = areas?.IsRelevant(lastTappedPosition) ?? false;
+        if (relevant && animal is not null && MinigameManager.DiseaseOf(animal)?.GetExaminationSuccessPrefab(lastTappedPosition) is
+            { } own)
+        {
+            return own;
+        }
+
+        return relevant ? prefabFxRight : prefabFxWrong;
+    }
+
+    private void ZoomOnto(AnimalObjectPosition _position)
+    {
+        state = ExaminationState.zoomIn;
+        camProgress = 0;
+        CamOrbit.FreezeLerpStart();
+        if (areas?.GetCamPosition(_position) is { } pose)
+        {
+            camTarget = new MovePosition(pose);
+        }
+
+        examinationScreen?.Hide(true);
+        animal?.SetTrigger(MoverTigger.tap, true);
+        Game.PlayClickSound();
+    }
+
+    private void OnAreaExamined()
+    {
+        areas?.SetFound(lastTappedPosition, true);
+        if (areas?.LeftRelevants() ?? false)
+        {
+            state = ExaminationState.zoomOut;
+            return;
+        }
+
+        state = ExaminationState.undef;
+        UIRewards.Add(FlyingObjectType.xp, rewardXP);
+        MinigameUI.HideHint();
+        UISystem.SetState(UIStateID.clipboard, UIStateStyle.standard);
+        CamOrbit.ReleaseCam(true);
+        phase = MinigamePhase.waitForRemoval;
+    }
+}
