@@ -1,0 +1,18 @@
+namespace WarmPaws.Rules.Patients;
+
+public sealed class BubblePosition : Component
+{
+    public void Init()
+    {
+    }
+
+    public void Show()
+    {
+    }
+
+    public void Remove()
+    {
+    }
+
+    public static int Compare(BubblePosition _a, BubblePosition _b) => 0;
+}
