@@ -41,6 +41,8 @@ internal static class ToolPictures
                 yield return (name, ModelIcon.Of(model, view));
             }
         }
+
+        yield return ("help hand", HelpHand.Picture);
     }
 
     private static Node OnPuppy(Species species, Node tool, Vector3 at, Vector3 up)

@@ -246,7 +246,7 @@ public static class ToolModels
 
     // The soaked cotton tip at the origin, the striped stick up along y.
     private static Shape SwabShape() => Group(
-        Ellipsoid(new(0.04f, 0.05f, 0.04f), Lime).FadingUpTo(Ivory).At(0, 0.045f, 0),
+        Ellipsoid(new(0.04f, 0.05f, 0.04f), Lime).FadingUpTo(White).At(0, 0.045f, 0),
         Capsule(new(0, 0.08f, 0), new(0, 0.32f, 0), 0.014f, White),
         Capsule(new(0, 0.2f, 0), new(0, 0.32f, 0), 0.019f, Coral).Glossy(),
         Emblems.Sparkle(Teal).OnMedal(0.03f).Turned(0, 0, 0).At(0, 0.26f, 0.02f));
