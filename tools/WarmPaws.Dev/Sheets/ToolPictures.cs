@@ -20,22 +20,23 @@ internal static class ToolPictures
         var species = Puppy.Species;
         var sites = BodySites.Of(species);
         var leg = sites.Foreleg;
-        var tools = new (ToolRig Rig, Vector3 At, Vector3 Up)[]
+        var back = sites.Back;
+        var tools = new (ToolRig Rig, Vector3 At, Vector3 Up, Vector3 Ahead)[]
         {
-            (ToolModels.Ointment, sites.Back.Position, sites.Back.Normal),
-            (ToolModels.Sponge, sites.Back.Position, sites.Back.Normal),
-            (ToolModels.Tweezers, sites.Back.Position, sites.Back.Normal),
-            (ToolModels.Bandage(leg.Radius), leg.Middle, -leg.Axis),
-            (ToolModels.Swab, leg.Position, leg.Normal),
-            (ToolModels.Needle(leg.Length), leg.Position, leg.Normal),
+            (ToolModels.Ointment, back.Position, back.Normal, Vector3.UnitY),
+            (ToolModels.Sponge, back.Position, back.Normal, Vector3.UnitY),
+            (ToolModels.Tweezers, back.Position, back.Normal, Vector3.UnitY),
+            (ToolModels.Bandage(leg.Radius), leg.Middle, -leg.Axis, Vector3.UnitZ),
+            (ToolModels.Swab, leg.Position, leg.Normal, -leg.Axis),
+            (ToolModels.Needle(leg.Length), leg.Position, leg.Normal, -leg.Axis),
         };
 
         foreach (var moment in Moments)
         {
-            foreach (var (rig, at, up) in tools)
+            foreach (var (rig, at, up, ahead) in tools)
             {
                 var name = $"{rig.Name} {moment:0.00}";
-                var model = new Template(name, () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, up));
+                var model = new Template(name, () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
                 var focus = new Bounds(at - new Vector3(FocusReach), at + new Vector3(FocusReach));
                 var view = new IconView(Heading: -72, Pitch: 14) { Focus = focus, Pixels = Pixels };
                 yield return (name, ModelIcon.Of(model, view));
@@ -45,16 +46,19 @@ internal static class ToolPictures
         yield return ("help hand", HelpHand.Picture);
     }
 
-    private static Node OnPuppy(Species species, Node tool, Vector3 at, Vector3 up)
+    private static Node OnPuppy(Species species, Node tool, Vector3 at, Quaternion facing)
     {
-        var holder = new Node("Tool") { LocalRotation = FromTo(Vector3.UnitY, Vector3.Normalize(up)) }.At(at);
+        var holder = new Node("Tool") { LocalRotation = facing }.At(at);
         return new Node("Puppy").Holding(AnimalModel.Build(species), holder.Holding(tool));
     }
 
-    private static Quaternion FromTo(Vector3 from, Vector3 to)
+    // The tool's +y along the skin's normal, and its +z as near the given direction as the skin allows.
+    private static Quaternion Facing(Vector3 up, Vector3 ahead)
     {
-        var axis = Vector3.Cross(from, to);
-        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1, 1));
-        return axis.LengthSquared() < 1e-8f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle);
+        var y = Vector3.Normalize(up);
+        var z = Vector3.Normalize(ahead - (y * Vector3.Dot(ahead, y)));
+        var x = Vector3.Cross(y, z);
+        var basis = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        return Quaternion.CreateFromRotationMatrix(basis);
     }
 }

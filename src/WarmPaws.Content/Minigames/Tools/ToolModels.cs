@@ -96,7 +96,7 @@ public static class ToolModels
         ],
         remove: [new("Hand", Move: Keys.From(Vector3.Zero).To(new Vector3(0.25f, 0.45f, 0)))]);
 
-    /// <summary>The tweezers with a round little tick: they close on it and pull it out, straight up.</summary>
+    /// <summary>The tweezers with a round little tick: they close on it and pull it out, along +z.</summary>
     public static ToolRig Tweezers { get; } = new(
         "tweezers",
         () => new Node("tweezers").Holding(
@@ -106,14 +106,14 @@ public static class ToolModels
         place: [new("Hand", Move: Keys.From(0, 0.4f, 0).To(new Vector3(0, 0.03f, 0)).To(Vector3.Zero, Ease.Overshoot))],
         progress:
         [
-            new("Hand", Move: t => new(0.05f * t, 0.24f * t, 0)),
-            new("Tick", Move: t => new(0.05f * t, 0.24f * t, 0)),
+            new("Hand", Move: t => new(0, 0.1f * t, 0.24f * t)),
+            new("Tick", Move: t => new(0, 0.1f * t, 0.24f * t)),
             new("Tick", Turn: t => new(0, 0, 14 * Wave.Sine(t, 4))),
         ],
         remove:
         [
-            new("Hand", Move: t => new(0.05f + (0.25f * t), 0.24f + (0.2f * t), 0)),
-            new("Tick", Move: t => new(0.05f + (0.25f * t), 0.24f + (0.2f * t), 0)),
+            new("Hand", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
+            new("Tick", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
             new("Tick", Stretch: t => new Vector3(1 - t)),
             new("Sparkle", Stretch: t => new Vector3(1.6f * Wave.Bump(t, 0.1f, 1))),
         ]);
@@ -148,29 +148,37 @@ public static class ToolModels
             ]);
     }
 
-    /// <summary>The needle with its pink thread, sewing three stitches across a wound that runs along x.</summary>
+    /// <summary>
+    /// The needle with its pink thread, sewing three stitches across a wound that runs along z, which is up the screen
+    /// in the minigame: each stitch crosses it from side to side.
+    /// </summary>
     public static ToolRig Needle(float woundLength)
     {
         var half = woundLength / 2;
         return new ToolRig(
             "needle",
             () => new Node("needle").Holding(
-                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i =>
-                    ToolRig.Part($"Stitch{i + 1}", SutureStitch.Value, new(-half + ((i + 0.5f) * woundLength / Stitches), 0, 0)))),
+                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i => ToolRig.Part(
+                    $"Stitch{i + 1}",
+                    SutureStitch.Value,
+                    new(0, 0, -half + ((i + 0.5f) * woundLength / Stitches))))),
                 new Node("Hand").Holding(ToolRig.Part("Needle", SutureNeedle.Value).Turned(0, 0, -35))),
             place:
             [
-                new("Hand", Move: Keys.From(new Vector3(-half, 0.35f, 0)).To(new Vector3(-half, 0, 0), Ease.Overshoot)),
+                new("Hand", Move: Keys.From(new Vector3(0, 0.35f, -half)).To(new Vector3(0, 0, -half), Ease.Overshoot)),
                 .. Enumerable.Range(0, Stitches).Select(i => new PartMotion($"Stitches/Stitch{i + 1}", Show: _ => false)),
             ],
             progress:
             [
-                new("Hand", Move: t => new(float.Lerp(-half, half, t), 0.03f * Wave.Bump(t * Stitches % 1), 0.05f * Wave.Sine(t, Stitches))),
+                new("Hand", Move: t => new(
+                    0.05f * Wave.Sine(t, Stitches),
+                    0.03f * Wave.Bump(t * Stitches % 1),
+                    float.Lerp(-half, half, t))),
                 .. Enumerable.Range(0, Stitches).Select(i => new PartMotion(
                     $"Stitches/Stitch{i + 1}",
                     Show: t => t >= (i + 0.6f) / Stitches)),
             ],
-            remove: [new("Hand", Move: t => new(half + (0.2f * t), 0.4f * t, 0))]);
+            remove: [new("Hand", Move: t => new(0.2f * t, 0.4f * t, half))]);
     }
 
     private static Vector3 Pop(float t, int bubble)
@@ -260,5 +268,5 @@ public static class ToolModels
         Torus(0.012f, 0.005f, Steel).Turned(90, 0, 0).Scaled(1, 1.7f, 1).At(0.006f, 0.222f, 0).Glossy(),
         Tube([new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)], 0.006f, Rose));
 
-    private static Shape StitchShape() => Capsule(new(0, 0.006f, -0.03f), new(0, 0.006f, 0.03f), 0.009f, Rose).Glossy();
+    private static Shape StitchShape() => Capsule(new(-0.03f, 0.006f, 0), new(0.03f, 0.006f, 0), 0.009f, Rose).Glossy();
 }
