@@ -1,8 +1,10 @@
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Patients;
+using WarmPaws.Content.Sounds;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Particles;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
@@ -43,7 +45,8 @@ public static class ToolTemplates
     public static Template Rub(TherapyID therapy, ItemType item, AnimalObjectPosition position) =>
         new(therapy.ToString(), () =>
         {
-            var dock = new Node("Dock");
+            var particles = new ParticleSystem(ToolParticles.Sparkles);
+            var dock = new Node("Dock").Holding(new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
             var sets = PerClass(size =>
             {
                 var tool = Facing(ToolModels.Ointment.Build(), size);
@@ -61,6 +64,8 @@ public static class ToolTemplates
                 locaHint2 = "Tools.HINT_RUB2",
                 compabilityObjects = sets,
                 dockingPoint = dock,
+                targetParticles = particles,
+                stepSound = ToolSounds.Step,
                 clips = ToolRig.ClipNames,
                 rewardXP = 10,
             });
@@ -68,7 +73,8 @@ public static class ToolTemplates
 
     public static Template Wash() => new(nameof(TherapyID.wash), () =>
     {
-        var dock = new Node("Dock");
+        var particles = new ParticleSystem(ToolParticles.Suds);
+        var dock = new Node("Dock").Holding(new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
         var sets = PerClass(size =>
         {
             var foam = Facing(ToolModels.Sponge.Posed(ToolRig.Progress, 1), size);
@@ -92,6 +98,8 @@ public static class ToolTemplates
             compabilityObjects = sets,
             dockingPoint = dock,
             hideSymptomsOnFinish = [Symptom.mesh_fleas],
+            targetParticles = particles,
+            stepSound = ToolSounds.Step,
             rewardXP = 10,
         });
     });
