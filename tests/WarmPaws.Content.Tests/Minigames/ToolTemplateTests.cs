@@ -1,4 +1,5 @@
 using WarmPaws.Content.Minigames.Tools;
+using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Rules.Patients;
@@ -84,4 +85,56 @@ public sealed class ToolTemplateTests
         MinigameDisinfection disinfection => disinfection.compabilityObjects,
         _ => [],
     };
+}
+
+public sealed class ToolAnimatorTests
+{
+    [Fact]
+    public void TheNeedleSewsAStitchForEachCountAndLeavesAfterTheThird()
+    {
+        using var app = new TestApp();
+        var rig = ToolModels.Needle(0.15f);
+        var needle = Scenes.Add(rig.Build(ToolAnimators.Needle(rig)));
+        var animator = needle.Require<Animator>();
+        app.Run(1);
+        Assert.Equal("wait", animator.CurrentState().Name);
+
+        for (var stitch = 1; stitch <= 2; stitch++)
+        {
+            animator.SetInt("stitch", stitch);
+            app.Run(1);
+            Assert.Equal($"sewn{stitch}", animator.CurrentState().Name);
+        }
+
+        animator.SetInt("stitch", 0);
+        app.Run(1);
+        Assert.Equal("wait", animator.CurrentState().Name);
+
+        for (var stitch = 1; stitch <= 3; stitch++)
+        {
+            animator.SetInt("stitch", stitch);
+            app.Run(1);
+        }
+
+        Assert.Equal("gone", animator.CurrentState().Name);
+    }
+
+    [Fact]
+    public void TheSwabDabsWhileHeldAndLeavesWhenFinished()
+    {
+        using var app = new TestApp();
+        var swab = Scenes.Add(ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab)));
+        var animator = swab.Require<Animator>();
+        app.Run(1);
+        Assert.Equal("idle", animator.CurrentState().Name);
+
+        animator.SetBool("dab", true);
+        app.Run(0.3f);
+        Assert.Equal("dab", animator.CurrentState().Name);
+
+        animator.SetBool("dab", false);
+        animator.SetBool("finish", true);
+        app.Run(1);
+        Assert.Equal("gone", animator.CurrentState().Name);
+    }
 }

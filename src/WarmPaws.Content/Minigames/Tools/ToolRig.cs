@@ -57,6 +57,13 @@ public sealed class ToolRig
     /// <summary>The tool with its clip player, at rest.</summary>
     public Node Build() => build().With(new ClipPlayer(Clips));
 
+    /// <summary>The tool driven by a state machine in place of its clip player.</summary>
+    public Node Build(StateMachine machine) => build().With(new Animator(machine));
+
+    /// <summary>A stretch of the progress clip as a clip of its own, such as one stitch of three.</summary>
+    public Clip Segment(string name, float seconds, float from, float to) =>
+        MakeClip(name, seconds, [.. motions[Progress].Select(motion => Within(motion, from, to))]);
+
     /// <summary>The tool as one clip shows it at a moment, without playing: for pictures.</summary>
     public Node Posed(string clip, float moment)
     {
@@ -85,6 +92,14 @@ public sealed class ToolRig
         }
 
         return clip;
+    }
+
+    private static PartMotion Within(PartMotion motion, float from, float to)
+    {
+        return new PartMotion(motion.Path, Map(motion.Move), Map(motion.Turn), Map(motion.Stretch), Map(motion.Show));
+
+        Func<float, T>? Map<T>(Func<float, T>? curve) =>
+            curve is null ? null : moment => curve(float.Lerp(from, to, moment));
     }
 
     private static Node Find(Node root, string path)

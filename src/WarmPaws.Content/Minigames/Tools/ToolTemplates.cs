@@ -3,6 +3,7 @@ using WarmPaws.Content.Patients;
 using WarmPaws.Content.Sounds;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.Audio;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Particles;
 using WarmPaws.Rules.Core;
@@ -167,7 +168,8 @@ public static class ToolTemplates
     public static Template Disinfection(TherapyID therapy, AnimalObjectPosition position) =>
         new(therapy.ToString(), () =>
         {
-            var dock = new Node("Dock").Holding(Facing(ToolModels.Swab.Build(), 1));
+            var swab = ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab));
+            var dock = new Node("Dock").Holding(Facing(swab, 1));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
             return new Node(therapy.ToString()).Holding(dock).With(new MinigameDisinfection
             {
@@ -181,6 +183,8 @@ public static class ToolTemplates
                 locaHint2 = "Tools.HINT_DISINFECTION2",
                 compabilityObjects = sets,
                 dockingPoint = dock,
+                toolAnimator = swab.Get<Animator>(),
+                stepSound = ToolSounds.Dab,
                 rewardXP = 10,
             });
         });
@@ -193,8 +197,11 @@ public static class ToolTemplates
             var left = Box("Left", -side);
             var right = Box("Right", side);
             var center = new Node("Center").At(0, 0, ToolDistance);
-            var dock = new Node("Dock").Holding(Facing(ToolModels.Needle(leg.Length).Build(), 1), left, right, center);
-            return new Node(therapy.ToString()).Holding(dock).With(new MinigameSuturation
+            var rig = ToolModels.Needle(leg.Length);
+            var needle = rig.Build(ToolAnimators.Needle(rig));
+            var dock = new Node("Dock").Holding(Facing(needle, 1), left, right, center);
+            var stitchSound = new AudioSource { Sound = ToolSounds.Stitch };
+            return new Node(therapy.ToString()).Holding(dock).With(stitchSound, new MinigameSuturation
             {
                 therapy = therapy,
                 screenID = MinigameScreenID.suturation,
@@ -207,6 +214,7 @@ public static class ToolTemplates
                 colLeft = left.Get<BoxCollider>(),
                 colRight = right.Get<BoxCollider>(),
                 center = center,
+                animator = needle.Get<Animator>(),
                 stitchMaterials = stitches,
                 rewardXP = 14,
             });
