@@ -33,6 +33,12 @@ public static class ToolTemplates
 
     private static readonly Quaternion FacingCamera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
+    // The node that carries a tool after the finger. Its clips are the tool's own, so it only keeps the parameters.
+    private static StateMachine Follower => new StateMachine()
+        .Parameter("dab", 0)
+        .Parameter("finish", 0)
+        .State("held");
+
     /// <summary>One species of each body class, whose legs size the leg tools.</summary>
     private static readonly (AnimalClass Class, Species Species)[] Classes =
     [
@@ -47,11 +53,13 @@ public static class ToolTemplates
         new(therapy.ToString(), () =>
         {
             var particles = new ParticleSystem(ToolParticles.Sparkles);
-            var dock = new Node("Dock").Holding(new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
+            var hand = new Animator(Follower);
+            var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand);
+            var dock = new Node("Dock").Holding(follow, new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
             var sets = PerClass(size =>
             {
-                var tool = Facing(ToolModels.Ointment.Build(), size);
-                return [dock.AddChild(tool), dock.AddChild(Plane("plane", MinigameLayer))];
+                var tool = follow.AddChild(Facing(ToolModels.Ointment.Build(), size).At(Vector3.Zero));
+                return [tool, dock.AddChild(Plane("plane", MinigameLayer))];
             });
             return new Node(therapy.ToString()).Holding(dock).With(new MinigameRub
             {
@@ -65,6 +73,7 @@ public static class ToolTemplates
                 locaHint2 = "Tools.HINT_RUB2",
                 compabilityObjects = sets,
                 dockingPoint = dock,
+                toolAnimator = hand,
                 targetParticles = particles,
                 stepSound = ToolSounds.Step,
                 clips = ToolRig.ClipNames,
