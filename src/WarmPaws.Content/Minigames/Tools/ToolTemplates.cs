@@ -61,8 +61,10 @@ public static class ToolTemplates
                 var tool = follow.AddChild(Facing(ToolModels.Ointment.Build(), size).At(Vector3.Zero));
                 return [tool, dock.AddChild(Plane("plane", MinigameLayer))];
             });
-            return new Node(therapy.ToString()).Holding(dock).With(new MinigameRub
+            var steps = new AudioSource();
+            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
             {
+                audioStep = steps,
                 therapy = therapy,
                 screenID = MinigameScreenID.rub,
                 itemType = item,
@@ -77,6 +79,7 @@ public static class ToolTemplates
                 targetParticles = particles,
                 stepSound = ToolSounds.Step,
                 clips = ToolRig.ClipNames,
+                soundOnDrop = ToolSounds.ToolDown,
                 rewardXP = 10,
             });
         });
@@ -95,8 +98,10 @@ public static class ToolTemplates
 
             return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
         });
-        return new Node(nameof(TherapyID.wash)).Holding(dock).With(new MinigameWash
+        var steps = new AudioSource();
+        return new Node(nameof(TherapyID.wash)).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
         {
+            audioStep = steps,
             therapy = TherapyID.wash,
             screenID = MinigameScreenID.rub,
             itemType = ItemType.shampoo,
@@ -110,6 +115,7 @@ public static class ToolTemplates
             hideSymptomsOnFinish = [Symptom.mesh_fleas],
             targetParticles = particles,
             stepSound = ToolSounds.Step,
+            soundOnDrop = ToolSounds.ToolDown,
             rewardXP = 10,
         });
     });
@@ -126,8 +132,11 @@ public static class ToolTemplates
                     .With(new SphereCollider(SphereRadius * size));
                 return [root.AddChild(dock), dock.AddChild(sphere)];
             });
-            return root.With(new MinigameBandage
+            var steps = new AudioSource();
+            return root.Holding(new Node("Steps").With(steps)).With(new MinigameBandage
             {
+                audioStep = steps,
+                stepSound = ToolSounds.Step,
                 therapy = therapy,
                 screenID = MinigameScreenID.bandage,
                 itemType = ItemType.bandage,
@@ -139,6 +148,7 @@ public static class ToolTemplates
                 locaHint2 = "Tools.HINT_BANDAGE2",
                 clips = ToolRig.ClipNames,
                 compabilityObjects = sets,
+                soundOnDrop = ToolSounds.ToolDown,
                 rewardXP = 12,
             });
         });
@@ -162,6 +172,7 @@ public static class ToolTemplates
                 dockingPositionType = AnimalObjectType.tickPosition,
                 dockingPosition = position,
                 symptomToHide = hidden,
+                sound = ToolSounds.Plop,
                 locaHint = "Tools.HINT_PICK",
                 locaHint2 = "Tools.HINT_PICK2",
                 animation = tool.GetBelow<ClipPlayer>(),
@@ -170,6 +181,7 @@ public static class ToolTemplates
                 colLine = line.Get<BoxCollider>(),
                 colTarget = target.Get<SphereCollider>(),
                 clips = ToolRig.ClipNames,
+                soundOnDrop = ToolSounds.ToolDown,
                 rewardXP = 10,
             });
         });
@@ -180,8 +192,10 @@ public static class ToolTemplates
             var swab = ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab));
             var dock = new Node("Dock").Holding(Facing(swab, 1));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
-            return new Node(therapy.ToString()).Holding(dock).With(new MinigameDisinfection
+            var steps = new AudioSource();
+            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(new MinigameDisinfection
             {
+                audioStep = steps,
                 therapy = therapy,
                 screenID = MinigameScreenID.disinfection,
                 itemType = ItemType.germicide,
@@ -194,6 +208,7 @@ public static class ToolTemplates
                 dockingPoint = dock,
                 toolAnimator = swab.Get<Animator>(),
                 stepSound = ToolSounds.Dab,
+                soundOnDrop = ToolSounds.ToolDown,
                 rewardXP = 10,
             });
         });
@@ -225,6 +240,7 @@ public static class ToolTemplates
                 center = center,
                 animator = needle.Get<Animator>(),
                 stitchMaterials = stitches,
+                soundOnDrop = ToolSounds.ToolDown,
                 rewardXP = 14,
             });
         });
@@ -272,6 +288,8 @@ public static class ToolTemplates
             objects = build(each.Species, PatientSizes.ScaleOf(each.Class)),
         }),
     ];
+
+    private static AudioSource Loop(Sound sound) => new() { Sound = sound, Loop = true };
 
     private static LegSite Leg(Species species, AnimalObjectPosition position)
     {
