@@ -81,6 +81,18 @@ public static class ToolModels
                 Stretch: t => new Vector3(1 - Scalar.Share(i * 0.06f, 0.4f + (i * 0.06f), t)))),
         ]);
 
+    /// <summary>A foam bubble pops up, a little too big and back.</summary>
+    public static Clip BubbleShow { get; } = Clip.Once("bubble show", 0.35f)
+        .ScaleTo(Clip.Self, Keys.From(0).To(1, Ease.Overshoot));
+
+    /// <summary>It wobbles as if the suds were breathing.</summary>
+    public static Clip BubbleStay { get; } = Clip.Loop("bubble stay", 1.6f)
+        .Stretch(Clip.Self, t => new(1 + (0.05f * Wave.Sine(t)), 1 - (0.05f * Wave.Sine(t)), 1 + (0.05f * Wave.Sine(t))));
+
+    /// <summary>It swells and is gone.</summary>
+    public static Clip BubbleRemove { get; } = Clip.Once("bubble remove", 0.3f)
+        .ScaleTo(Clip.Self, Keys.From(1).To(1.25f, at: 0.4f).To(0));
+
     /// <summary>The swab soaked in disinfectant: it dabs, squashing its cotton tip, and sparkles.</summary>
     public static ToolRig Swab { get; } = new(
         "swab",
@@ -187,13 +199,14 @@ public static class ToolModels
         return new Vector3(Ease.Overshoot.At(grown));
     }
 
+    // The bubble's own node keeps a scale of one, so that a clip may scale it absolutely; its ball has the size.
     private static Node FoamAt(int bubble)
     {
         var turn = bubble * 137.5f * MathF.PI / 180;
         var spread = 0.03f + (0.13f * MathF.Sqrt((bubble + 0.5f) / Bubbles));
         var size = 0.9f - (0.35f * bubble / Bubbles);
-        return ToolRig.Part($"Bubble{bubble}", FoamBubble.Value, new(spread * MathF.Cos(turn), 0.015f, spread * MathF.Sin(turn)))
-            .Scaled(size);
+        return new Node($"Bubble{bubble}").At(spread * MathF.Cos(turn), 0.015f, spread * MathF.Sin(turn))
+            .Holding(ToolRig.Part("Ball", FoamBubble.Value).Scaled(size));
     }
 
     // Nozzle down at the origin, the crimped end up.

@@ -87,13 +87,24 @@ public static class ToolTemplates
     public static Template Wash() => new(nameof(TherapyID.wash), () =>
     {
         var particles = new ParticleSystem(ToolParticles.Suds);
-        var dock = new Node("Dock").Holding(new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
+        var sponge = ToolModels.Sponge.Build();
+        var foamClips = sponge.Require<ClipPlayer>();
+        var hand = new Animator(Follower);
+        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, 1).At(Vector3.Zero));
+        var dock = new Node("Dock").Holding(follow, new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
+        sponge.Find("Foam")!.Active = false;
         var sets = PerClass(size =>
         {
-            var foam = Facing(ToolModels.Sponge.Posed(ToolRig.Progress, 1), size);
-            foreach (var bubble in foam.Find("Foam")!.Children)
+            var foam = Facing(ToolModels.Sponge.Posed(ToolRig.Progress, 1).Find("Foam")!, size);
+            foreach (var bubble in foam.Children[0].Children)
             {
-                bubble.Add(new BubblePosition());
+                bubble.Add(new ClipPlayer(ToolModels.BubbleShow, ToolModels.BubbleStay, ToolModels.BubbleRemove));
+                bubble.Add(new BubblePosition
+                {
+                    aniShow = ToolModels.BubbleShow,
+                    aniStay = ToolModels.BubbleStay,
+                    aniRemove = ToolModels.BubbleRemove,
+                });
             }
 
             return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
@@ -113,6 +124,10 @@ public static class ToolTemplates
             compabilityObjects = sets,
             dockingPoint = dock,
             hideSymptomsOnFinish = [Symptom.mesh_fleas],
+            toolAnimator = hand,
+            fxAnimation = foamClips,
+            clipPlacement = ToolModels.Sponge.Clips[0],
+            clipFinish = ToolModels.Sponge.Clips[2],
             targetParticles = particles,
             stepSound = ToolSounds.Step,
             soundOnDrop = ToolSounds.ToolDown,
@@ -177,6 +192,8 @@ public static class ToolTemplates
                 locaHint2 = "Tools.HINT_PICK2",
                 animation = tool.GetBelow<ClipPlayer>(),
                 dockingPoint = dock,
+                helpAnchorStart = start,
+                helpAnchorTarget = target,
                 colStart = start.Get<SphereCollider>(),
                 colLine = line.Get<BoxCollider>(),
                 colTarget = target.Get<SphereCollider>(),
@@ -235,6 +252,8 @@ public static class ToolTemplates
                 dockingPosition = position,
                 locaHint = "Tools.HINT_SUTURATION",
                 dockingPoint = dock,
+                helpAnchorStart = left,
+                helpAnchorTarget = right,
                 colLeft = left.Get<BoxCollider>(),
                 colRight = right.Get<BoxCollider>(),
                 center = center,

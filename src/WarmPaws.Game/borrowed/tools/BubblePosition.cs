@@ -2,6 +2,12 @@ namespace WarmPaws.Rules.Patients;
 
 public sealed class BubblePosition : Component
 {
+    public Clip? aniShow { get; init; }
+
+    public Clip? aniStay { get; init; }
+
+    public Clip? aniRemove { get; init; }
+
     public void Init()
     {
     }
