@@ -17,7 +17,7 @@ internal static class ContactSheets
     {
         ["animals"] = new Sheet(Columns: 4, Rows: 3, AnimalPictures),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, IconPictures),
-        ["tools"] = new Sheet(Columns: 6, Rows: 4, ToolPictures.All),
+        ["tools"] = new Sheet(Columns: 4, Rows: 2, ToolPictures.All),
     };
 
     private const int PageWidth = 1920;

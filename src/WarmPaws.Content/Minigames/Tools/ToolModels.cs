@@ -221,12 +221,15 @@ public static class ToolModels
         Ellipsoid(new(0.16f, 0.014f, 0.13f), Mint).FadingUpTo(White).Glossy(),
         Ellipsoid(new(0.07f, 0.012f, 0.05f), White).Glossy().Glowing(0.3f).At(-0.04f, 0.008f, 0.03f));
 
+    // Soft holes on its upper face, pressed in rather than standing out.
     private static Shape SpongeShape() => Group(
         Box(new(0.2f, 0.09f, 0.14f), Lavender, 0.04f),
-        Box(new(0.205f, 0.025f, 0.145f), Rose, 0.012f).At(0, 0.015f, 0),
-        Ball(0.013f, Purple).At(-0.06f, -0.02f, 0.071f).Repeated(4, new(0.04f, 0, 0)),
-        Ball(0.011f, Purple).At(-0.04f, -0.035f, 0.071f).Repeated(3, new(0.04f, 0, 0)),
-        Ball(0.012f, Purple).At(-0.06f, 0.035f, 0.071f).Repeated(4, new(0.04f, 0, 0)));
+        Box(new(0.205f, 0.025f, 0.145f), Rose, 0.012f).At(0, -0.012f, 0),
+        Pore.At(-0.055f, 0.044f, -0.035f).Repeated(3, new(0.055f, 0, 0)),
+        Pore.At(-0.028f, 0.044f, 0.005f).Repeated(2, new(0.055f, 0, 0)),
+        Pore.At(-0.055f, 0.044f, 0.042f).Repeated(3, new(0.055f, 0, 0)));
+
+    private static Shape Pore => Ellipsoid(new(0.014f, 0.003f, 0.011f), Purple);
 
     private static Shape BubbleShape() => Group(
         Ball(0.042f, Ice).FadingUpTo(White).Glossy().Glowing(0.35f),
@@ -258,7 +261,7 @@ public static class ToolModels
         Ball(0.02f, Caramel).At(0, 0.02f, 0.04f),
         Ball(0.008f, White).At(0.009f, 0.03f, 0.054f).BothSides(),
         Ball(0.004f, Ink).At(0.009f, 0.031f, 0.061f).BothSides(),
-        Capsule(new(0.03f, 0.01f, 0), new(0.055f, 0.002f, 0.02f), 0.005f, Ink)
+        Capsule(new(0.03f, 0.01f, 0), new(0.046f, 0.003f, 0.012f), 0.006f, Caramel)
             .Repeated(3, new(0, 0, -0.02f)).BothSides());
 
     private static Shape SparkleShape() => Group(
@@ -277,9 +280,9 @@ public static class ToolModels
         NeedleBody()).Scaled(1.4f);
 
     private static Shape NeedleBody() => Group(
-        Tube([new(0, 0.003f, 0), new(0.01f, 0.09f, 0), new(0.006f, 0.2f, 0)], 0.004f, Steel, endRadius: 0.009f).Glossy(),
+        Tube([new(0, 0.003f, 0), new(0.01f, 0.09f, 0), new(0.006f, 0.2f, 0)], 0.005f, Steel, endRadius: 0.011f).Glossy(),
         Torus(0.012f, 0.005f, Steel).Turned(90, 0, 0).Scaled(1, 1.7f, 1).At(0.006f, 0.222f, 0).Glossy(),
-        Tube([new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)], 0.006f, Rose));
+        Tube([new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)], 0.008f, Rose));
 
     private static Shape StitchShape() => Capsule(new(-0.03f, 0.006f, 0), new(0.03f, 0.006f, 0), 0.009f, Rose).Glossy();
 }
