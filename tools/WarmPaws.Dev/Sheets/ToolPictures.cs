@@ -44,6 +44,28 @@ internal static class ToolPictures
         }
 
         yield return ("help hand", HelpHand.Picture);
+
+        foreach (var other in Classes)
+        {
+            var otherSites = BodySites.Of(other);
+            var otherLeg = otherSites.Foreleg;
+            yield return Picture(other, ToolModels.Bandage(otherLeg.Radius), otherLeg.Middle, -otherLeg.Axis, Vector3.UnitZ, 0.7f);
+            yield return Picture(other, ToolModels.Ointment, otherSites.Back.Position, otherSites.Back.Normal, Vector3.UnitY, 0.7f);
+        }
+    }
+
+    // One species of each body class, to see that the tools fit every patient.
+    private static Species[] Classes =>
+    [
+        Bestiary.Get("cat"), Puppy.Species, Bestiary.Get("polar_bear"), Bestiary.Get("raccoon"), Bestiary.Get("alpaca"),
+    ];
+
+    private static (string, Sprite) Picture(Species species, ToolRig rig, Vector3 at, Vector3 up, Vector3 ahead, float moment)
+    {
+        var name = $"{rig.Name} on {species.Name}";
+        var model = new Template(name, () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
+        var focus = new Bounds(at - new Vector3(FocusReach), at + new Vector3(FocusReach));
+        return (name, ModelIcon.Of(model, new IconView(Heading: -72, Pitch: 14) { Focus = focus, Pixels = Pixels }));
     }
 
     private static Node OnPuppy(Species species, Node tool, Vector3 at, Quaternion facing)
