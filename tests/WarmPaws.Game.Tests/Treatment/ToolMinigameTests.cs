@@ -202,3 +202,41 @@ public sealed class ToolMinigameTests
         return pick;
     }
 }
+
+public sealed class BandageStrokeTests
+{
+    [Fact]
+    public void ThreeTurnsOfTheFingerWindTheBandageAndEndTheStroke()
+    {
+        var bandage = new MinigameBandage();
+        new Node("bandage").Add(bandage);
+        bandage.SetPhase(MinigamePhase.waitForPlayer);
+        bandage.Begin(new Vector2(0, 100), Vector2.Zero);
+
+        for (var degrees = 7f; degrees < 1100 && bandage.dragActive; degrees += 7)
+        {
+            var radians = degrees * MathF.PI / 180;
+            bandage.Turn(100 * new Vector2(MathF.Sin(radians), MathF.Cos(radians)));
+        }
+
+        Assert.False(bandage.dragActive);
+        Assert.Equal(MinigamePhase.waitForRemoval, bandage.phase);
+        Assert.True(bandage.progress >= MinigameBandage.completeAt);
+    }
+
+    [Fact]
+    public void ANewStrokeStartsFromNothingButKeepsTheLastAngle()
+    {
+        var bandage = new MinigameBandage();
+        new Node("bandage").Add(bandage);
+        bandage.SetPhase(MinigamePhase.waitForPlayer);
+        bandage.Begin(new Vector2(0, 100), Vector2.Zero);
+        bandage.Turn(new Vector2(100, 0));
+        Assert.Equal(0.25f / 3, bandage.progress, 3);
+
+        bandage.Begin(new Vector2(0, 100), Vector2.Zero);
+
+        Assert.Equal(0, bandage.progress);
+        Assert.Equal(90, bandage.lastAngle, 1);
+    }
+}

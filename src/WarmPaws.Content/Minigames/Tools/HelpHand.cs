@@ -3,6 +3,7 @@ using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Treatment;
 using static WarmPaws.Content.Items.Paints;
 using static WarmPaws.Engine.Modelling.Shape;
 
@@ -48,6 +49,17 @@ public static class HelpHand
     /// <summary>Zigzags left and right across the wound while moving along it.</summary>
     public static Clip Zigzag { get; } = Clip.Loop("help zigzag", 1.6f)
         .Move(Clip.Self, t => new(0.8f * Reach * Wave.Sine(t, 3), Reach * Wave.Sine(t, 0.5f), 0));
+
+    /// <summary>The gesture that the hand acts out on a minigame's screen; the alternate hand circles the other way.</summary>
+    public static Clip? For(MinigameScreenID screen, bool alternate) => screen switch
+    {
+        MinigameScreenID.rub => Rub,
+        MinigameScreenID.bandage => alternate ? CircleBack : Circle,
+        MinigameScreenID.pick => Pull,
+        MinigameScreenID.disinfection => Dab,
+        MinigameScreenID.suturation => Zigzag,
+        _ => null,
+    };
 
     // A puffy glove: palm, thumb and a pointing finger, the others curled, a cuff in the game's mint.
     private static Shape Glove() => Group(

@@ -158,11 +158,17 @@ public class MinigameBandage : MinigameSimpleItemDrop
             return;
         }
 
+        Begin(_pointer.Position, ToolSteps.ScreenPoint(curSphere));
+    }
+
+    /// <summary>A stroke begins at this screen point, around the sphere's centre on the screen.</summary>
+    public void Begin(Vector2 _press, Vector2 _center)
+    {
         idleCounter = 0;
         dragActive = true;
         ShowHelp(false);
-        posCenter = ToolSteps.ScreenPoint(curSphere);
-        posDragStart = _pointer.Position - posCenter;
+        posCenter = _center;
+        posDragStart = _press - posCenter;
         progress = 0;
     }
 
