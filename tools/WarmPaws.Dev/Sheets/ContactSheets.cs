@@ -21,6 +21,7 @@ internal static class ContactSheets
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
+        ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
     };
 
     private const int PageWidth = 1920;

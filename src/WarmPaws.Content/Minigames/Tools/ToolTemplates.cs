@@ -1,0 +1,349 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Content.Patients;
+using WarmPaws.Content.Sounds;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.Audio;
+using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Particles;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
+
+namespace WarmPaws.Content.Minigames.Tools;
+
+/// <summary>
+/// The templates of the tool minigames. The docking point hangs at the body anchor's camera pose, so each tool stands
+/// <see cref="ToolDistance"/> in front of the camera with its working end towards it. The gesture colliders are
+/// generous, so that a small child's wobbly stroke stays on them.
+/// </summary>
+public static class ToolTemplates
+{
+    /// <summary>How far in front of an anchor's camera pose the skin lies.</summary>
+    public const float ToolDistance = 1.1f;
+
+    public const int MinigameLayer = 10;
+    public const int BodyLayer = 9;
+
+    private const float PlaneSize = 1.2f;
+    private const float SphereRadius = 0.34f;
+    private const float SpotRadius = 0.07f;
+    // The tweezers' clip pulls as far, up the screen.
+    private const float PullLength = 0.24f;
+
+    private static readonly Quaternion FacingCamera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+
+    // The node that carries a tool after the finger. Its clips are the tool's own, so it only keeps the parameters.
+    private static StateMachine Follower => new StateMachine()
+        .Parameter("dab", 0)
+        .Parameter("finish", 0)
+        .State("held");
+
+    /// <summary>One species of each body class, whose legs size the leg tools.</summary>
+    private static readonly (AnimalClass Class, Species Species)[] Classes =
+    [
+        (AnimalClass.small_cat, Cat()),
+        (AnimalClass.large_dog, Puppy.Species),
+        (AnimalClass.large_bear, Bestiary.Get(nameof(AnimalType.polar_bear))),
+        (AnimalClass.small_bear, Bestiary.Get(nameof(AnimalType.raccoon))),
+        (AnimalClass.small_horse, Bestiary.Get(nameof(AnimalType.alpaca))),
+    ];
+
+    public static Template Rub(TherapyID therapy, ItemType item, AnimalObjectPosition position) =>
+        new(therapy.ToString(), () =>
+        {
+            var particles = new ParticleSystem(ToolParticles.Sparkles);
+            var hand = new Animator(Follower);
+            var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand);
+            var dock = new Node("Dock").Holding(follow, new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
+            var sets = PerClass(size =>
+            {
+                var tool = follow.AddChild(Facing(ToolModels.Ointment.Build(), size).At(Vector3.Zero));
+                return [tool, dock.AddChild(Plane("plane", MinigameLayer))];
+            });
+            var steps = new AudioSource();
+            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
+            {
+                audioStep = steps,
+                therapy = therapy,
+                screenID = MinigameScreenID.rub,
+                itemType = item,
+                itemTargets = [position],
+                dockingPositionType = AnimalObjectType.rubPosition,
+                dockingPosition = position,
+                locaHint = "Tools.HINT_RUB",
+                locaHint2 = "Tools.HINT_RUB2",
+                compabilityObjects = sets,
+                dockingPoint = dock,
+                toolAnimator = hand,
+                targetParticles = particles,
+                stepSound = ToolSounds.Step,
+                clips = ToolRig.ClipNames,
+                soundOnDrop = ToolSounds.ToolDown,
+                rewardXP = 10,
+            });
+        });
+
+    public static Template Wash() => new(nameof(TherapyID.wash), () =>
+    {
+        var particles = new ParticleSystem(ToolParticles.Suds);
+        var sponge = ToolModels.Sponge.Build();
+        var foamClips = sponge.Require<ClipPlayer>();
+        var hand = new Animator(Follower);
+        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, 1).At(Vector3.Zero));
+        var dock = new Node("Dock").Holding(follow, new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
+        sponge.Find("Foam")!.Active = false;
+        var sets = PerClass(size =>
+        {
+            var foam = Facing(ToolModels.Sponge.Posed(ToolRig.Progress, 1).Find("Foam")!, size);
+            foreach (var bubble in foam.Children[0].Children)
+            {
+                bubble.Add(new ClipPlayer(ToolModels.BubbleShow, ToolModels.BubbleStay, ToolModels.BubbleRemove));
+                bubble.Add(new BubblePosition
+                {
+                    aniShow = ToolModels.BubbleShow,
+                    aniStay = ToolModels.BubbleStay,
+                    aniRemove = ToolModels.BubbleRemove,
+                });
+            }
+
+            return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
+        });
+        var steps = new AudioSource();
+        return new Node(nameof(TherapyID.wash)).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
+        {
+            audioStep = steps,
+            therapy = TherapyID.wash,
+            screenID = MinigameScreenID.rub,
+            itemType = ItemType.shampoo,
+            itemTargets = [AnimalObjectPosition.back],
+            dockingPositionType = AnimalObjectType.rubPosition,
+            dockingPosition = AnimalObjectPosition.back,
+            locaHint = "Tools.HINT_WASH",
+            locaHint2 = "Tools.HINT_WASH2",
+            compabilityObjects = sets,
+            dockingPoint = dock,
+            hideSymptomsOnFinish = [Symptom.mesh_fleas],
+            toolAnimator = hand,
+            fxAnimation = foamClips,
+            clipPlacement = ToolModels.Sponge.Clips[0],
+            clipFinish = ToolModels.Sponge.Clips[2],
+            targetParticles = particles,
+            stepSound = ToolSounds.Step,
+            soundOnDrop = ToolSounds.ToolDown,
+            rewardXP = 10,
+        });
+    });
+
+    public static Template Bandage(TherapyID therapy, AnimalObjectPosition position, Symptom shown) =>
+        new(therapy.ToString(), () =>
+        {
+            var root = new Node(therapy.ToString());
+            var sets = PerClass((species, size) =>
+            {
+                var leg = Leg(species, position);
+                var dock = new Node("Dock").Holding(Facing(ToolModels.Bandage(leg.Radius).Build(), size));
+                var sphere = new Node("sphere").At(0, 0, ToolDistance).OnLayer(MinigameLayer)
+                    .With(new SphereCollider(SphereRadius * size));
+                return [root.AddChild(dock), dock.AddChild(sphere)];
+            });
+            var steps = new AudioSource();
+            return root.Holding(new Node("Steps").With(steps)).With(new MinigameBandage
+            {
+                audioStep = steps,
+                stepSound = ToolSounds.Step,
+                therapy = therapy,
+                screenID = MinigameScreenID.bandage,
+                itemType = ItemType.bandage,
+                itemTargets = [position],
+                dockingPositionType = AnimalObjectType.bandagePosition,
+                dockingPosition = position,
+                targetSymptom = shown,
+                locaHint = "Tools.HINT_BANDAGE",
+                locaHint2 = "Tools.HINT_BANDAGE2",
+                clips = ToolRig.ClipNames,
+                compabilityObjects = sets,
+                soundOnDrop = ToolSounds.ToolDown,
+                rewardXP = 12,
+            });
+        });
+
+    public static Template Pick(TherapyID therapy, AnimalObjectPosition position, Symptom hidden) =>
+        new(therapy.ToString(), () =>
+        {
+            var tool = Facing(ToolModels.Tweezers.Build(), 1);
+            var start = Ball("Start", SpotRadius * 1.4f, Vector3.Zero);
+            var line = new Node("Line").At(0, PullLength / 2, 0).OnLayer(MinigameLayer)
+                .With(new BoxCollider(0.3f, PullLength + 0.1f, 0.3f));
+            var target = Ball("Target", SpotRadius * 1.6f, new(0, PullLength, 0));
+            var pull = new Node("Pull").At(0, 0, ToolDistance).Holding(start, line, target);
+            var dock = new Node("Dock").Holding(tool, pull);
+            return new Node(therapy.ToString()).Holding(dock).With(new MinigamePick
+            {
+                therapy = therapy,
+                screenID = MinigameScreenID.pick,
+                itemType = ItemType.tweezers,
+                itemTargets = [position],
+                dockingPositionType = AnimalObjectType.tickPosition,
+                dockingPosition = position,
+                symptomToHide = hidden,
+                sound = ToolSounds.Plop,
+                locaHint = "Tools.HINT_PICK",
+                locaHint2 = "Tools.HINT_PICK2",
+                animation = tool.GetBelow<ClipPlayer>(),
+                dockingPoint = dock,
+                helpAnchorStart = start,
+                helpAnchorTarget = target,
+                colStart = start.Get<SphereCollider>(),
+                colLine = line.Get<BoxCollider>(),
+                colTarget = target.Get<SphereCollider>(),
+                clips = ToolRig.ClipNames,
+                soundOnDrop = ToolSounds.ToolDown,
+                rewardXP = 10,
+            });
+        });
+
+    public static Template Disinfection(TherapyID therapy, AnimalObjectPosition position) =>
+        new(therapy.ToString(), () =>
+        {
+            var swab = ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab));
+            var dock = new Node("Dock").Holding(Facing(swab, 1));
+            var sets = PerClass(size => [dock.AddChild(Spots(size))]);
+            var steps = new AudioSource();
+            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(new MinigameDisinfection
+            {
+                audioStep = steps,
+                therapy = therapy,
+                screenID = MinigameScreenID.disinfection,
+                itemType = ItemType.germicide,
+                itemTargets = [position],
+                dockingPositionType = AnimalObjectType.disinfectionPosition,
+                dockingPosition = position,
+                locaHint = "Tools.HINT_DISINFECTION",
+                locaHint2 = "Tools.HINT_DISINFECTION2",
+                compabilityObjects = sets,
+                dockingPoint = dock,
+                toolAnimator = swab.Get<Animator>(),
+                stepSound = ToolSounds.Dab,
+                soundOnDrop = ToolSounds.ToolDown,
+                rewardXP = 10,
+            });
+        });
+
+    public static Template Suturation(TherapyID therapy, AnimalObjectPosition position, Symptom[] stitches) =>
+        new(therapy.ToString(), () =>
+        {
+            var leg = Leg(Puppy.Species, position);
+            var side = new Vector3(0.16f, 0, 0);
+            var left = Box("Left", -side);
+            var right = Box("Right", side);
+            var center = new Node("Center").At(0, 0, ToolDistance);
+            var rig = ToolModels.Needle(leg.Length);
+            var needle = rig.Build(ToolAnimators.Needle(rig));
+            var dock = new Node("Dock").Holding(Facing(needle, 1), left, right, center);
+            var stitchSound = new AudioSource { Sound = ToolSounds.Stitch };
+            return new Node(therapy.ToString()).Holding(dock).With(stitchSound, new MinigameSuturation
+            {
+                therapy = therapy,
+                screenID = MinigameScreenID.suturation,
+                itemType = ItemType.thread,
+                itemTargets = [position],
+                dockingPositionType = AnimalObjectType.suturationPosition,
+                dockingPosition = position,
+                locaHint = "Tools.HINT_SUTURATION",
+                dockingPoint = dock,
+                helpAnchorStart = left,
+                helpAnchorTarget = right,
+                colLeft = left.Get<BoxCollider>(),
+                colRight = right.Get<BoxCollider>(),
+                center = center,
+                animator = needle.Get<Animator>(),
+                stitchMaterials = stitches,
+                soundOnDrop = ToolSounds.ToolDown,
+                rewardXP = 14,
+            });
+        });
+
+    /// <summary>Every tool minigame of the hospital, by its therapy.</summary>
+    public static IReadOnlyList<Template> All() =>
+    [
+        Rub(TherapyID.ointment_back, ItemType.ointment, AnimalObjectPosition.back),
+        Rub(TherapyID.ointment_fore, ItemType.ointment, AnimalObjectPosition.leg_fore),
+        Rub(TherapyID.ointment_hind, ItemType.ointment, AnimalObjectPosition.leg_hind),
+        Wash(),
+        Bandage(TherapyID.bandage_fore, AnimalObjectPosition.leg_fore, Symptom.mesh_bandage_fore),
+        Bandage(TherapyID.bandage_hind, AnimalObjectPosition.leg_hind, Symptom.mesh_bandage_hind),
+        Pick(TherapyID.pickTick_back, AnimalObjectPosition.back, Symptom.mesh_tick_back),
+        Disinfection(TherapyID.disinfection_fore, AnimalObjectPosition.leg_fore),
+        Disinfection(TherapyID.disinfection_hind, AnimalObjectPosition.leg_hind),
+        Disinfection(TherapyID.disinfection_back, AnimalObjectPosition.back),
+        Suturation(TherapyID.suturation_fore, AnimalObjectPosition.leg_fore, ForeStitches),
+        Suturation(TherapyID.suturation_hind, AnimalObjectPosition.leg_hind, HindStitches),
+    ];
+
+    private static Symptom[] ForeStitches =>
+    [
+        Symptom.texture_laceration_fore, Symptom.texture_suturation_fore_1, Symptom.texture_suturation_fore_2,
+        Symptom.texture_suturation_fore_3,
+    ];
+
+    private static Symptom[] HindStitches =>
+    [
+        Symptom.texture_laceration_hind, Symptom.texture_suturation_hind_1, Symptom.texture_suturation_hind_2,
+        Symptom.texture_suturation_hind_3,
+    ];
+
+    private static Species Cat() => Bestiary.Get(nameof(AnimalType.cat));
+
+    private static CompabilityObjects[] PerClass(Func<float, Node[]> build) =>
+        PerClass((_, size) => build(size));
+
+    private static CompabilityObjects[] PerClass(Func<Species, float, Node[]> build) =>
+    [
+        .. Classes.Select(each => new CompabilityObjects
+        {
+            AnimalClass = each.Class,
+            type = AnimalType.none,
+            objects = build(each.Species, PatientSizes.ScaleOf(each.Class)),
+        }),
+    ];
+
+    private static AudioSource Loop(Sound sound) => new() { Sound = sound, Loop = true };
+
+    private static LegSite Leg(Species species, AnimalObjectPosition position)
+    {
+        var sites = BodySites.Of(species);
+        return position == AnimalObjectPosition.leg_hind ? sites.HindLeg : sites.Foreleg;
+    }
+
+    // The tool's +y, out of the skin, points back at the camera.
+    private static Node Facing(Node tool, float size) =>
+        new Node(tool.Name + " holder") { LocalRotation = FacingCamera }.At(0, 0, ToolDistance).Scaled(size)
+            .Holding(tool);
+
+    private static Node Plane(string name, int layer) =>
+        new Node(name).At(0, 0, ToolDistance).OnLayer(layer).With(new QuadCollider(PlaneSize, PlaneSize));
+
+    private static Node Ball(string name, float radius, Vector3 at) =>
+        new Node(name).At(at).OnLayer(MinigameLayer).With(new SphereCollider(radius));
+
+    private static Node Box(string name, Vector3 at) =>
+        new Node(name).At(at + new Vector3(0, 0, ToolDistance)).OnLayer(MinigameLayer)
+            .With(new BoxCollider(0.22f, 0.5f, 0.3f));
+
+    private static Node Spots(float size)
+    {
+        var root = new Node("Spots").At(0, 0, ToolDistance);
+        var places = new[] { new Vector3(-0.1f, 0.06f, 0), new(0.08f, 0.1f, 0), new(-0.03f, -0.08f, 0), new(0.11f, -0.05f, 0) };
+        var points = new DisinfectionPoint[places.Length];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var spot = ToolModels.Swab.Posed(ToolRig.Progress, 0.6f).Find("Sparkle")!;
+            var node = root.AddChild(Ball($"Spot{i}", SpotRadius, places[i] * size).Holding(spot));
+            points[i] = node.Add(new DisinfectionPoint { spot = spot });
+        }
+
+        var plane = root.AddChild(new Node("plane").OnLayer(BodyLayer).With(new QuadCollider(PlaneSize, PlaneSize)));
+        return root.With(new DisinfectionSet { plane = plane, points = points });
+    }
+}

@@ -1,0 +1,8 @@
+namespace WarmPaws.Rules.Treatment;
+
+public enum MinigameButtonID
+{
+    undef,
+    close,
+    toggle_examination_areas,
+}
