@@ -9,6 +9,7 @@ using WarmPaws.Rules.Core;
 using WarmPaws.Rules.CrossPromotion;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
 using Timer = WarmPaws.Rules.Core.Timer;
 
 namespace WarmPaws.Content.Stages;
@@ -21,7 +22,8 @@ public static class GameScene
     private static void Build(Node root)
     {
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
-        var systems = Systems();
+        var grounds = Grounds.Build();
+        var systems = Systems().With(Hospital(grounds));
         var store = new Node("Shop").With(new IngameStore { popup = purchasePopup }).Inactive();
         var game = new Game
         {
@@ -39,7 +41,7 @@ public static class GameScene
             store,
             new Node("Music").With(new AudioSource(), new MusicPlayer { sounds = SoundTables.Tracks }),
             new Node("Network").With(new OnlineTester()),
-            Grounds.Build(),
+            grounds,
             Greeters.Build(),
             CameraRig.Build(),
             screens);
@@ -54,6 +56,12 @@ public static class GameScene
         new FxManager(),
         new NewsRemover(),
         new PlayerData { id = GlobalID.playerData, iconMissedLevelUpReward = Icons.Star });
+
+    private static Facility Hospital(Node grounds) => new()
+    {
+        id = GlobalID.facility,
+        houses = [.. grounds.GetAllBelow<House>(includeInactive: true)],
+    };
 
     private static CrossPromoWrapper PromotionSetup() =>
         new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };

@@ -128,6 +128,12 @@ public sealed class IngameUI : UIGroup
             return false;
         }
 
+        if (Room.selected is { } room)
+        {
+            room.OnBack();
+            return true;
+        }
+
         UISystem.GoBackToStart();
         return true;
     }

@@ -1,0 +1,61 @@
+namespace WarmPaws.Rules.World;
+
+/// <summary>The little door from a box to its run. It starts closed, and stays open while the patient is out.</summary>
+public sealed class BoxFlap : Clickable
+{
+    private const string openParameter = "open";
+
+    private readonly List<AnimalTarget> targets = [];
+    private bool initialized;
+
+    public AnimalBox? box { get; private set; }
+
+    public bool open { get; private set; }
+
+    public void SetBox(AnimalBox _box)
+    {
+        box = _box;
+        if (initialized)
+        {
+            return;
+        }
+
+        initialized = true;
+        targets.AddRange(Node.GetAllBelow<AnimalTarget>(includeInactive: true));
+    }
+
+    public override bool OnClick()
+    {
+        if (!open)
+        {
+            SetOpen(true);
+        }
+        else if (box?.animal is not { } patient || !patient.IsOutsideBox())
+        {
+            SetOpen(false);
+        }
+
+        return true;
+    }
+
+    public void SetOpen(bool _open)
+    {
+        open = _open;
+        Node.Get<Animator>()?.SetBool(openParameter, _open);
+        Game.PlaySound(SoundType.flap);
+    }
+
+    public AnimalTarget? GetTarget(AnimalTargetType _type)
+    {
+        foreach (var target in targets)
+        {
+            if (target.type == _type)
+            {
+                return target;
+            }
+        }
+
+        Log.Error($"BoxFlap.GetTarget: target of type {_type}not found in box {box?.Node.Name}");
+        return null;
+    }
+}

@@ -1,0 +1,40 @@
+using WarmPaws.Driver;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Dev.Tours;
+
+/// <summary>The overview, then every room from inside: the reception by a tap, the others by teleport.</summary>
+internal static class RoomsLeg
+{
+    public static void Walk(Tour tour)
+    {
+        var game = tour.Boot().ToOverview();
+        game.Wait(1);
+        tour.Stop("overview");
+        game.Tap("Reception 1/Tap");
+        WaitInRoom(game);
+        tour.Stop("reception");
+        game.Tap("Hud/Home");
+        WaitAtOverview(game);
+        foreach (var room in Facility.rooms)
+        {
+            if (room.id == 1)
+            {
+                continue;
+            }
+
+            Facility.TeleportTo(room, null);
+            WaitInRoom(game);
+            tour.Stop($"{room.roomType}-{room.id}");
+            game.PressBack();
+            WaitAtOverview(game);
+        }
+    }
+
+    private static void WaitInRoom(GameDriver game) => game.WaitUntil(
+        () => Room.selected is not null && UISystem.currentState == UIStateID.room && !UISystem.IsTransitionActive());
+
+    private static void WaitAtOverview(GameDriver game) => game.WaitUntil(
+        () => Room.selected is null && UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive());
+}
