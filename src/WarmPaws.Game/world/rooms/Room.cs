@@ -204,10 +204,16 @@ public partial class Room : DecoContainer
             return;
         }
 
+        var (type, family) = (animal?.type ?? AnimalType.undef, animal?.family ?? AnimalClass.undef);
         foreach (var entry in _data.items)
         {
-            var item = Inventory.GetItem(entry.item);
-            var (type, family) = (animal?.type ?? AnimalType.undef, animal?.family ?? AnimalClass.undef);
+            // An equipment that was saved empty is emptied, whatever the scene left in it.
+            if (Inventory.GetItem(entry.item) is not { } item || entry.charge <= 0)
+            {
+                furniture.equipments.ElementAtOrDefault((int)entry.type)?.Clear(false);
+                continue;
+            }
+
             furniture.SetItem(item, type, family, entry.charge);
         }
     }
@@ -301,6 +307,8 @@ public partial class Room : DecoContainer
             return true;
         }
 
+        // What the bowls hold now is what the patient finds, even if they were filled while the room was empty.
+        StoreContents();
         furniture.SetAnimal(_animal.type, _animal.family, _newAnimal, savedata.items);
         var start = _animal.fresh ? AnimalTargetType.outside : AnimalTargetType.std;
         _animal.SetRoom(this, furniture.GetAnimalTarget(start));
