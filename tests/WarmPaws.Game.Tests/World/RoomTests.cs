@@ -1,6 +1,7 @@
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
@@ -82,7 +83,10 @@ public sealed class RoomTests : PlayTest
     {
         Player.ToOverview();
         AnimalClass[] classes =
-            [AnimalClass.small_cat, AnimalClass.large_dog, AnimalClass.large_bear, AnimalClass.small_bear, AnimalClass.small_horse];
+        [
+            AnimalClass.small_cat, AnimalClass.large_dog, AnimalClass.large_bear, AnimalClass.small_bear,
+            AnimalClass.small_horse,
+        ];
         foreach (var room in Facility.rooms)
         {
             foreach (var family in classes)
@@ -103,7 +107,7 @@ public sealed class RoomTests : PlayTest
         Player.ToOverview();
         var box = FirstBox;
         var water = box.currentFurniture!.equipments[(int)RoomEquipmentType.water]!;
-        Assert.True(box.currentFurniture.SetItem(Inventory.GetItem(ItemVariation.water_std), AnimalType.undef, AnimalClass.undef, 1));
+        Assert.True(Fill(box, ItemVariation.water_std, 1));
         Assert.True(box.Consume(RoomEquipmentType.water, 0.3f));
         Assert.True(box.Consume(RoomEquipmentType.water, 0.3f));
         Assert.True(box.Consume(RoomEquipmentType.water, 0.3f));
@@ -113,13 +117,13 @@ public sealed class RoomTests : PlayTest
 
         box.SetAnimal(Patient(AnimalClass.large_dog), false);
         box.UpdateIndicators();
-        Assert.Equal(Rules.Interface.IndicatorType.thirst, box.indicator!.mostImportant);
+        Assert.Equal(IndicatorType.thirst, box.indicator!.mostImportant);
         Assert.True(box.indicator.Node.Find("thirst")!.Active);
         Assert.False(box.indicator.Node.Find("hunger")!.Active);
 
-        box.currentFurniture.SetItem(Inventory.GetItem(ItemVariation.water_std), AnimalType.undef, AnimalClass.undef, 1);
+        Fill(box, ItemVariation.water_std, 1);
         box.UpdateIndicators();
-        Assert.Equal(Rules.Interface.IndicatorType.hunger, box.indicator.mostImportant);
+        Assert.Equal(IndicatorType.hunger, box.indicator.mostImportant);
     }
 
     [Fact]
@@ -127,16 +131,41 @@ public sealed class RoomTests : PlayTest
     {
         Player.ToOverview();
         var box = FirstBox;
-        box.currentFurniture!.SetItem(Inventory.GetItem(ItemVariation.food_std), AnimalType.undef, AnimalClass.undef, 0.6f);
+        Fill(box, ItemVariation.food_std, 0.6f);
         Facility.GetRoom(4)!.SetDecoVariation(0, 1, false, true);
         Restart().ToOverview();
 
         Assert.Equal(1, Facility.GetRoom(4)!.level);
         Assert.Equal(0, Facility.GetRoom(5)!.level);
         Assert.Equal(0.6f, FirstBox.GetCharge(RoomEquipmentType.food), 0.0001f);
-        Assert.Equal(ItemVariation.food_std, FirstBox.currentFurniture!.equipments[(int)RoomEquipmentType.food]!.contentItem);
+        var food = FirstBox.currentFurniture!.equipments[(int)RoomEquipmentType.food]!;
+        Assert.Equal(ItemVariation.food_std, food.contentItem);
         Assert.Equal(1, FirstBox.GetCharge(RoomEquipmentType.clean));
     }
+
+    [Fact]
+    public void InABoxTheBarOffersCareAndHighlightsWaterBeforeFood()
+    {
+        Player.ToOverview();
+        var box = FirstBox;
+        Facility.TeleportTo(box, Patient(AnimalClass.small_horse));
+        WaitInRoom(box);
+
+        Assert.True(Target.IsActive("giveWater"));
+        Assert.True(ActionButtons.IsHighlighted(ActionButtonType.giveWater));
+        Assert.False(ActionButtons.IsHighlighted(ActionButtonType.giveFood));
+        Assert.False(ActionButtons.IsHighlighted(ActionButtonType.clean));
+        Assert.True(Target.IsActive("giveWater slot/Glow"));
+
+        Player.Tap("flap");
+        Assert.True(box.IsFlapOpen());
+        Player.Tap("Hud/Home");
+        WaitAtOverview();
+        Assert.False(Target.IsActive("giveWater"));
+    }
+
+    private static bool Fill(Room room, ItemVariation item, float charge) =>
+        room.currentFurniture!.SetItem(Inventory.GetItem(item), AnimalType.undef, AnimalClass.undef, charge);
 
     private static AnimalData Patient(AnimalClass family)
     {
@@ -144,8 +173,10 @@ public sealed class RoomTests : PlayTest
         return node.Require<AnimalData>();
     }
 
-    private void WaitInRoom(Room room) => Player.WaitUntil(
-        () => Room.selected == room && UISystem.currentState == UIStateID.room && !UISystem.IsTransitionActive());
+    // A room without a patient is one to decorate.
+    private void WaitInRoom(Room room) => Player.WaitUntil(() => Room.selected == room
+        && UISystem.currentState == (room.animal is null ? UIStateID.decoMode : UIStateID.room)
+        && !UISystem.IsTransitionActive());
 
     private void WaitAtOverview() => Player.WaitUntil(
         () => Room.selected is null && UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive());

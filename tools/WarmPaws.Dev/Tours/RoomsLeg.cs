@@ -1,4 +1,6 @@
 using WarmPaws.Driver;
+using WarmPaws.Engine;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
@@ -30,10 +32,24 @@ internal static class RoomsLeg
             game.PressBack();
             WaitAtOverview(game);
         }
+
+        ShowActions(tour, game);
     }
 
-    private static void WaitInRoom(GameDriver game) => game.WaitUntil(
-        () => Room.selected is not null && UISystem.currentState == UIStateID.room && !UISystem.IsTransitionActive());
+    // The bar with a stand-in patient, as an arrival would place it.
+    private static void ShowActions(Tour tour, GameDriver game)
+    {
+        var patient = Scenes.Add(new Node("Patient")).With(
+            new AnimalData { family = AnimalClass.large_dog, type = AnimalType.labrador });
+        Facility.TeleportTo(Facility.GetRoom(11), patient.Require<AnimalData>());
+        WaitInRoom(game);
+        game.Wait(0.5f);
+        tour.Stop("box-actions");
+    }
+
+    private static void WaitInRoom(GameDriver game) => game.WaitUntil(() => Room.selected is { } room
+        && UISystem.currentState == (room.animal is null ? UIStateID.decoMode : UIStateID.room)
+        && !UISystem.IsTransitionActive());
 
     private static void WaitAtOverview(GameDriver game) => game.WaitUntil(
         () => Room.selected is null && UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive());

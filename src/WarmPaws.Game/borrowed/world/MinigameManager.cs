@@ -4,6 +4,8 @@ public sealed class MinigameManager : IGlobal
 {
     public static bool IsMinigameActive() => false;
 
+    public static bool StartMinigame(TherapyID _therapy) => false;
+
     public static void OnTeleportFromMinigame()
     {
     }

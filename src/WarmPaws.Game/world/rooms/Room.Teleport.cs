@@ -91,8 +91,9 @@ public partial class Room
             return;
         }
 
-        // Decoration mode would show an unbought or empty room; until it exists, the room's own screen does.
-        UISystem.SetState(UIStateID.room, UIStateStyle.standard);
+        // A room without a patient, or one not yet bought, is one to decorate.
+        var state = level <= 0 || animal is null ? UIStateID.decoMode : UIStateID.room;
+        UISystem.SetState(state, UIStateStyle.standard);
         if (GetCamTarget() is { } pose)
         {
             CamControl.SetMode(CamMode.fix, pose, 0);
