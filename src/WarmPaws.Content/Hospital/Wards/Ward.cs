@@ -40,6 +40,11 @@ internal static class Ward
         node.Holding(poses.Select(pose => pose.Pose));
         var cameras = poses.Select(pose => new CompatibleCamTarget(pose.Class, pose.Pose.Require<CameraTarget>()));
         var parts = new RoomParts(type, anchor, variants, whole, leave, tap, [.. cameras]);
+        if (room.Kind != RoomKind.Box)
+        {
+            node.Holding(WardDoor.Build(room));
+        }
+
         Room ward = room.Kind == RoomKind.Box ? Box(node, room, parts) : Plain(room, parts);
         tap.With(new IClickable { target = ward });
         return node.With(ward);
