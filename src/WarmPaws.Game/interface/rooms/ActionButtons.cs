@@ -176,10 +176,19 @@ public sealed class ActionButtons : UIGroup
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {
         base.Show(_show, _newState, _lastState, _instant);
-        if (_show)
+        if (!_show)
         {
-            UpdateButtons(true);
+            return;
         }
+
+        // Shown where there is no patient, as over an empty room, the bar stays empty.
+        if (patient is null)
+        {
+            PutAway();
+            return;
+        }
+
+        UpdateButtons(true);
     }
 
     protected override void OnCreate() => instance = this;
