@@ -45,6 +45,10 @@ internal static class RoomsLeg
         WaitInRoom(game);
         game.Wait(0.5f);
         tour.Stop("box-actions");
+        game.Tap("Hud/Home");
+        WaitAtOverview(game);
+        game.Wait(1);
+        tour.Stop("overview-needs");
     }
 
     private static void WaitInRoom(GameDriver game) => game.WaitUntil(() => Room.selected is { } room

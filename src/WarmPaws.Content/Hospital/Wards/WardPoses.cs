@@ -39,12 +39,15 @@ internal static class WardPoses
         return Pose(view.Position - room.Middle, view.Angles.X, view.FieldOfView).Named("Camera room");
     }
 
-    /// <summary>Above the room at the height of the overview, in the scene's space.</summary>
+    // Back from a room at the edge, the camera stays near enough to the middle to show the whole house.
+    private const float TowardsRoom = 0.35f;
+
+    /// <summary>Towards the room at the height of the overview, in the scene's space.</summary>
     public static Node Leaving(RoomPlan room)
     {
         var overview = Views.Overview;
         var reach = overview.Position.Y / MathF.Tan(float.DegreesToRadians(overview.Angles.X));
-        var x = Math.Clamp(room.Middle.X, Views.Roaming.Min.X, Views.Roaming.Max.X);
+        var x = Math.Clamp(room.Middle.X * TowardsRoom, Views.Roaming.Min.X, Views.Roaming.Max.X);
         var z = Math.Clamp(room.Middle.Z - reach, Views.Roaming.Min.Y, Views.Roaming.Max.Y);
         var position = new Vector3(x, overview.Position.Y, z);
         return Pose(position - room.Middle, overview.Angles.X, overview.FieldOfView).Named("Camera leave");

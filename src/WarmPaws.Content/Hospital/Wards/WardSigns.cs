@@ -10,12 +10,12 @@ namespace WarmPaws.Content.Hospital.Wards;
 /// <summary>The signs of a room: what it needs, seen from the overview, and that it can still be bought.</summary>
 internal static class WardSigns
 {
-    private const float SignRadius = 0.62f;
-    private const float SignThickness = 0.14f;
-    private const float EmblemScale = 0.62f;
+    private const float SignRadius = 1.05f;
+    private const float SignThickness = 0.18f;
+    private const float EmblemScale = 1.05f;
 
     // Turned up towards the overview camera, which looks down steeply.
-    private const float TiltTowardsOverview = -40;
+    private const float TiltTowardsOverview = 45;
 
     private static readonly Prop Stand = new("For sale", 0.6f, 0.5f, Shape.Group(
         Rod(0.05f, 1.15f, Walnut),
@@ -70,7 +70,7 @@ internal static class WardSigns
     /// <summary>The indicator over a room, with one icon for each need. Each icon is hidden until needed.</summary>
     public static Node Indicator(RoomPlan room)
     {
-        var height = room.Kind == RoomKind.Box ? 2.3f : 3.1f;
+        var height = room.Kind == RoomKind.Box ? 2.6f : 3.4f;
         List<IndicatorInfo> infos = [];
         var node = new Node("Indicator").At(0, height, -0.4f).Turned(TiltTowardsOverview, 0, 0);
         foreach (var (type, mesh) in NeedMeshes)

@@ -8,12 +8,17 @@ public class DecoContainer : ClickTarget
 {
     public const int saveIdFactor = 10000;
 
+    private const float unlockCheckSeconds = 0.1f;
+
     public int id { get; init; }
 
     public string locaID { get; init; } = string.Empty;
 
     /// <summary>When set, it starts locked and hidden until that id is unlocked.</summary>
     public string unlockID { get; init; } = string.Empty;
+
+    /// <summary>Plays when it is unlocked; the camera stays until it ends.</summary>
+    public ClipPlayer? unlockAnimation { get; init; }
 
     public DecoType decoType { get; init; }
 
@@ -127,11 +132,48 @@ public class DecoContainer : ClickTarget
         }
     }
 
+    /// <summary>False when it is not locked. With a pose to look at it from, it is unlocked under the fade.</summary>
+    public bool Unlock()
+    {
+        if (!locked)
+        {
+            return false;
+        }
+
+        if (decoCamTarget is not null)
+        {
+            Facility.TeleportTo(Room.selected, this, null, null);
+        }
+        else
+        {
+            UnlockNow();
+        }
+
+        return true;
+    }
+
+    /// <summary>Shows the standard decoration at level 1 with its sound, then goes back to the overview.</summary>
+    public void UnlockNow()
+    {
+        locked = false;
+        savedata.unlocked = true;
+        Node.Active = true;
+        SetDecoVariation(0, 1, _fromSavegame: false, _purchased: false);
+        Game.PlaySound(SoundType.unlock);
+        unlockAnimation?.Play();
+        Run(ReturnAfterUnlock());
+    }
+
     /// <summary>The container's own steps of a teleport that it starts or ends.</summary>
     public virtual void OnTeleport(bool _isTarget, bool _done)
     {
         if (_done)
         {
+            if (_isTarget && locked)
+            {
+                UnlockNow();
+            }
+
             return;
         }
 
@@ -170,6 +212,16 @@ public class DecoContainer : ClickTarget
         {
             Node.Active = false;
         }
+    }
+
+    private IEnumerable<Wait> ReturnAfterUnlock()
+    {
+        while (unlockAnimation?.IsPlaying == true)
+        {
+            yield return Wait.Seconds(unlockCheckSeconds);
+        }
+
+        Facility.TeleportTo(this, null, null, null);
     }
 
     protected void StoreContents() => savedata.items = currentDecoObject?.GetContents() ?? [];
