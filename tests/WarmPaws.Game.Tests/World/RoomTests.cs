@@ -40,6 +40,18 @@ public sealed class RoomTests : PlayTest
     }
 
     [Fact]
+    public void TheNewPatientButtonTakesThePlayerToTheReceptionAndGoesAway()
+    {
+        Player.ToOverview().Wait(1);
+        IngameUI.ShowEventButton(EventButtonType.newAnimal, 1, _override: true, _soundIfVisible: false);
+        Player.Wait(1);
+        Player.Tap("NewAnimal");
+        WaitInRoom(Reception);
+        Player.Wait(1);
+        Assert.False(Target.IsActive("NewAnimal"));
+    }
+
+    [Fact]
     public void ANewGameFurnishesTheFirstRoomsAndAnUnfurnishedOneRefusesAPatient()
     {
         Player.ToOverview();

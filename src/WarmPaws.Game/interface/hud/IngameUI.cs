@@ -76,6 +76,7 @@ public sealed class IngameUI : UIGroup
                 break;
             case EventButtonType.newAnimal:
                 Inventory.Cleanup();
+                Facility.TeleportTo(RoomType.reception);
                 break;
             case EventButtonType.newPostcard:
                 UISystem.SetState(UIStateID.postcards, UIStateStyle.standard);
