@@ -61,6 +61,9 @@ public static class GameScene
     {
         id = GlobalID.facility,
         houses = [.. grounds.GetAllBelow<House>(includeInactive: true)],
+
+        // The signs over the rooms are for the overview only.
+        objectsToHide = [.. grounds.GetAllBelow<Indicator>(includeInactive: true).Select(sign => sign.Node)],
     };
 
     private static CrossPromoWrapper PromotionSetup() =>

@@ -1,3 +1,5 @@
+using WarmPaws.Content.Animals;
+using WarmPaws.Content.Patients;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Patients;
@@ -36,19 +38,37 @@ internal static class RoomsLeg
         ShowActions(tour, game);
     }
 
-    // The bar with a stand-in patient, as an arrival would place it.
+    // The bar with a patient that stands where an arrival would put it, seen from its class's pose.
     private static void ShowActions(Tour tour, GameDriver game)
     {
-        var patient = Scenes.Add(new Node("Patient")).With(
-            new AnimalData { family = AnimalClass.large_dog, type = AnimalType.labrador });
-        Facility.TeleportTo(Facility.GetRoom(11), patient.Require<AnimalData>());
+        var box = Facility.GetRoom(11)!;
+        Facility.TeleportTo(box, Patient(AnimalType.labrador, box));
         WaitInRoom(game);
         game.Wait(0.5f);
         tour.Stop("box-actions");
         game.Tap("Hud/Home");
         WaitAtOverview(game);
+
+        var examination = Facility.GetRoom(2)!;
+        Facility.TeleportTo(examination, Patient(AnimalType.llama, examination));
+        WaitInRoom(game);
+        game.Wait(0.5f);
+        tour.Stop("examination-llama");
+        game.Tap("Hud/Home");
+        WaitAtOverview(game);
         game.Wait(1);
         tour.Stop("overview-needs");
+    }
+
+    private static AnimalData Patient(AnimalType type, Room room)
+    {
+        var model = AnimalModel.Build(PatientSizes.SpeciesOf(type), 0);
+        var place = room.GetTarget(AnimalTargetType.std)!.Node;
+        var patient = Scenes.Add(new Node($"Patient {type}").Holding(model))
+            .With(new AnimalData { family = PatientSizes.ClassOf(type), type = type });
+        patient.Position = place.Position;
+        patient.Rotation = place.Rotation;
+        return patient.Require<AnimalData>();
     }
 
     private static void WaitInRoom(GameDriver game) => game.WaitUntil(() => Room.selected is { } room

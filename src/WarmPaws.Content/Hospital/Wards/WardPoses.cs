@@ -18,8 +18,8 @@ internal static class WardPoses
         (AnimalClass.small_cat, 1.05f),
         (AnimalClass.small_bear, 1.25f),
         (AnimalClass.large_dog, 1.5f),
-        (AnimalClass.large_bear, 1.8f),
-        (AnimalClass.small_horse, 2.4f),
+        (AnimalClass.large_bear, 1.7f),
+        (AnimalClass.small_horse, 1.9f),
     ];
 
     /// <summary>One pose for each class, in the room's space.</summary>
