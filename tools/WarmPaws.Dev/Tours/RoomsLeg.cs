@@ -46,6 +46,9 @@ internal static class RoomsLeg
         WaitInRoom(game);
         game.Wait(0.5f);
         tour.Stop("box-actions");
+        game.Tap("flap");
+        game.Wait(1);
+        tour.Stop("box-flap-open");
         game.Tap("Hud/Home");
         WaitAtOverview(game);
 

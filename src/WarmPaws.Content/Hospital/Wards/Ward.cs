@@ -95,11 +95,14 @@ internal static class Ward
             return;
         }
 
-        var tap = new Node("Flap tap").At(0, -RoomShell.FlapHeight / 2, 0).OnLayer(SceneInput.layerClickable)
+        var hinge = flap.LocalPosition;
+        var tap = new Node("Flap tap").At(hinge.X, hinge.Y - (RoomShell.FlapHeight / 2), hinge.Z)
+            .OnLayer(SceneInput.layerClickable)
             .With(
                 new BoxCollider(RoomShell.FlapWidth, RoomShell.FlapHeight, FlapTapDepth),
-                new BoxFlap { type = ClickableType.flap });
-        flap.Holding(tap);
+                new BoxFlap { type = ClickableType.flap, leaf = flap, openAngle = -80 * room.Outward });
+        tap.LocalRotation = flap.LocalRotation;
+        flap.Parent!.Holding(tap);
         var wall = room.Outward * ((room.Size.X / 2) - 0.1f);
         (AnimalTargetType Type, float X)[] places =
         [

@@ -5,10 +5,19 @@ public sealed class BoxFlap : Clickable
 {
     private const string openParameter = "open";
 
+    private const float swingSpeed = 240;
+
     private readonly List<AnimalTarget> targets = [];
     private bool initialized;
+    private float angle;
 
     public AnimalBox? box { get; private set; }
+
+    /// <summary>The part that swings. It hangs from its hinge.</summary>
+    public Node? leaf { get; init; }
+
+    /// <summary>Without an animation of its own, the leaf swings about its own x by this much, out of the box.</summary>
+    public float openAngle { get; init; } = -80;
 
     public bool open { get; private set; }
 
@@ -57,5 +66,17 @@ public sealed class BoxFlap : Clickable
 
         Log.Error($"BoxFlap.GetTarget: target of type {_type}not found in box {box?.Node.Name}");
         return null;
+    }
+
+    protected override void OnFrame()
+    {
+        var wanted = open ? openAngle : 0;
+        if (angle == wanted || Node.Get<Animator>() is not null || leaf is not { } hinge)
+        {
+            return;
+        }
+
+        angle = Scalar.MoveTowards(angle, wanted, swingSpeed * Time.Delta);
+        hinge.LocalAngles = hinge.LocalAngles with { X = angle };
     }
 }
