@@ -16,7 +16,7 @@ public sealed class BoxFlap : Clickable
     /// <summary>The part that swings. It hangs from its hinge.</summary>
     public Node? leaf { get; init; }
 
-    /// <summary>Without an animation of its own, the leaf swings about its own x by this much, out of the box.</summary>
+    /// <summary>Without an animation of its own, the leaf swings about its own x by this, out of the box.</summary>
     public float openAngle { get; init; } = -80;
 
     public bool open { get; private set; }
