@@ -1,3 +1,4 @@
+using WarmPaws.Content.Sounds;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
@@ -171,6 +172,9 @@ public sealed class RoomTests : PlayTest
 
         Player.Tap("flap");
         Assert.True(box.IsFlapOpen());
+        Player.Tap("flap");
+        Assert.False(box.IsFlapOpen());
+        Assert.Equal(2, TimesHeard(InterfaceSounds.Flap));
         Player.Tap("Hud/Home");
         WaitAtOverview();
         Assert.False(Target.IsActive("giveWater"));

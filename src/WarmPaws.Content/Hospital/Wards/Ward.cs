@@ -12,7 +12,8 @@ namespace WarmPaws.Content.Hospital.Wards;
 /// </summary>
 internal static class Ward
 {
-    private const float TapHeight = 4;
+    // High enough to take in the sign over the room.
+    private const float TapHeight = 5;
     private const float FlapTapDepth = 0.3f;
 
     /// <summary>The rooms that a new game has furnished.</summary>

@@ -58,7 +58,7 @@ public sealed class ActionButtons : UIGroup
         ShowButton(ActionButtonType.therapy, animal.IsReady(), true);
         ShowButton(ActionButtonType.clipboard, CheckClipboard(), true);
         var therapy = Facility.IsNextTherapyPossibile(animal) ? animal.nextTherapy : TherapyID.report;
-        var therapyShown = SetTherapy(Diseases.therapies.ElementAtOrDefault((int)therapy));
+        var therapyShown = SetTherapy(Facility.GetTherapy(therapy));
         if (_updateHighlights)
         {
             HighlightMostNeeded(room, therapyShown);

@@ -95,7 +95,7 @@ public sealed partial class Facility
 
     public static bool IsTherapyPossibile(TherapyID _therapy, AnimalClass _class)
     {
-        if (_therapy == TherapyID.undef || Diseases.therapies.ElementAtOrDefault((int)_therapy) is not { } record)
+        if (_therapy == TherapyID.undef || GetTherapy(_therapy) is not { } record)
         {
             return false;
         }
@@ -107,6 +107,14 @@ public sealed partial class Facility
 
         var wanted = record.GetRoom(Room.selected);
         return FindFirstRoomOfType(wanted, _class, RoomSearchParameter.onlyEmpty, false) is not null;
+    }
+
+    /// <summary>The catalogue's record of a therapy, or null. The action bar asks in every frame.</summary>
+    public static Therapy? GetTherapy(TherapyID _therapy)
+    {
+        var table = Diseases.therapies;
+        var index = (int)_therapy;
+        return index >= 0 && index < table.Count ? table[index] : null;
     }
 
     public static bool IsNextTherapyPossibile(AnimalData? _animal) =>
