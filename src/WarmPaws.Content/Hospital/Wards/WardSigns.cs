@@ -58,14 +58,27 @@ internal static class WardSigns
 
     private static float FurnishingsBed(RoomPlan room) => -0.8f * room.Outward;
 
+    // A cloth over something: a soft body, a hem that flares at the floor, folds down its front, and a bow on top.
     private static Prop Sheet(string name, float width, float height, float depth)
     {
         var cloth = Cream.Pale(0.45f);
+        var shade = Cream.Pale(0.15f);
+        var folds = (int)MathF.Max(2, MathF.Round(width / 0.55f));
+        var front = depth / 2;
         return new Prop(name, width, depth, Shape.Group(
-            Block(width, height, depth, cloth, 0.3f),
-            Block(width + 0.1f, 0.16f, depth + 0.1f, Cream.Pale(0.2f), 0.07f),
-            Shape.Ball(0.09f, Sunflower).At(width / 2 - 0.25f, height + 0.02f, -depth / 4)));
+            Block(width, height, depth, cloth, 0.32f),
+            Block(width + 0.14f, 0.14f, depth + 0.14f, shade, 0.07f),
+            Row(folds, width / folds, _ => Fold(front, height, shade)),
+            Bow(Coral).At((width / 2) - 0.3f, height, 0)));
     }
+
+    private static Shape Fold(float front, float height, Color color) =>
+        Shape.Capsule(new(0, 0.12f, front + 0.02f), new(0, height - 0.3f, front), 0.05f, color);
+
+    private static Shape Bow(Color color) => Shape.Group(
+        Shape.Ellipsoid(new(0.13f, 0.08f, 0.06f), color).At(-0.12f, 0.05f, 0).Turned(0, 0, 20),
+        Shape.Ellipsoid(new(0.13f, 0.08f, 0.06f), color).At(0.12f, 0.05f, 0).Turned(0, 0, -20),
+        Shape.Ball(0.06f, color.Pale(0.2f)).At(0, 0.05f, 0));
 
     /// <summary>The indicator over a room, with one icon for each need. Each icon is hidden until needed.</summary>
     public static Node Indicator(RoomPlan room)
