@@ -1,6 +1,6 @@
 using WarmPaws.Content.Hospital.Building;
-using WarmPaws.Content.Hospital.Furnishings;
 using WarmPaws.Content.Hospital.Garden;
+using WarmPaws.Content.Hospital.Wards;
 using WarmPaws.Engine;
 
 namespace WarmPaws.Content.Hospital;
@@ -8,17 +8,14 @@ namespace WarmPaws.Content.Hospital;
 /// <summary>The hospital in its garden: all the scenery, and no animal.</summary>
 public static class Grounds
 {
-    private static readonly Template[] Rooms = [.. FloorPlan.Rooms.Select(Furnished)];
+    public const int HouseId = 0;
 
+    /// <summary>The rooms are the house's, and the house is the first child.</summary>
     public static Node Build() => new Node("Grounds")
-        .Holding(Rooms.Select(room => room.Build()))
+        .Holding(Hospital())
         .Holding(House.Build(), Porch.Build(), Party.Build(), Planting.Build(), Paths.Build(), Landscape.Build());
 
-    private static Template Furnished(RoomPlan room)
-    {
-        var shell = RoomShell.Of(room, room.Style);
-        var furnishing = Furnishing.For(room);
-        return new Template(room.Name, () =>
-            new Node(room.Name).At(room.Middle).Holding(shell.Build(), furnishing.Build()));
-    }
+    private static Node Hospital() => new Node("Hospital")
+        .Holding(FloorPlan.Rooms.Select(Ward.Build))
+        .With(new Rules.World.House { id = HouseId, editorID = "hospital" });
 }

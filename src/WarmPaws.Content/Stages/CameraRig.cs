@@ -27,6 +27,7 @@ public static class CameraRig
         return new Node("Cameras").With(control).Holding(
             new Node("Rig").With(rig).Holding(new Node("Camera").With(camera)),
             area,
+            new Node("Orbit").With(new CamOrbit()),
             menu.Node,
             start.Node);
     }

@@ -12,6 +12,7 @@ using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
 using Timer = WarmPaws.Rules.Core.Timer;
 
 namespace WarmPaws.Content.Stages;
@@ -24,7 +25,8 @@ public static class GameScene
     private static void Build(Node root)
     {
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
-        var systems = Systems();
+        var grounds = Grounds.Build();
+        var systems = Systems().With(Hospital(grounds));
         var store = new Node("Shop").With(new IngameStore { popup = purchasePopup }).Inactive();
         var game = new Game
         {
@@ -42,7 +44,7 @@ public static class GameScene
             store,
             new Node("Music").With(new AudioSource(), new MusicPlayer { sounds = SoundTables.Tracks }),
             new Node("Network").With(new OnlineTester()),
-            Grounds.Build(),
+            grounds,
             Greeters.Build(),
             PhotoStudioScene.Build(),
             CameraRig.Build(),
@@ -66,6 +68,15 @@ public static class GameScene
 
     private static AnimalFactory Arrivals(AnimalCatalogue animals) =>
         new() { animalTypeInfos = animals.types, firstAnimals = animals.openingPatients };
+
+    private static Facility Hospital(Node grounds) => new()
+    {
+        id = GlobalID.facility,
+        houses = [.. grounds.GetAllBelow<House>(includeInactive: true)],
+
+        // The signs over the rooms are for the overview only.
+        objectsToHide = [.. grounds.GetAllBelow<Indicator>(includeInactive: true).Select(sign => sign.Node)],
+    };
 
     private static CrossPromoWrapper PromotionSetup() =>
         new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };

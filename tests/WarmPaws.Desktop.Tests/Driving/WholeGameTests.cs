@@ -43,10 +43,17 @@ public sealed class WholeGameTests
         Assert.Empty(nodes.Where(node => node.Reference.IsAlive).Select(node => node.Path));
     }
 
-    [Fact]
-    public void TheGameAtRestAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameAtRestAllocatesNothing(bool inARoom)
     {
         using var game = GameDriver.Boot().ToOverview();
+        if (inARoom)
+        {
+            Enter(game, "Reception 1/Tap");
+        }
+
         game.Wait(5);
 
         // The best of several seconds, because saving and other things that happen now and then may allocate.
@@ -100,6 +107,14 @@ public sealed class WholeGameTests
         static WeakReference Watch(Node node) => new(node);
     }
 
+    // Once the ground has stopped gliding, a tap goes through the fade.
+    private static void Enter(GameDriver game, string target)
+    {
+        game.Wait(2);
+        game.Tap(target);
+        game.WaitUntil(() => !UISystem.IsTransitionActive());
+    }
+
     private static void Walk(GameDriver game, Action atEachStop)
     {
         Action[] legs =
@@ -110,6 +125,8 @@ public sealed class WholeGameTests
             () => game.ClosePopups().ToOverview(),
             () => UIRewards.Add(FlyingObjectType.coin, 20),
             () => game.Drag("World", new Vector2(200, 50)),
+            () => Enter(game, "Reception 1/Tap"),
+            () => Enter(game, "Hud/Home"),
         ];
         foreach (var leg in legs)
         {

@@ -13,6 +13,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["hud"] = HudLeg.Walk,
         ["popups"] = PopupsLeg.Walk,
         ["publisher"] = PublisherLeg.Walk,
+        ["rooms"] = RoomsLeg.Walk,
         ["treatment"] = TreatmentLeg.Walk,
     };
 

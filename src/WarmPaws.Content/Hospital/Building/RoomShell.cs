@@ -18,8 +18,10 @@ public static class RoomShell
     // Boxes stand back to back without a corridor, so the cameras must see over their back walls too.
     private const float BoxHeight = 0.9f;
     private const float DoorwayWidth = 2;
-    private const float FlapWidth = 1.7f;
-    private const float FlapHeight = 1.9f;
+    /// <summary>Wide and tall enough for a llama or a reindeer.</summary>
+    public const float FlapWidth = 1.7f;
+
+    public const float FlapHeight = 2.5f;
 
     /// <summary>In the room's own space.</summary>
     public static Template Of(RoomPlan room, RoomStyle style)

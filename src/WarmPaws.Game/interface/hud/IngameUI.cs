@@ -76,6 +76,7 @@ public sealed class IngameUI : UIGroup
                 break;
             case EventButtonType.newAnimal:
                 Inventory.Cleanup();
+                Facility.TeleportTo(RoomType.reception);
                 break;
             case EventButtonType.newPostcard:
                 UISystem.SetState(UIStateID.postcards, UIStateStyle.standard);
@@ -130,6 +131,12 @@ public sealed class IngameUI : UIGroup
 
         if (MinigameManager.OnBack())
         {
+            return true;
+        }
+
+        if (Room.selected is { } room)
+        {
+            room.OnBack();
             return true;
         }
 

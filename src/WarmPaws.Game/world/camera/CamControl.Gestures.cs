@@ -29,8 +29,14 @@ public sealed partial class CamControl
         }
     }
 
+    // A short drag also ends in a tap. While the ground still glides from it, the tap enters nothing.
     private void OnTap(PointerEvent _pointer, Node? _tapped)
     {
+        if (dragSpeed != Vector2.Zero)
+        {
+            return;
+        }
+
         if (_tapped?.Get<IClickable>() is not { } clickable || clickable.OnClick())
         {
             return;

@@ -74,6 +74,9 @@ public sealed partial class CamControl : Component
         return true;
     }
 
+    /// <inheritdoc cref="SetFreeMode()"/>
+    public static void SetFreeMode(bool _instant) => SetFreeMode();
+
     /// <summary>Leaves what was last tapped, or goes back to where the free camera last stood.</summary>
     public static void SetFreeMode()
     {

@@ -1,0 +1,100 @@
+using WarmPaws.Content.Hospital.Furnishings;
+using WarmPaws.Engine;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Hospital.Wards;
+
+/// <summary>
+/// The furniture of each room: the furnishing with the places that patients walk to, and in a box its bowls and mat.
+/// Level 0 is the room with its furniture under dust sheets, and a sign that it can be bought.
+/// </summary>
+internal static class WardFurniture
+{
+    private const float TowardsViewer = 180;
+
+    // The front of a room lies at -z; an arriving patient comes from beyond its doorway.
+    private const float OutsideDistance = 4.2f;
+
+    public static DecoVariant[] Variants(RoomPlan room, DecoType type)
+    {
+        var furnishing = Furnishing.For(room);
+        return
+        [
+            new(0, 0, new Template($"{type} 0", () => Furniture(room, type, furnishing, 0))),
+            new(0, 1, new Template($"{type} 1", () => Furniture(room, type, furnishing, 1))),
+        ];
+    }
+
+    private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int level)
+    {
+        var set = new Node("Set").Holding(Targets(room));
+        if (room.Kind == RoomKind.Box && level > 0)
+        {
+            set.Holding(Equipment(room));
+        }
+
+        var node = new Node($"{type} {level}").Holding(set);
+        node.Holding(level == 0 ? WardSigns.Covered(room) : [furnishing.Build()]);
+
+        return node.With(new Furniture
+        {
+            id = type,
+            level = level,
+            variation = 0,
+            compabilitySets =
+            [
+                new() { editorID = room.Name, root = set, animalTargets = [.. set.GetAllBelow<AnimalTarget>(true)] },
+            ],
+        });
+    }
+
+    private static IEnumerable<Node> Targets(RoomPlan room)
+    {
+        yield return Target(AnimalTargetType.std, Vector3.Zero);
+        yield return Target(AnimalTargetType.outside, new Vector3(0, 0, -OutsideDistance));
+        if (room.Kind != RoomKind.Box)
+        {
+            yield break;
+        }
+
+        var side = room.Outward;
+        yield return Target(AnimalTargetType.sleep, new Vector3(Box.BedPlace.X * side, 0, Box.BedPlace.Y));
+        yield return Target(AnimalTargetType.food, new Vector3(Box.FoodPlace.X * side, 0, Box.FoodPlace.Y - 0.75f));
+        yield return Target(AnimalTargetType.drink, new Vector3(Box.WaterPlace.X * side, 0, Box.WaterPlace.Y - 0.75f));
+        yield return Target(AnimalTargetType.idle, new Vector3(0.4f * side, 0, -0.9f));
+    }
+
+    private static Node Target(AnimalTargetType type, Vector3 place) =>
+        new Node($"Target {type}").At(place).Turned(0, TowardsViewer, 0)
+            .With(new AnimalTarget { type = type, editorID = $"{type}", ignoreOrientation = false });
+
+    private static IEnumerable<Node> Equipment(RoomPlan room)
+    {
+        var side = room.Outward;
+        var mirror = new Vector2(side, 1);
+        yield return Bowl(RoomEquipmentType.food, ItemType.food, Box.FoodBowl, Box.Food, Box.FoodPlace * mirror);
+        yield return Bowl(RoomEquipmentType.water, ItemType.water, Box.WaterBowl, Box.Water, Box.WaterPlace * mirror);
+        var dirt = Box.Dirt.At(0.2f * side, -0.7f).Named("Dirt");
+        yield return new Node("Cleaning").Holding(dirt).With(new RoomEquipment
+        {
+            type = RoomEquipmentType.clean,
+            requiredItemType = ItemType.clean,
+            emptyLook = dirt,
+            enabledInEmptyBox = true,
+        });
+    }
+
+    private static Node Bowl(RoomEquipmentType slot, ItemType item, Prop bowl, Prop content, Vector2 place)
+    {
+        var filling = new Node("Content").Holding(content.At(0, 0));
+        return new Node($"{slot} bowl").At(place.X, 0, place.Y).Holding(bowl.At(0, 0), filling).With(new RoomEquipment
+        {
+            type = slot,
+            requiredItemType = item,
+            contentParent = filling,
+            enabledInEmptyBox = true,
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using WarmPaws.Content.Widgets;
+using WarmPaws.Engine;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Interface;
+
+namespace WarmPaws.Content.Screens;
+
+/// <summary>
+/// The action bar in a room with a patient: the therapy button, large and first, then the chart and the care of a box.
+/// It stands in the middle of the bottom edge, below the patient.
+/// </summary>
+public static class RoomActions
+{
+    private const float TherapySide = 128;
+    private const float CareSide = 96;
+    private const float AboveItemBar = 18;
+    private const float GlowMargin = 26;
+
+    private static readonly (ActionButtonType Type, string Icon, Swatch Swatch)[] Care =
+    [
+        (ActionButtonType.clipboard, "chart", Theme.Lavender),
+        (ActionButtonType.giveFood, "bowl", Theme.Sunflower),
+        (ActionButtonType.giveWater, "water", Theme.Sky),
+        (ActionButtonType.giveTreat, "gift", Theme.Coral),
+        (ActionButtonType.clean, "sponge", Theme.Mint),
+        (ActionButtonType.flap, "door", Theme.Milk),
+        (ActionButtonType.stroke, "hand", Theme.Milk),
+    ];
+
+    public static UiNode Build(out ActionButtons bar)
+    {
+        ActionButtons? owner = null;
+        var row = Ui.Row("Actions", Theme.Gap).Docked(Anchor.Bottom, 0, AboveItemBar);
+        row.Holding(Action(ActionButtonType.therapy, Icons.Get("therapy"), Theme.Coral, TherapySide, () => owner));
+        foreach (var (type, icon, swatch) in Care)
+        {
+            row.Holding(Action(type, Icons.Get(icon), swatch, CareSide, () => owner));
+        }
+
+        var origin = new UiNode("StatusIcons").Docked(Anchor.Bottom, 0, AboveItemBar + TherapySide);
+        bar = new ActionButtons { posStatusIcons = origin };
+        owner = bar;
+        return PanelMachines.Group("RoomActions", bar, PanelMachines.Standard(PanelMachines.FadeIn), row, origin);
+    }
+
+    private static UiNode Action(
+        ActionButtonType type, Sprite icon, Swatch swatch, float side, Func<ActionButtons?> bar)
+    {
+        ActionButton? action = null;
+        var glow = Ui.Picture("Glow", Skins.Round(Theme.Sunflower), side + GlowMargin, side + GlowMargin).Inactive();
+        var button = Ui.IconButton($"{type}", icon, swatch, () => bar()?.OnAction(action!), side);
+        var face = button.Find("Icon")!.Require<Image>();
+        action = new ActionButton { type = type, image = face, highlightObject = glow };
+        return new UiNode($"{type} slot").Sized(side, side).Holding(glow, button).With(action);
+    }
+}

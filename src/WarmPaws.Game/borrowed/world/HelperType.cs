@@ -1,0 +1,11 @@
+namespace WarmPaws.Rules.Patients;
+
+public enum HelperType
+{
+    undef,
+    food,
+    water,
+    clean,
+    box,
+    COUNT,
+}
