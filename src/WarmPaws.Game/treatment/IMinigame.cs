@@ -165,7 +165,7 @@ public abstract partial class IMinigame : Component
                 return Button3DType.undef;
             }
 
-            button.state = Button3DState.pressed;
+            button.SetState(Button3DState.pressed);
         }
 
         return button.type;

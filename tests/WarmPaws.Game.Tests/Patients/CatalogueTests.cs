@@ -83,7 +83,7 @@ public sealed class CatalogueTests : PatientsTest
     [MemberData(nameof(Rooms))]
     public void AStepRunsInTheRoomsItNames(RoomType[] rooms, bool inRoom, bool runs)
     {
-        var room = inRoom ? Place(new Room()) : null;
+        var room = inRoom ? Place(new Room { decoType = DecoType.furnitureBox, decoAnchor = new("Anchor") }) : null;
 
         Assert.Equal(runs, new Therapy { rooms = rooms }.CheckRoom(room));
     }

@@ -98,7 +98,7 @@ public sealed class ToolMinigameTests
         var (swab, colliders) = Swab(3);
         swab.Dab(colliders[0]);
 
-        swab.OnCamAtTarget();
+        swab.OnToolAtPatient();
 
         Assert.Equal(2, swab.SpotsLeft());
         Assert.Equal(MinigamePhase.waitForPlayer, swab.phase);
@@ -112,7 +112,7 @@ public sealed class ToolMinigameTests
         swab.Dab(colliders[0]);
         swab.Dab(colliders[1]);
 
-        swab.OnCamAtTarget();
+        swab.OnToolAtPatient();
         swab.OnEvent(MinigameAnimatorEventType.stitch1);
 
         Assert.Equal(MinigamePhase.waitForRemoval, swab.phase);
@@ -124,7 +124,7 @@ public sealed class ToolMinigameTests
     {
         var before = CamControl.onTransitionFinished.Count;
         var (swab, _) = Swab(1);
-        CamControl.onTransitionFinished.Subscribe(swab, swab.OnCamAtTarget);
+        CamControl.onTransitionFinished.Subscribe(swab, swab.OnToolAtPatient);
 
         swab.OnClose();
 

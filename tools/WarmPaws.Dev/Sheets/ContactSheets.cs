@@ -1,8 +1,8 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Kit;
-using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Patients;
+using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Driver;

@@ -42,5 +42,5 @@ public static class ToolAnimators
         .State("undo", rig.Segment("undo", StitchSeconds, 0, 0)).Then("wait")
         .State("gone");
 
-    private static StateBehaviour Sends(MinigameAnimatorEventType type) => new MinigameAnimatorEvents { type = type };
+    private static StateBehaviour Sends(MinigameAnimatorEventType type) => new MinigameAnimatorEvents(type);
 }

@@ -304,7 +304,7 @@ public static class ToolTemplates
         {
             AnimalClass = each.Class,
             type = AnimalType.none,
-            objects = build(each.Species, PatientSizes.ScaleOf(each.Class)),
+            objects = [.. build(each.Species, PatientSizes.ScaleOf(each.Class))],
         }),
     ];
 

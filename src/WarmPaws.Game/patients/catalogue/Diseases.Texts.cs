@@ -1,5 +1,3 @@
-using WarmPaws.Rules.Treatment;
-
 namespace WarmPaws.Rules.Patients;
 
 /// <summary>What the clipboard, the report and the animation read from the catalogue.</summary>

@@ -1,5 +1,3 @@
-using WarmPaws.Rules.Treatment;
-
 namespace WarmPaws.Rules.Patients;
 
 /// <summary>Tells the patient's mover, as an animation state is entered, loops or is left.</summary>

@@ -1,5 +1,3 @@
-using WarmPaws.Rules.Treatment;
-
 namespace WarmPaws.Rules.Patients;
 
 /// <summary>The phase machine: one step of the course is completed at a time, and the discharge always comes last.</summary>

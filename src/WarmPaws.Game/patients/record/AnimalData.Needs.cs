@@ -32,7 +32,7 @@ public partial class AnimalData
     }
 
     /// <summary>The patient takes an item. True when it keeps it; else the room hands it to its equipment.</summary>
-    public virtual bool OnItem(Item _item, Vector2 _position, bool fromHelper)
+    public virtual bool OnItem(Item _item, Vector3 _position, bool fromHelper)
     {
         switch (_item.type)
         {

@@ -1,4 +1,3 @@
-using WarmPaws.Rules.Treatment;
 using Timer = WarmPaws.Rules.Core.Timer;
 
 namespace WarmPaws.Rules.Patients;
@@ -44,6 +43,9 @@ public partial class AnimalData : Component
     public TherapyID nextTherapy { get; private set; }
 
     public ExaminationAreas? examinationAreas { get; private set; }
+
+    /// <summary>Where the examination's camera circles the patient. Its node stays off.</summary>
+    public CamOrbitInfo? orbit { get; private set; }
 
     public AnimalObjects? animalObjects { get; private set; }
 
@@ -105,7 +107,10 @@ public partial class AnimalData : Component
     {
         currentRoom = _room;
         Node.SetParent(_room.Node);
-        mover?.SetRoom(_room.roomType, _target);
+        if (_target is not null)
+        {
+            mover?.SetRoom(_room.roomType, _target);
+        }
         if (_room.roomType == RoomType.box && _room is AnimalBox ownBox)
         {
             box = ownBox;
@@ -116,7 +121,13 @@ public partial class AnimalData : Component
         saveData.fresh = false;
     }
 
-    public void SetToTarget(AnimalTarget? _target) => mover?.SetToTarget(_target);
+    public void SetToTarget(AnimalTarget? _target)
+    {
+        if (_target is not null)
+        {
+            mover?.SetToTarget(_target);
+        }
+    }
 
     public bool IsReady() => mover?.IsReady() ?? true;
 
@@ -124,7 +135,11 @@ public partial class AnimalData : Component
 
     public void OnPayerPresensChanged(bool _present)
     {
-        mover?.OnPayerPresensChanged(currentRoom, _present);
+        if (currentRoom is not null)
+        {
+            mover?.OnPayerPresensChanged(currentRoom, _present);
+        }
+
         mover?.SetSymptoms(symptoms);
         UpdateSymptoms();
         if (sound is not null)
@@ -149,6 +164,11 @@ public partial class AnimalData : Component
     {
     }
 
+    /// <summary>A hook of the mover, told when an animation starts or ends; it changes nothing.</summary>
+    public void OnAnimation(AnimalState _state, bool _done)
+    {
+    }
+
     protected override void OnCreate()
     {
         Init();
@@ -167,6 +187,8 @@ public partial class AnimalData : Component
         sound = Node.Get<AnimalSoundPlayer>();
         SwitchOff(mover);
         SwitchOff(sound);
+        orbit = Node.GetBelow<CamOrbitInfo>(true);
+        SwitchOff(orbit);
         examinationAreas = Node.GetBelow<ExaminationAreas>(true);
         animalObjects = Node.GetBelow<AnimalObjects>(true);
         extensions.AddRange(Node.GetAllBelow<AnimalExtension>(true));

@@ -56,10 +56,10 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSteps.ActivateBest(compabilityObjects);
+        var set = ToolSequence.ActivateBest(compabilityObjects);
         if (set < 0)
         {
-            Log.Error($"MinigameBandage.Init: no dockingPoint found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameBandage.Init: no dockingPoint found for {ToolSequence.PatientName()}");
         }
         else
         {
@@ -68,7 +68,7 @@ public class MinigameBandage : MinigameSimpleItemDrop
             curSphere = compabilityObjects[set].FindObject(sphereName);
         }
 
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         idleCounter = helpDelay;
         useAlternateHelpObject = targetRotation < 0;
         dragActive = false;
@@ -82,22 +82,22 @@ public class MinigameBandage : MinigameSimpleItemDrop
     {
         dragActive = false;
         phase = MinigamePhase.waitForCam;
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
-        ToolSteps.SetActive(curSphere, true);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.SetActive(curSphere, true);
         if (locaHint2.Length > 0)
         {
             MinigameUI.SetHintText(locaHint2);
         }
 
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
-        ToolSteps.TakeItem(_item, _mousePos);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
+        ToolSequence.TakeItem(_item, _mousePos);
         startItemSound = true;
         usedItem = _item.variation;
     }
 
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -115,22 +115,22 @@ public class MinigameBandage : MinigameSimpleItemDrop
         {
             case MinigamePhase.waitForItem:
                 curAnimation?.Stop();
-                ToolSteps.SetActive(curAnimation?.Node, false);
+                ToolSequence.SetActive(curAnimation?.Node, false);
                 break;
             case MinigamePhase.waitForPlacement:
                 ShowSymptom(symptomToHide, false);
-                ToolSteps.SetActive(dockingPoint, true);
-                ToolSteps.Play(curAnimation, clips, 0);
+                ToolSequence.SetActive(dockingPoint, true);
+                ToolSequence.Play(curAnimation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
-                ToolSteps.SetActive(dockingPoint, true);
-                ToolSteps.Pause(curAnimation, clips, 1);
+                ToolSequence.SetActive(dockingPoint, true);
+                ToolSequence.Pause(curAnimation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
-                ToolSteps.PayReward(rewardXP, posCenter);
+                ToolSequence.PayReward(rewardXP, posCenter);
                 MinigameUI.HideHint();
-                ToolSteps.Play(curAnimation, clips, 2);
+                ToolSequence.Play(curAnimation, clips, 2);
                 ShowSymptom(targetSymptom, true);
                 break;
             case MinigamePhase.done:
@@ -141,24 +141,24 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSteps.Scrub(curAnimation, _progress);
-        ToolSteps.ShowPercent(_progress);
+        ToolSequence.Scrub(curAnimation, _progress);
+        ToolSequence.ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        if (curSphere is null || ToolSteps.Under(_pointer.Position, out _) != curSphere)
+        if (curSphere is null || ToolSequence.Under(_pointer.Position, out _) != curSphere)
         {
             return;
         }
 
-        Begin(_pointer.Position, ToolSteps.ScreenPoint(curSphere));
+        Begin(_pointer.Position, ToolSequence.ScreenPoint(curSphere));
     }
 
     /// <summary>A stroke begins at this screen point, around the sphere's centre on the screen.</summary>
@@ -179,7 +179,7 @@ public class MinigameBandage : MinigameSimpleItemDrop
             return;
         }
 
-        if (curSphere is null || ToolSteps.Under(_pointer.Position, out _) != curSphere)
+        if (curSphere is null || ToolSequence.Under(_pointer.Position, out _) != curSphere)
         {
             SetProgress(0);
             dragActive = false;
@@ -219,7 +219,7 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 
@@ -252,7 +252,7 @@ public class MinigameBandage : MinigameSimpleItemDrop
     {
         if (curSphere is null)
         {
-            Log.Error($"MinigameBandage.Init: no sphere found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameBandage.Init: no sphere found for {ToolSequence.PatientName()}");
             return;
         }
 
@@ -268,6 +268,6 @@ public class MinigameBandage : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSteps.patient?.SetExtensionActive(_symptom, _show);
+        ToolSequence.patient?.SetExtensionActive(_symptom, _show);
     }
 }

@@ -34,17 +34,17 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSteps.ActivateBest(compabilityObjects);
+        var set = ToolSequence.ActivateBest(compabilityObjects);
         if (set < 0)
         {
-            Log.Error($"MinigameDisinfection.Init: no dockingPoint found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameDisinfection.Init: no dockingPoint found for {ToolSequence.PatientName()}");
         }
         else
         {
             FindSet(compabilityObjects[set]);
         }
 
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = disinfectionSet?.plane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -58,14 +58,14 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
     {
         SetPhase(MinigamePhase.waitForPlayer);
         SetDrag(false);
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
         if (locaHint2.Length > 0)
         {
             MinigameUI.SetHintText(locaHint2);
         }
 
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
-        ToolSteps.TakeItem(_item, _mousePos);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
+        ToolSequence.TakeItem(_item, _mousePos);
         usedItem = _item.variation;
         startItemSound = true;
     }
@@ -73,15 +73,15 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
     /// <summary>
     /// The camera arrived. Spots dabbed on its way stay dabbed, and a disinfection finished on the way stays finished.
     /// </summary>
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        ToolSteps.SetActive(dockingPoint, true);
+        ToolSequence.SetActive(dockingPoint, true);
         ShowHelp(!dragActive);
         SetHintText(spotCount, SpotsLeft());
     }
@@ -94,7 +94,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         }
 
         dragActive = _drag;
-        ToolSteps.SetBool(toolAnimator, "dab", _drag);
+        ToolSequence.SetBool(toolAnimator, "dab", _drag);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -103,11 +103,11 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSteps.SetActive(dockingPoint, false);
+                ToolSequence.SetActive(dockingPoint, false);
                 break;
             case MinigamePhase.waitForPlayer:
                 ShowHelp(true);
-                ToolSteps.SetActive(dockingPoint, true);
+                ToolSequence.SetActive(dockingPoint, true);
                 SetHintText(spotCount, spotCount);
                 break;
             case MinigamePhase.waitForRemoval:
@@ -121,7 +121,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -150,12 +150,12 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
     public bool CheckPosition(Vector2 _pos)
     {
         if (disinfectionSet?.plane is { } plane
-            && SceneInput.Raycast(_pos, ToolSteps.bodyLayerMask, out var onPlane) == plane)
+            && SceneInput.Raycast(_pos, ToolSequence.bodyLayerMask, out var onPlane) == plane)
         {
             toolAnimator?.Node.Position = onPlane.Point;
         }
 
-        if (ToolSteps.Under(_pos, out var hit) is null)
+        if (ToolSequence.Under(_pos, out var hit) is null)
         {
             return false;
         }
@@ -176,7 +176,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         if (left == 0)
         {
             SetDrag(false);
-            ToolSteps.SetBool(toolAnimator, "finish", true);
+            ToolSequence.SetBool(toolAnimator, "finish", true);
             phase = MinigamePhase.waitForRemoval;
             MinigameUI.HideHint();
         }
@@ -201,9 +201,9 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSteps.PayReward(rewardXP, ToolSteps.ScreenPoint(disinfectionSet?.plane));
+        ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(disinfectionSet?.plane));
         OnFinish();
-        ToolSteps.CameraToRoom();
+        ToolSequence.CameraToRoom();
         var points = disinfectionSet?.points ?? [];
         for (var i = 0; i < points.Length; i++)
         {
@@ -215,7 +215,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 

@@ -43,12 +43,12 @@ public class MinigamePick : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         idleCounter = helpDelay;
         SetDrag(false);
-        ToolSteps.SetActive(colStart?.Node, false);
-        ToolSteps.SetActive(colLine?.Node, false);
-        ToolSteps.SetActive(colTarget?.Node, false);
+        ToolSequence.SetActive(colStart?.Node, false);
+        ToolSequence.SetActive(colLine?.Node, false);
+        ToolSequence.SetActive(colTarget?.Node, false);
         transReward ??= colTarget?.Node;
         SetPhase(MinigamePhase.waitForItem);
         delayedDestructable = dockingPoint;
@@ -63,36 +63,36 @@ public class MinigamePick : MinigameSimpleItemDrop
         }
 
         dragActive = _drag;
-        ToolSteps.SetActive(colStart?.Node, !_drag);
-        ToolSteps.SetActive(colLine?.Node, _drag);
-        ToolSteps.SetActive(colTarget?.Node, _drag);
+        ToolSequence.SetActive(colStart?.Node, !_drag);
+        ToolSequence.SetActive(colLine?.Node, _drag);
+        ToolSequence.SetActive(colTarget?.Node, _drag);
     }
 
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
         if (locaHint2.Length > 0)
         {
             MinigameUI.SetHintText(locaHint2);
         }
 
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSteps.TakeItem(_item, _mousePos);
+        ToolSequence.TakeItem(_item, _mousePos);
         startItemSound = true;
         usedItem = _item.variation;
     }
 
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
         }
 
-        posTarget = ToolSteps.ScreenPoint(transReward);
+        posTarget = ToolSequence.ScreenPoint(transReward);
         SetPhase(MinigamePhase.waitForPlacement);
     }
 
@@ -103,20 +103,20 @@ public class MinigamePick : MinigameSimpleItemDrop
         {
             case MinigamePhase.waitForItem:
                 animation?.Stop();
-                ToolSteps.SetActive(animation?.Node, false);
+                ToolSequence.SetActive(animation?.Node, false);
                 break;
             case MinigamePhase.waitForPlacement:
                 ShowSymptom(symptomToHide, false);
-                ToolSteps.Play(animation, clips, 0);
+                ToolSequence.Play(animation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
                 ShowHelp(true);
-                ToolSteps.Pause(animation, clips, 1);
+                ToolSequence.Pause(animation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSteps.Play(animation, clips, 2);
+                ToolSequence.Play(animation, clips, 2);
                 ShowSymptom(targetSymptom, true);
                 break;
         }
@@ -124,18 +124,18 @@ public class MinigamePick : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSteps.Scrub(animation, _progress);
-        ToolSteps.ShowPercent(_progress);
+        ToolSequence.Scrub(animation, _progress);
+        ToolSequence.ShowPercent(_progress);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        if (colStart is null || ToolSteps.Under(_pointer.Position, out var hit) is null || hit.Collider != colStart)
+        if (colStart is null || ToolSequence.Under(_pointer.Position, out var hit) is null || hit.Collider != colStart)
         {
             return;
         }
@@ -164,7 +164,7 @@ public class MinigamePick : MinigameSimpleItemDrop
             return;
         }
 
-        var hit = ToolSteps.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
         Move(_pointer.Position, hit);
     }
 
@@ -217,7 +217,7 @@ public class MinigamePick : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 
@@ -236,7 +236,7 @@ public class MinigamePick : MinigameSimpleItemDrop
         {
             phase = MinigamePhase.done;
             OnFinish();
-            ToolSteps.PayReward(rewardXP, posTarget);
+            ToolSequence.PayReward(rewardXP, posTarget);
         }
         else if (phase == MinigamePhase.waitForPlacement && stopped)
         {
@@ -260,6 +260,6 @@ public class MinigamePick : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSteps.patient?.SetExtensionActive(_symptom, _show);
+        ToolSequence.patient?.SetExtensionActive(_symptom, _show);
     }
 }

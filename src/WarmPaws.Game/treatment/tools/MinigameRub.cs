@@ -60,17 +60,17 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSteps.ActivateBest(compabilityObjects);
+        var set = ToolSequence.ActivateBest(compabilityObjects);
         if (set < 0)
         {
-            Log.Error($"MinigameRub.Init: no dockingPoint found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameRub.Init: no dockingPoint found for {ToolSequence.PatientName()}");
         }
         else
         {
             FindParts(compabilityObjects[set]);
         }
 
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = curPlane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -82,18 +82,18 @@ public class MinigameRub : MinigameSimpleItemDrop
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
         ShowHint2();
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSteps.TakeItem(_item, _mousePos);
+        ToolSequence.TakeItem(_item, _mousePos);
         usedItem = _item.variation;
         startItemSound = true;
     }
 
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -120,7 +120,7 @@ public class MinigameRub : MinigameSimpleItemDrop
             }
         }
 
-        ToolSteps.SetBool(toolAnimator, "dab", dragActive);
+        ToolSequence.SetBool(toolAnimator, "dab", dragActive);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -129,25 +129,25 @@ public class MinigameRub : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSteps.SetActive(dockingPoint, false);
+                ToolSequence.SetActive(dockingPoint, false);
                 break;
             case MinigamePhase.waitForPlacement:
                 idleCounter = 0;
                 ShowHelp(false);
-                ToolSteps.SetActive(dockingPoint, true);
-                ToolSteps.Play(curAnimation, clips, 0);
+                ToolSequence.SetActive(dockingPoint, true);
+                ToolSequence.Play(curAnimation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
                 idleCounter = helpDelay;
                 ShowHelp(true);
-                ToolSteps.SetActive(dockingPoint, true);
-                ToolSteps.Pause(curAnimation, clips, 1);
+                ToolSequence.SetActive(dockingPoint, true);
+                ToolSequence.Pause(curAnimation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSteps.PayReward(rewardXP, ToolSteps.ScreenPoint(curPlane));
-                ToolSteps.Play(curAnimation, clips, 2);
+                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(curPlane));
+                ToolSequence.Play(curAnimation, clips, 2);
                 break;
             case MinigamePhase.done:
                 OnFinish();
@@ -157,14 +157,14 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSteps.Scrub(curAnimation, _progress);
-        ToolSteps.ShowPercent(_progress);
+        ToolSequence.Scrub(curAnimation, _progress);
+        ToolSequence.ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -173,7 +173,7 @@ public class MinigameRub : MinigameSimpleItemDrop
         ShowHelp(false);
         idleCounter = 0;
         SetProgress(0);
-        if (toolAnimator is not null && ToolSteps.Under(_pointer.Position, out var hit) == curPlane && curPlane is not null)
+        if (toolAnimator is not null && ToolSequence.Under(_pointer.Position, out var hit) == curPlane && curPlane is not null)
         {
             MoveTool(hit.Point);
         }
@@ -193,14 +193,14 @@ public class MinigameRub : MinigameSimpleItemDrop
             idleCounter = 0;
         }
 
-        if (curPlane is null || ToolSteps.Under(_pointer.Position, out var hit) != curPlane)
+        if (curPlane is null || ToolSequence.Under(_pointer.Position, out var hit) != curPlane)
         {
             return;
         }
 
         MoveTool(hit.Point);
         stroke.Add(Time.Delta, moved);
-        ToolSteps.Emit(targetParticles, true);
+        ToolSequence.Emit(targetParticles, true);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
@@ -208,7 +208,7 @@ public class MinigameRub : MinigameSimpleItemDrop
 
         if (stroke.isComplete)
         {
-            ToolSteps.SetBool(toolAnimator, "finish", true);
+            ToolSequence.SetBool(toolAnimator, "finish", true);
             SetProgress(1);
             SetPhase(MinigamePhase.waitForRemoval);
             return;
@@ -227,7 +227,7 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 
@@ -255,7 +255,7 @@ public class MinigameRub : MinigameSimpleItemDrop
         base.OnFrame();
         if (phase == MinigamePhase.waitForPlayer && idleCounter >= paticlesDelay)
         {
-            ToolSteps.Emit(targetParticles, false);
+            ToolSequence.Emit(targetParticles, false);
         }
 
         RubbingLoop.Step(audioLoop, dragActive, audioFadeSpeedIn, audioFadeSpeedOut);
@@ -280,12 +280,12 @@ public class MinigameRub : MinigameSimpleItemDrop
         curAnimation = _set.FindComponentInObjects<ClipPlayer>();
         if (curPlane is null)
         {
-            Log.Error($"MinigameRub.Init: no plane found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameRub.Init: no plane found for {ToolSequence.PatientName()}");
         }
 
         if (curAnimation is null)
         {
-            Log.Error($"MinigameRub.Init: no animation component found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameRub.Init: no animation component found for {ToolSequence.PatientName()}");
         }
     }
 

@@ -38,17 +38,17 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         if (stitchMaterials.Length < materialCount)
         {
             Log.Error("MinigameSuturation.Init - not 4 stitch materials!");
         }
 
-        ToolSteps.SetActive(dockingPoint, false);
+        ToolSequence.SetActive(dockingPoint, false);
         idleCounter = helpDelay;
         dragActive = false;
-        ToolSteps.SetActive(colLeft?.Node, false);
-        ToolSteps.SetActive(colRight?.Node, false);
+        ToolSequence.SetActive(colLeft?.Node, false);
+        ToolSequence.SetActive(colRight?.Node, false);
         SetPhase(MinigamePhase.waitForItem);
         SetStitch(0, false);
         delayedDestructable = dockingPoint;
@@ -62,17 +62,17 @@ public class MinigameSuturation : MinigameSimpleItemDrop
             return;
         }
 
-        if (!HitsPatient(_mousePos))
+        if (!HitsSkin(_mousePos))
         {
             OnFailed();
             return;
         }
 
         dragActive = false;
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         Inventory.Cleanup();
-        ToolSteps.SetActive(dockingPoint, true);
+        ToolSequence.SetActive(dockingPoint, true);
         SetPhase(MinigamePhase.waitForCam);
         usedItem = _item.variation;
         startItemSound = true;
@@ -80,9 +80,9 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void OnFailed() => Game.PlaySound(SoundType.bad);
 
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -107,8 +107,8 @@ public class MinigameSuturation : MinigameSimpleItemDrop
         }
 
         var open = _phase == MinigamePhase.waitForPlayer;
-        ToolSteps.SetActive(colLeft?.Node, open);
-        ToolSteps.SetActive(colRight?.Node, open);
+        ToolSequence.SetActive(colLeft?.Node, open);
+        ToolSequence.SetActive(colRight?.Node, open);
     }
 
     public void SetStitch(int _num, bool _left)
@@ -134,12 +134,12 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer))
+        if (dragActive || !ToolSequence.PressAllowed(_pointer))
         {
             return;
         }
 
-        var hit = ToolSteps.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
         Press(hit);
     }
 
@@ -164,7 +164,7 @@ public class MinigameSuturation : MinigameSimpleItemDrop
             return;
         }
 
-        var hit = ToolSteps.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
         Stroke(hit);
     }
 
@@ -190,7 +190,7 @@ public class MinigameSuturation : MinigameSimpleItemDrop
         switch (_event)
         {
             case MinigameAnimatorEventType.done when phase == MinigamePhase.waitForRemoval:
-                ToolSteps.PayReward(rewardXP, ToolSteps.ScreenPoint(center));
+                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(center));
                 OnFinish();
                 phase = MinigamePhase.done;
                 break;
@@ -210,7 +210,7 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 
@@ -252,17 +252,17 @@ public class MinigameSuturation : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSteps.patient?.SetSymptomMaterial(stitchMaterials[_stitches]);
+        ToolSequence.patient?.SetSymptomMaterial(stitchMaterials[_stitches]);
     }
 
-    private bool HitsPatient(Vector2 _dropPoint)
+    private bool HitsSkin(Vector2 _dropPoint)
     {
         if (itemTargets.Length == 0 || itemTargets[0] == AnimalObjectPosition.undef)
         {
             return true;
         }
 
-        var node = SceneInput.Raycast(_dropPoint, ToolSteps.bodyLayerMask, out _);
+        var node = SceneInput.Raycast(_dropPoint, ToolSequence.bodyLayerMask, out _);
         return node?.Get<AnimalObject>() is not null;
     }
 }

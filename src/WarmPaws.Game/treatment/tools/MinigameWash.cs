@@ -71,17 +71,17 @@ public class MinigameWash : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSteps.ActivateBest(compabilityObjects);
+        var set = ToolSequence.ActivateBest(compabilityObjects);
         if (set < 0)
         {
-            Log.Error($"MinigameWash.Init: no dockingPoint found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameWash.Init: no dockingPoint found for {ToolSequence.PatientName()}");
         }
         else
         {
             FindParts(compabilityObjects[set]);
         }
 
-        dockingTarget = ToolSteps.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = curPlane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -93,22 +93,22 @@ public class MinigameWash : MinigameSimpleItemDrop
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSteps.patient?.animalObjects?.EnableAllColliders(false);
+        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
         if (locaHint2.Length > 0)
         {
             MinigameUI.SetHintText(locaHint2);
         }
 
-        ToolSteps.CameraTo(this, dockingTarget, OnCamAtTarget);
+        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSteps.TakeItem(_item, _mousePos);
+        ToolSequence.TakeItem(_item, _mousePos);
         usedItem = _item.variation;
         startItemSound = true;
     }
 
-    public void OnCamAtTarget()
+    public void OnToolAtPatient()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -137,7 +137,7 @@ public class MinigameWash : MinigameSimpleItemDrop
             }
         }
 
-        ToolSteps.SetBool(toolAnimator, "dab", dragActive);
+        ToolSequence.SetBool(toolAnimator, "dab", dragActive);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -146,12 +146,12 @@ public class MinigameWash : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSteps.SetActive(dockingPoint, false);
+                ToolSequence.SetActive(dockingPoint, false);
                 break;
             case MinigamePhase.waitForPlacement:
                 idleCounter = 0;
                 ShowHelp(false);
-                ToolSteps.SetActive(dockingPoint, true);
+                ToolSequence.SetActive(dockingPoint, true);
                 PlayFoam(clipPlacement);
                 break;
             case MinigamePhase.waitForPlayer:
@@ -161,7 +161,7 @@ public class MinigameWash : MinigameSimpleItemDrop
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSteps.PayReward(rewardXP, ToolSteps.ScreenPoint(curPlane));
+                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(curPlane));
                 RemoveBubbles();
                 PlayFoam(clipFinish);
                 break;
@@ -181,13 +181,13 @@ public class MinigameWash : MinigameSimpleItemDrop
         }
 
         activeBubbles = target;
-        ToolSteps.ShowPercent(_progress);
+        ToolSequence.ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSteps.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -196,7 +196,7 @@ public class MinigameWash : MinigameSimpleItemDrop
         ShowHelp(false);
         idleCounter = 0;
         SetProgress(0);
-        if (toolAnimator is not null && curPlane is not null && ToolSteps.Under(_pointer.Position, out var hit) == curPlane)
+        if (toolAnimator is not null && curPlane is not null && ToolSequence.Under(_pointer.Position, out var hit) == curPlane)
         {
             toolAnimator.Node.Position = hit.Point;
         }
@@ -216,14 +216,14 @@ public class MinigameWash : MinigameSimpleItemDrop
             idleCounter = 0;
         }
 
-        if (curPlane is null || ToolSteps.Under(_pointer.Position, out var hit) != curPlane)
+        if (curPlane is null || ToolSequence.Under(_pointer.Position, out var hit) != curPlane)
         {
             return;
         }
 
         toolAnimator?.Node.Position = hit.Point;
         stroke.Add(Time.Delta, moved);
-        ToolSteps.Emit(targetParticles, true);
+        ToolSequence.Emit(targetParticles, true);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
@@ -235,12 +235,12 @@ public class MinigameWash : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSteps.SetBool(toolAnimator, "finish", true);
+        ToolSequence.SetBool(toolAnimator, "finish", true);
         SetProgress(1);
         SetPhase(MinigamePhase.waitForRemoval);
         for (var i = 0; i < hideSymptomsOnFinish.Length; i++)
         {
-            ToolSteps.patient?.SetExtensionActive(hideSymptomsOnFinish[i], false);
+            ToolSequence.patient?.SetExtensionActive(hideSymptomsOnFinish[i], false);
         }
     }
 
@@ -254,7 +254,7 @@ public class MinigameWash : MinigameSimpleItemDrop
 
     public override void OnClose()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnCamAtTarget);
+        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         base.OnClose();
     }
 
@@ -291,7 +291,7 @@ public class MinigameWash : MinigameSimpleItemDrop
         base.OnFrame();
         if (phase == MinigamePhase.waitForPlayer && idleCounter >= paticlesDelay)
         {
-            ToolSteps.Emit(targetParticles, false);
+            ToolSequence.Emit(targetParticles, false);
         }
 
         RubbingLoop.Step(audioLoop, dragActive, audioFadeSpeedIn, audioFadeSpeedOut);
@@ -302,13 +302,13 @@ public class MinigameWash : MinigameSimpleItemDrop
         curPlane = _set.FindObject(planeName);
         if (curPlane is null)
         {
-            Log.Error($"MinigameWash.Init: no plane found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameWash.Init: no plane found for {ToolSequence.PatientName()}");
         }
 
         curBubbles = _set.FindComponentsInObjects<BubblePosition>();
         if (curBubbles.Count == 0)
         {
-            Log.Error($"MinigameWash.Init: no bubble components found for {ToolSteps.PatientName()}");
+            Log.Error($"MinigameWash.Init: no bubble components found for {ToolSequence.PatientName()}");
             return;
         }
 

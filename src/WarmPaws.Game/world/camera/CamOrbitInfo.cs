@@ -7,6 +7,3 @@ public sealed class CamOrbitInfo : Component
 
     public Vector3 size => Node.LocalScale;
 }
-
-/// <summary>Marks a patient's orbit, which carries no data of its own.</summary>
-public sealed record OrbitData;

@@ -20,20 +20,23 @@ public sealed class AnimalTarget : Component
     public Vector3 position => Node.Position;
 
     /// <summary>The length of the way from a start to where the patient stops.</summary>
-    public float GetDistance(Vector3 _start)
+    public float GetDistance(Vector3 _start) => Vector3.Distance(_start, GetStopPosition(_start));
+
+    /// <summary>The pose in which a patient coming from a start stops: heading from 0 to 360.</summary>
+    public MoveData GetMoveData(Vector3 _start)
     {
-        var way = (Node.Position - _start) with { Y = 0 };
-        return Math.Max(0, way.Length() - offset);
+        var heading = Angles.Positive(rotation);
+        return new MoveData { pos = GetStopPosition(_start), rot = heading, ignoreOrientation = ignoreOrientation };
     }
 
-    /// <summary>Where the patient stops, coming from a start.</summary>
+    /// <summary>Where the patient stops, coming from a start: short of the point by the offset.</summary>
     public Vector3 GetStopPosition(Vector3 _start)
     {
-        var way = (Node.Position - _start) with { Y = 0 };
+        var way = Node.Position - _start;
         var length = way.Length();
-        if (length <= offset || length == 0)
+        if (offset == 0 || length == 0)
         {
-            return _start with { Y = Node.Position.Y };
+            return Node.Position;
         }
 
         return Node.Position - (way / length * offset);

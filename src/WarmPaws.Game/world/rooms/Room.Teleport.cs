@@ -85,7 +85,7 @@ public partial class Room
     {
         OpenCurtain(true);
         OnEnter(true);
-        var minigame = Treatment.MinigameManager.IsMinigameActive();
+        var minigame = Treatment.MinigameManager.IsMinigameActive(false);
         if (minigame && level > 0)
         {
             return;

@@ -158,7 +158,7 @@ public partial class Room : DecoContainer
             return false;
         }
 
-        if (animal.OnItem(_item, _position, _fromHelper: false))
+        if (animal.OnItem(_item, _position, false))
         {
             return true;
         }
@@ -234,8 +234,8 @@ public partial class Room : DecoContainer
             indicator.SetValue(IndicatorType.therapy, false, false);
         }
 
-        var privateHelper = present && animal!.id == Helpers.helperAnimalID;
-        indicator.SetValue(IndicatorType.privateHelper, privateHelper, true);
+        // The private helper's sign joins these once helpers can be hired.
+        indicator.SetValue(IndicatorType.privateHelper, false, true);
     }
 
     public void HideObjects(HidableObjectType _type, bool _hide)

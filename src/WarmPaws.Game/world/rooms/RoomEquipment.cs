@@ -132,7 +132,7 @@ public sealed class RoomEquipment : Component
         return false;
     }
 
-    /// <summary>Without using an item, shows the stored one again; with one, refills by a helper.</summary>
+    /// <summary>Without using an item, shows the stored one again; with one, answers whether it was refilled.</summary>
     public bool CheckState(bool _useItem)
     {
         if (!_useItem)
@@ -141,43 +141,8 @@ public sealed class RoomEquipment : Component
             return data.charge > 0;
         }
 
-        if (furniture?.currentRoom?.animal is not { } patient)
-        {
-            return false;
-        }
-
-        if (patient.id != Helpers.helperAnimalID && !CheckHelper(_use: true))
-        {
-            return false;
-        }
-
-        var best = Inventory.GetPremium(requiredItemType, patient.type, patient.family);
-        if (Inventory.GetItem(best) is not { } item)
-        {
-            return false;
-        }
-
-        SetItem(item, 1, _dropped: true);
-        patient.OnItem(item, Vector3.Zero, _fromHelper: true);
-        return true;
-    }
-
-    public bool CheckHelper(bool _use)
-    {
-        var helper = type switch
-        {
-            RoomEquipmentType.clean => HelperType.clean,
-            RoomEquipmentType.water => HelperType.water,
-            RoomEquipmentType.food => HelperType.food,
-            _ => HelperType.undef,
-        };
-        if (helper == HelperType.undef)
-        {
-            return false;
-        }
-
-        var patientID = furniture?.currentRoom?.animal?.id ?? -1;
-        return _use ? Helpers.GetHelperAction(helper, patientID) : Helpers.IsHelperActive(helper);
+        // A hired helper refills here once the game has helpers to hire.
+        return false;
     }
 
     protected override void OnCreate()

@@ -1,7 +1,7 @@
 namespace WarmPaws.Rules.Treatment;
 
 /// <summary>The steps that every tool minigame shares: docking the tool, the camera's trip, the drop, the display.</summary>
-public static class ToolSteps
+public static class ToolSequence
 {
     /// <summary>The physics layers of the patient's body colliders, which take a dropped item.</summary>
     public const int bodyLayerMask = 512;
@@ -25,7 +25,7 @@ public static class ToolSteps
     public static int ActivateBest(CompabilityObjects[] _sets)
     {
         var animal = patient;
-        return AnimalObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
+        return CompabilityObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
     }
 
     /// <summary>Hangs the tool on the anchor's camera target, and answers that target.</summary>
@@ -70,7 +70,7 @@ public static class ToolSteps
     /// <summary>The item reached the patient: it reacts, the item's own bonus flies, and the bar goes away.</summary>
     public static void TakeItem(Item _item, Vector2 _dropPoint, bool _payBonus = true)
     {
-        Room.selected?.OnItem(_item, _dropPoint);
+        Room.selected?.OnItem(_item, new Vector3(_dropPoint, 0));
         if (_payBonus && _item.xpBonus > 0)
         {
             UIRewards.Add(FlyingObjectType.xp, _item.xpBonus, _dropPoint);

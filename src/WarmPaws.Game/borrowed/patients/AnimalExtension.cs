@@ -1,6 +1,0 @@
-namespace WarmPaws.Rules.Patients;
-
-public class AnimalExtension : Component
-{
-    public Symptom type { get; init; }
-}

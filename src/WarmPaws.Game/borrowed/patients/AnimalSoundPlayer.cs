@@ -1,5 +1,0 @@
-namespace WarmPaws.Rules.Patients;
-
-public class AnimalSoundPlayer : Component
-{
-}

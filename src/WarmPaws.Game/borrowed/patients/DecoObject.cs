@@ -1,5 +1,0 @@
-namespace WarmPaws.Rules.World;
-
-public class DecoObject : Component
-{
-}

@@ -1,5 +1,0 @@
-namespace WarmPaws.Rules.Treatment;
-
-public class ExaminationAreas : Component
-{
-}

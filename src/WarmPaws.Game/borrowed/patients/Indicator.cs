@@ -1,8 +1,0 @@
-namespace WarmPaws.Rules.Interface;
-
-public class Indicator : Component
-{
-    public void SetTherapy(TherapyType _type)
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace WarmPaws.Rules.Treatment;
-
-public class MinigameManager : Component
-{
-    public static IMinigame? activeGame => null;
-
-    public static bool StartMinigame(TherapyID _therapy) => false;
-}

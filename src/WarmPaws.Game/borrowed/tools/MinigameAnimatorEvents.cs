@@ -1,6 +1,0 @@
-namespace WarmPaws.Rules.Treatment;
-
-public sealed class MinigameAnimatorEvents : StateBehaviour
-{
-    public MinigameAnimatorEventType type { get; init; }
-}

@@ -1,8 +1,0 @@
-namespace WarmPaws.Rules.Treatment;
-
-public enum MinigameButtonID
-{
-    undef,
-    close,
-    toggle_examination_areas,
-}

@@ -1,6 +1,0 @@
-namespace WarmPaws.Rules.Patients;
-
-public enum AnimalAnimEventType
-{
-    undef,
-}

@@ -1,3 +1,0 @@
-namespace WarmPaws.Rules.World;
-
-public class CamOrbitInfo : Component;

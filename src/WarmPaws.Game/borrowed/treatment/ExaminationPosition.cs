@@ -1,6 +1,0 @@
-namespace WarmPaws.Rules.Patients;
-
-public class ExaminationPosition
-{
-    public AnimalObjectPosition position { get; init; }
-}
