@@ -53,15 +53,16 @@ public sealed partial class MinigameManager : IGlobal
         }
 
         instance.nextTherapy = _therapy;
-        if (_therapy != TherapyID.undef && RecordOf(_therapy) is { } record && !record.CheckRoom(Room.selected))
-        {
-            return instance.TeleportForTherapy(record);
-        }
 
-        // Without a template the view stays as it is, rather than showing an empty minigame.
+        // Without a template the view stays as it is, rather than moving to a room or showing an empty minigame.
         if (instance.templates(_therapy.ToString()) is null)
         {
             return instance.InstantiateMinigame(_therapy, false);
+        }
+
+        if (_therapy != TherapyID.undef && RecordOf(_therapy) is { } record && !record.CheckRoom(Room.selected))
+        {
+            return instance.TeleportForTherapy(record);
         }
 
         UISystem.SetState(UIStateID.minigame, UIStateStyle.standard);

@@ -64,6 +64,9 @@ public sealed class AnimalTemplateTests
         app.Step();
         var mover = patient.Require<AnimalMover>();
         var animator = patient.GetBelow<Animator>()!;
+
+        // The patient's record wakes its mover; this one walks without a record.
+        mover.Enabled = true;
         var start = Scenes.Root.AddChild(new Node("outside")).Add(new Rules.World.AnimalTarget());
         var std = Scenes.Root.AddChild(new Node("std") { LocalPosition = new Vector3(0, 0, 4) })
             .Add(new Rules.World.AnimalTarget { type = AnimalTargetType.std });

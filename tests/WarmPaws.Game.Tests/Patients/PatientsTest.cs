@@ -1,12 +1,22 @@
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
 using WarmPaws.Tests.Core;
 
 namespace WarmPaws.Tests.Patients;
 
-/// <summary>A bare engine with a small catalogue of steps and diseases, and patients made by hand.</summary>
+/// <summary>
+/// A bare engine with a small catalogue of steps and diseases, and patients made by hand. An empty hospital and an
+/// action bar stand in the scene, as the patient's course asks both.
+/// </summary>
 public abstract class PatientsTest : RulesTest
 {
+    protected PatientsTest()
+    {
+        Place(new Facility());
+        Place(new ActionButtons());
+    }
+
     protected static readonly Therapy[] Steps =
     [
         Step(TherapyID.examination, TherapyType.examination, RoomType.examination),

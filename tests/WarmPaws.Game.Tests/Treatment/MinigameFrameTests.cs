@@ -18,6 +18,7 @@ public sealed class MinigameFrameTests : PlayTest
         Machine = Machine with { Adjust = setup => { setup.Resources.Add(probe); return setup; } };
         Boot().ToOverview();
         Assert.True(MinigameManager.StartMinigame(Probed));
+        WaitForState(UIStateID.minigame);
     }
 
     private static Probe Running => (Probe)MinigameManager.activeGame!;

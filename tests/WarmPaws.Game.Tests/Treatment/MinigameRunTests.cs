@@ -88,6 +88,7 @@ public sealed class MinigameRunTests : PlayTest
     public void OnlyOneMinigameRunsAtATime()
     {
         MinigameManager.StartMinigame(TherapyID.giveWater);
+        Player.WaitUntil(() => MinigameManager.activeGame is not null);
         var running = MinigameManager.activeGame;
 
         Assert.False(MinigameManager.StartMinigame(TherapyID.giveFood));

@@ -5,7 +5,10 @@ using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Tests.Treatment;
 
-/// <summary>Every template of ours starts, runs a moment and closes again, even where no patient takes part.</summary>
+/// <summary>
+/// Every template of ours starts, runs a moment and closes again, even where no patient takes part. From the overview
+/// each first goes to a room where it may run.
+/// </summary>
 public sealed class TemplateStartTests : PlayTest
 {
     public TemplateStartTests() => Boot().ToOverview();
@@ -18,6 +21,7 @@ public sealed class TemplateStartTests : PlayTest
     {
         var therapy = Enum.Parse<TherapyID>(name);
         Assert.True(MinigameManager.StartMinigame(therapy));
+        Player.WaitUntil(() => MinigameManager.activeGame is not null);
         Assert.Equal(therapy, MinigameManager.activeGame!.therapy);
         if (therapy == TherapyID.examination)
         {
