@@ -9,8 +9,9 @@ using WarmPaws.Rules.Patients;
 namespace WarmPaws.Content.Animals;
 
 /// <summary>
-/// The patient as the factory makes it: the record, the mover, the voice, and below them the body with its anchors and
-/// one part for each symptom that shows. The root stands on the floor unscaled; the body is scaled to its class.
+/// The patient as the factory makes it: the record, the mover, the voice, and below them the body with its anchors, its
+/// examination areas and one part for each symptom that shows, and the ring the examination's camera circles it on.
+/// The root stands on the floor unscaled; the body is scaled to its class.
 /// </summary>
 public static class AnimalTemplates
 {
@@ -20,7 +21,7 @@ public static class AnimalTemplates
     private static readonly ConcurrentDictionary<(AnimalType, int), Template> Known = new();
 
     public static Template For(AnimalType type, int look = 0) =>
-        Known.GetOrAdd((type, look), key => new Template(key.Item1.ToString(), () => Build(key.Item1, key.Item2)));
+        Known.GetOrAdd((type, look), key => new Template($"{key.Item1}_{key.Item2}", () => Build(key.Item1, key.Item2)));
 
     private static Node Build(AnimalType type, int look)
     {
@@ -34,6 +35,7 @@ public static class AnimalTemplates
         ExamSpots.Attach(body, species);
         AddSymptoms(body, species);
         body.Add(new AnimalObjects());
+        ExamAreas.Attach(body);
         body.LocalScale = new Vector3(scale);
 
         return new Node(type.ToString())
@@ -42,7 +44,7 @@ public static class AnimalTemplates
                 new AnimalData { type = type, family = family },
                 new AnimalMover { moveSpeedMax = Gait.Speed * scale, moveSpeed = Gait.Speed * scale },
                 new AnimalSoundPlayer { clips = AnimalVoices.Of(family) })
-            .Holding(body);
+            .Holding(body, PatientOrbit.For(species, scale));
     }
 
     private static void AddSymptoms(Node body, Species species)

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Animals;
 using WarmPaws.Rules.Patients;
 
 namespace WarmPaws.Content.Arrivals;
@@ -17,7 +18,7 @@ public sealed record AnimalCatalogue
     {
         variations = [.. info.variations.Select((look, index) => look with
         {
-            prefab = PatientTemplates.Of(info.type, index),
+            prefab = AnimalTemplates.For(info.type, index),
         })],
     };
 }

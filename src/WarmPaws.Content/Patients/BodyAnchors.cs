@@ -76,6 +76,12 @@ public static class BodyAnchors
         {
             foreach (var position in positions)
             {
+                if (kind == AnimalObjectType.photoPositionPortrait)
+                {
+                    AddPortrait(body, position, sites);
+                    continue;
+                }
+
                 AddView(body, kind, position, SiteOf(sites, species, position));
             }
         }
@@ -127,6 +133,16 @@ public static class BodyAnchors
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
+    }
+
+    // The portrait holds still while the head moves, so it hangs from the root.
+    private static void AddPortrait(Node body, AnimalObjectPosition position, BodySites sites)
+    {
+        var (eye, focus) = PortraitFraming.Of(sites);
+        var anchor = new Node($"{AnimalObjectType.photoPositionPortrait}.{position}").With(
+            new AnimalObject { type = AnimalObjectType.photoPositionPortrait, position = position },
+            new CameraTarget { type = CameraTargetType.photo, fov = PortraitFraming.FieldOfView, aspect = 1 });
+        Hang(body, Bone.Root, anchor, eye, Angles.Facing(Vector3.Normalize(focus - eye)));
     }
 
     // The postcards see the whole animal from three sides: its left, its face, and its right with a look back.

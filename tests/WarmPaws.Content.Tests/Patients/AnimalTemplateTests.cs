@@ -30,7 +30,9 @@ public sealed class AnimalTemplateTests
             Assert.True(anchor is not null, $"{type} lacks {kind} at {position}.");
             if (kind != AnimalObjectType.collider && position != AnimalObjectPosition.animal)
             {
-                var site = body.ToWorld(BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position).Position);
+                var site = body.ToWorld(kind == AnimalObjectType.photoPositionPortrait
+                    ? PortraitFraming.Of(sites).Focus
+                    : BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position).Position);
                 var aim = Vector3.Dot(Vector3.Normalize(site - anchor!.Node.Position), anchor.Node.Forward);
                 Assert.True(aim > 0.99f, $"The {kind} view of {type} looks past its {position}.");
             }

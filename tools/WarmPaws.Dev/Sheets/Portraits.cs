@@ -1,3 +1,4 @@
+using WarmPaws.Content.Animals;
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Patients;
 using WarmPaws.Desktop.Rendering;
@@ -29,7 +30,7 @@ internal static class Portraits
         {
             foreach (var look in new[] { 0, 1 })
             {
-                var patient = PatientTemplates.Of(type, look).Instantiate().Require<AnimalData>();
+                var patient = AnimalTemplates.For(type, look).Instantiate().Require<AnimalData>();
                 PhotoStudio.MakePhoto(patient, AnimalPhotoType.portrait, (_, photo) => Keep(photo), null);
                 game.Step(FramesEach);
                 patient.Node.Destroy();
