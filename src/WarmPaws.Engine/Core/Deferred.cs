@@ -4,14 +4,27 @@ namespace WarmPaws.Engine;
 public sealed class Deferred<T>(Func<T> make)
 {
     private readonly Lazy<T> value = new(make);
+    private readonly bool given;
     private Task? prefetch;
+
+    /// <summary>A value that is already at hand, such as a photo just taken: asking for it makes nothing.</summary>
+    public Deferred(T ready)
+        : this(() => ready)
+    {
+        given = true;
+        _ = value.Value;
+    }
 
     /// <summary>Makes the value now, or waits for the worker that is making it.</summary>
     public T Value
     {
         get
         {
-            AssetDemand.Note();
+            if (!given)
+            {
+                AssetDemand.Note();
+            }
+
             return value.Value;
         }
     }

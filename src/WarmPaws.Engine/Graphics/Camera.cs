@@ -68,7 +68,7 @@ public sealed class Camera : Component
     /// Takes a picture now, whether or not the camera runs. In a run that draws nothing it shows only the background.
     /// </summary>
     public Texture Capture(int width, int height) =>
-        App.Setup.Graphics?.Capture(this, width, height) ?? Texture.Filled(width, height, Background);
+        App.Setup.Graphics?.Capture(this, width, height) ?? Texture.Blank(width, height, Background);
 
     protected internal override void OnEnable() => Running.Add(this);
 

@@ -19,7 +19,7 @@ public class Texture(string name, int width, int height, Func<SKImage> make)
     /// <summary>It tiles beyond 0 and 1, where otherwise its edge would stretch.</summary>
     public bool Repeats { get; init; }
 
-    public Deferred<SKImage> Pixels { get; } = new(make);
+    public Deferred<SKImage> Pixels { get; private init; } = new(make);
 
     /// <summary>A texture drawn on a clear canvas, whose origin is at the top left.</summary>
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
@@ -28,7 +28,12 @@ public class Texture(string name, int width, int height, Func<SKImage> make)
     public static Texture Filled(int width, int height, Color color) =>
         Painted("filled", width, height, canvas => canvas.Clear(color.ToSkia()));
 
-    public static Texture Of(string name, SKImage image) => new(name, image.Width, image.Height, () => image);
+    public static Texture Of(string name, SKImage image) =>
+        new(name, image.Width, image.Height, () => image) { Pixels = new Deferred<SKImage>(image) };
+
+    /// <summary>What a camera takes where nothing is drawn: its background, made at once like any other photo.</summary>
+    public static Texture Blank(int width, int height, Color color) =>
+        Of("blank", Paint(width, height, canvas => canvas.Clear(color.ToSkia())));
 
     public override string ToString() => name;
 

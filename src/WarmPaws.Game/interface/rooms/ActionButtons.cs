@@ -219,6 +219,11 @@ public sealed class ActionButtons : UIGroup
             ShowButton(ActionButtonType.therapy, animal.IsReady(), true);
             ShowButton(ActionButtonType.clipboard, CheckClipboard(), true);
         }
+        else
+        {
+            // The patient has gone on, as to its treatment under the fade: nothing is left to press.
+            PutAway();
+        }
 
         base.OnFrame();
     }
