@@ -1,5 +1,8 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
+using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Driver;
@@ -10,6 +13,9 @@ public static class MinigameWays
     private const float PatientMiddle = 0.5f;
     private const float StrokeSwing = 0.22f;
     private const float SwingSeconds = 0.35f;
+    private const float OrbitSwing = 0.12f;
+    private const int OrbitSwings = 12;
+    private const float FollowSeconds = 0.05f;
 
     extension(GameDriver game)
     {
@@ -49,6 +55,57 @@ public static class MinigameWays
             return game;
         }
 
+        /// <summary>
+        /// In the examination, turns the patient until the area faces the player, taps it, and brings the instrument
+        /// that the item bar then offers to it.
+        /// </summary>
+        public GameDriver ExamineArea(AnimalObjectPosition position)
+        {
+            var exam = MinigameManager.activeGame as MinigameExamination
+                ?? throw new DriverException("No examination is running.");
+            var areas = Room.selected?.animal?.examinationAreas
+                ?? throw new DriverException("The patient has no examination areas.");
+            game.WaitUntil(() => exam.state == ExaminationState.free && !UISystem.IsTransitionActive());
+            for (var swing = 0; swing < OrbitSwings && !InSight(areas, position); swing++)
+            {
+                game.MoveBy(Middle() - game.Pointer, seconds: 0);
+                Input.Post(InputEvent.Down(game.Pointer));
+                game.Step();
+                game.MoveBy(new Vector2(Screen.Size.X * OrbitSwing, 0));
+                game.Release();
+            }
+
+            if (!InSight(areas, position))
+            {
+                throw new DriverException($"The patient's {position} never faces the player.");
+            }
+
+            // The bar may still hold the last instrument on its way out; the one for this area comes as a new slot.
+            var lastSlot = Target.IsActive("ItemBar/Slot") ? Target.Find("ItemBar/Slot") : null;
+            game.TapAt(AreaPoint(areas, position));
+            game.WaitUntil(() => exam.state == ExaminationState.atTarget);
+            game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
+            game.Reach("ItemBar/Slot");
+            game.Press("ItemBar/Slot");
+            game.MoveBy(AreaPoint(areas, position) - game.Pointer);
+
+            // The patient may have moved its head meanwhile; the finger follows it.
+            game.MoveBy(AreaPoint(areas, position) - game.Pointer, FollowSeconds);
+            game.Release();
+            game.WaitUntil(() => areas.WasFound(position));
+            return game;
+        }
+
+        /// <summary>Presses and lifts the finger at a screen point.</summary>
+        public GameDriver TapAt(Vector2 point)
+        {
+            game.MoveBy(point - game.Pointer, seconds: 0);
+            Input.Post(InputEvent.Down(point));
+            game.Step(3);
+            game.Release();
+            return game;
+        }
+
         /// <summary>Waits for the stamp, stamps the report and confirms it.</summary>
         public GameDriver StampReport()
         {
@@ -58,5 +115,27 @@ public static class MinigameWays
             game.WaitUntil(() => MinigameManager.activeGame is not MinigameReport);
             return game;
         }
+    }
+
+    private static Vector2 Middle() => Screen.Size / 2;
+
+    // The area faces the player, and no part of the interface lies over it.
+    private static bool InSight(ExaminationAreas areas, AnimalObjectPosition position)
+    {
+        if (!areas.IsVisible(position))
+        {
+            return false;
+        }
+
+        var cover = Canvas.HitAt(AreaPoint(areas, position));
+        return cover is null || cover.Get<SceneInput>() is not null;
+    }
+
+    // The middle of the area's collider, which is what a tap or a drop must hit.
+    private static Vector2 AreaPoint(ExaminationAreas areas, AnimalObjectPosition position)
+    {
+        var collider = areas.objects?.GetObjectComponent<AnimalObject>(AnimalObjectType.collider, position)
+            ?? throw new DriverException($"The patient has no collider at its {position}.");
+        return CamControl.GetCamera().WorldToScreen(collider.Node.Position).AsVector2();
     }
 }

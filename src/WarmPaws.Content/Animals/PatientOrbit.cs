@@ -12,10 +12,13 @@ public static class PatientOrbit
 {
     public const string NodeName = "Orbit";
 
-    // The orbit camera's field of view is 40 degrees; at this many body sizes away the animal fills a good half of it.
-    private const float DistanceBySize = 1.45f;
+    // The orbit camera sees 40 degrees; at this many body sizes away the animal fills about half of the picture.
+    private const float DistanceBySize = 2.3f;
     private const float HeightByLength = 1.35f;
     private const float Flattening = 0.8f;
+
+    // Above the middle of the body, so that the animal sits below the hint at the top of the screen.
+    private const float AimHeight = 0.7f;
 
     /// <summary>The record for a species at rest, before its body is scaled by its class.</summary>
     public static Node For(Species species, float scale)
@@ -27,7 +30,7 @@ public static class PatientOrbit
         var height = MathF.Max(sites.Skull.Y, sites.Ear.Position.Y);
         var size = MathF.Max(length, height * HeightByLength) * scale;
         var radius = DistanceBySize * size;
-        var center = new Vector3(0, height * scale / 2, (front + back) * scale / 2);
+        var center = new Vector3(0, height * scale * AimHeight, (front + back) * scale / 2);
         return new Node(NodeName)
         {
             LocalPosition = center,
