@@ -18,7 +18,7 @@ public sealed class FirstPatientTests : PlayTest
     private const float MostSeconds = 180;
 
     [Fact]
-    public void TheLabradorIsExaminedVaccinatedAndPaidForItsReportByPointerAlone()
+    public void TheLabradorIsExaminedVaccinatedReportedAndSentHomeByPointerAlone()
     {
         Player.ToOverview();
         var start = Time.Real;
@@ -52,6 +52,9 @@ public sealed class FirstPatientTests : PlayTest
         Player.WaitUntil(() => UIRewards.isEmpty, 20);
         Assert.True(IngameStore.coins > coins);
         Assert.True(patient.healed);
+        Player.WaitUntil(() => patient.IsDestroyed, 20, "the patient has gone home");
+        WaitForState(UIStateID.ingame);
+        Assert.Null(Room.selected);
         Assert.InRange(Time.Real - start, 0, MostSeconds);
     }
 

@@ -44,7 +44,13 @@ public partial class AnimalData
         TidyBox();
         currentRoom?.SetAnimal(null, false);
         PhotoStudio.DeleteIcon(id, AnimalPhotoType.portrait);
-        ActionButtons.UpdateButtons(true);
+
+        // The room it left is empty now, and an empty room's bar puts its buttons away by itself.
+        if (Room.selected?.animal is not null)
+        {
+            ActionButtons.UpdateButtons(true);
+        }
+
         Node.Destroy();
         Game.Save(true);
     }
