@@ -36,11 +36,18 @@ public partial class MinigameSimpleItemDrop
         return $"{animal.type} {animal.family}";
     }
 
-    /// <summary>Switches on the tool set that fits the patient best, and answers its index or -1.</summary>
-    protected static int ActivateBestTools(CompabilityObjects[] _sets)
+    /// <summary>Switches on the tool set that fits the patient best. Without one the minigame names what it lacks.</summary>
+    protected static CompabilityObjects? BestToolSet(CompabilityObjects[] _sets, string _minigame)
     {
         var animal = patient;
-        return CompabilityObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
+        var best = CompabilityObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
+        if (best < 0)
+        {
+            Log.Error($"{_minigame}.Init: no dockingPoint found for {PatientName()}");
+            return null;
+        }
+
+        return _sets[best];
     }
 
     /// <summary>Hangs the tool on the camera pose of the patient's anchor, and answers that pose.</summary>

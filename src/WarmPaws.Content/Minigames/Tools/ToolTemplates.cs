@@ -168,7 +168,7 @@ public static class ToolTemplates
             });
         });
 
-    public static Template Pick(TherapyID therapy, AnimalObjectPosition position, Symptom hidden) =>
+    public static Template Pick(TherapyID therapy, AnimalObjectType anchor, AnimalObjectPosition position, Symptom hidden) =>
         new(therapy.ToString(), () =>
         {
             var tool = Facing(ToolModels.Tweezers.Build(), 1);
@@ -184,7 +184,7 @@ public static class ToolTemplates
                 screenID = MinigameScreenID.pick,
                 itemType = ItemType.tweezers,
                 itemTargets = [position],
-                dockingPositionType = AnimalObjectType.tickPosition,
+                dockingPositionType = anchor,
                 dockingPosition = position,
                 symptomToHide = hidden,
                 sound = ToolSounds.Plop,
@@ -273,13 +273,26 @@ public static class ToolTemplates
         Wash(),
         Bandage(TherapyID.bandage_fore, AnimalObjectPosition.leg_fore, Symptom.mesh_bandage_fore),
         Bandage(TherapyID.bandage_hind, AnimalObjectPosition.leg_hind, Symptom.mesh_bandage_hind),
-        Pick(TherapyID.pickTick_back, AnimalObjectPosition.back, Symptom.mesh_tick_back),
+        Rub(TherapyID.ointment_cool_back, ItemType.ointment_cool, AnimalObjectPosition.back),
+        Rub(TherapyID.ointment_cool_fore, ItemType.ointment_cool, AnimalObjectPosition.leg_fore),
+        Rub(TherapyID.ointment_cool_hind, ItemType.ointment_cool, AnimalObjectPosition.leg_hind),
+        Rub(TherapyID.ointment_pain_back, ItemType.ointment_pain, AnimalObjectPosition.back),
+        Rub(TherapyID.ointment_pain_fore, ItemType.ointment_pain, AnimalObjectPosition.leg_fore),
+        Rub(TherapyID.ointment_pain_hind, ItemType.ointment_pain, AnimalObjectPosition.leg_hind),
+        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back),
+        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none),
+
+        // A thorn sits in the leg, where the body has no tick anchor; the wound's own view serves.
+        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn),
+        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn),
         Disinfection(TherapyID.disinfection_fore, AnimalObjectPosition.leg_fore),
         Disinfection(TherapyID.disinfection_hind, AnimalObjectPosition.leg_hind),
         Disinfection(TherapyID.disinfection_back, AnimalObjectPosition.back),
         Suturation(TherapyID.suturation_fore, AnimalObjectPosition.leg_fore, ForeStitches),
         Suturation(TherapyID.suturation_hind, AnimalObjectPosition.leg_hind, HindStitches),
     ];
+
+    private const Symptom Thorn = Symptom.mesh_foreignobject_thorn;
 
     private static Symptom[] ForeStitches =>
     [

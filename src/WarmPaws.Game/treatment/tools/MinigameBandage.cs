@@ -56,16 +56,11 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ActivateBestTools(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameBandage)) is { } set)
         {
-            Log.Error($"MinigameBandage.Init: no dockingPoint found for {PatientName()}");
-        }
-        else
-        {
-            dockingPoint = compabilityObjects[set].GetObject(0);
+            dockingPoint = set.GetObject(0);
             curAnimation = dockingPoint?.GetBelow<ClipPlayer>(includeInactive: true);
-            curSphere = compabilityObjects[set].FindObject(sphereName);
+            curSphere = set.FindObject(sphereName);
         }
 
         dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);

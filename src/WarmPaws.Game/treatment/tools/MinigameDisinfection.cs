@@ -34,14 +34,9 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ActivateBestTools(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameDisinfection)) is { } set)
         {
-            Log.Error($"MinigameDisinfection.Init: no dockingPoint found for {PatientName()}");
-        }
-        else
-        {
-            FindSet(compabilityObjects[set]);
+            FindSet(set);
         }
 
         dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);

@@ -60,14 +60,9 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ActivateBestTools(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameRub)) is { } set)
         {
-            Log.Error($"MinigameRub.Init: no dockingPoint found for {PatientName()}");
-        }
-        else
-        {
-            FindParts(compabilityObjects[set]);
+            FindParts(set);
         }
 
         dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);

@@ -71,14 +71,9 @@ public class MinigameWash : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ActivateBestTools(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameWash)) is { } set)
         {
-            Log.Error($"MinigameWash.Init: no dockingPoint found for {PatientName()}");
-        }
-        else
-        {
-            FindParts(compabilityObjects[set]);
+            FindParts(set);
         }
 
         dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
