@@ -21,7 +21,8 @@ public static class BodyAnchors
     private const float MinColliderRadius = 0.06f;
 
     // Metres from the skin, before the patient's scale.
-    private const float CloseView = 0.75f;
+    /// <summary>How far the close views of a body part stand from its skin, in the body's own size.</summary>
+    public const float CloseView = 0.95f;
     private const float WholeView = 2.9f;
     private const float ViewFromAbove = 0.35f;
 

@@ -173,8 +173,19 @@ public partial class MinigameSimpleItemDrop
         patient?.SetExtensionActive(_symptom, _show);
     }
 
-    /// <summary>Holds the clip at a part of its length, so that the finger scrubs it.</summary>
-    protected static void ScrubTool(ClipPlayer? _player, float _progress) => _player?.Hold(Math.Clamp(_progress, 0, 1));
+    /// <summary>
+    /// Holds the progress clip at a part of its length, so that the finger scrubs it. Only during the player's turn: a
+    /// last scrub after the removal has begun would hold the removal still.
+    /// </summary>
+    protected void ScrubTool(ClipPlayer? _player, float _progress)
+    {
+        if (phase != MinigamePhase.waitForPlayer)
+        {
+            return;
+        }
+
+        _player?.Hold(Math.Clamp(_progress, 0, 1));
+    }
 
     protected static void PlayToolClip(ClipPlayer? _player, string[] _clips, int _index)
     {

@@ -19,8 +19,13 @@ namespace WarmPaws.Content.Minigames.Tools;
 /// </summary>
 public static class ToolTemplates
 {
-    /// <summary>How far in front of an anchor's camera pose the skin lies.</summary>
-    public const float ToolDistance = 1.1f;
+    /// <summary>How far in front of an anchor's camera pose a tool works: just above the skin.</summary>
+    public const float ToolDistance = BodyAnchors.CloseView - SkinGap;
+
+    private const float SkinGap = 0.04f;
+
+    // The tools that follow the finger are drawn smaller than life, so that the body part stays in view beside them.
+    private const float HandToolSize = 0.7f;
 
     public const int MinigameLayer = 10;
     public const int BodyLayer = 9;
@@ -58,8 +63,10 @@ public static class ToolTemplates
             var dock = new Node("Dock").Holding(follow, new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
             var sets = PerClass(size =>
             {
-                var tool = follow.AddChild(Facing(ToolModels.Ointment.Build(), size).At(Vector3.Zero));
-                return [tool, dock.AddChild(Plane("plane", MinigameLayer))];
+                // The tube itself carries the clips, so it is one of the set's objects as well as its holder.
+                var tube = ToolModels.Ointment.Build();
+                var tool = follow.AddChild(Facing(tube, HandToolSize).At(Vector3.Zero));
+                return [tool, dock.AddChild(Plane("plane", MinigameLayer)), tube];
             });
             var steps = new AudioSource();
             return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
@@ -90,7 +97,7 @@ public static class ToolTemplates
         var sponge = ToolModels.Sponge.Build();
         var foamClips = sponge.Require<ClipPlayer>();
         var hand = new Animator(Follower);
-        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, 1).At(Vector3.Zero));
+        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, HandToolSize).At(Vector3.Zero));
         var dock = new Node("Dock").Holding(follow, new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
         sponge.Find("Foam")!.Active = false;
         var sets = PerClass(size =>
@@ -207,7 +214,7 @@ public static class ToolTemplates
         new(therapy.ToString(), () =>
         {
             var swab = ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab));
-            var dock = new Node("Dock").Holding(Facing(swab, 1));
+            var dock = new Node("Dock").Holding(Facing(swab, HandToolSize));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
             var steps = new AudioSource();
             return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(new MinigameDisinfection
@@ -317,7 +324,8 @@ public static class ToolTemplates
         {
             AnimalClass = each.Class,
             type = AnimalType.none,
-            objects = [.. build(each.Species, PatientSizes.ScaleOf(each.Class))],
+            // The anchor carries the body's own scale, so a tool set needs none of its own.
+            objects = [.. build(each.Species, 1)],
         }),
     ];
 
