@@ -22,6 +22,9 @@ public static class ToolWays
     private const float RubSeconds = 3.2f;
     private const float SwingSeconds = 0.4f;
     private const int PatientID = 77;
+
+    // One stroke more than the seam needs, as a child overshoots.
+    private const int StitchStrokes = 4;
     private const int ExaminationRoom = 2;
 
     extension(GameDriver game)
@@ -48,31 +51,38 @@ public static class ToolWays
         /// <summary>Plays the running tool minigame's gesture to its end, and lifts the finger.</summary>
         public GameDriver PlayTool()
         {
+            game.BeginTool(1);
+            game.Release();
+            return game;
+        }
+
+        /// <summary>Plays that share of the running tool minigame's gesture, and keeps the finger down.</summary>
+        public GameDriver BeginTool(float share)
+        {
             switch (MinigameManager.activeGame)
             {
                 case MinigameRub rub:
-                    game.Scrub(rub.curPlane!);
+                    game.Scrub(rub.curPlane!, share);
                     break;
                 case MinigameWash wash:
-                    game.Scrub(wash.curPlane!);
+                    game.Scrub(wash.curPlane!, share);
                     break;
                 case MinigameBandage bandage:
-                    game.Wind(bandage.curSphere!, bandage.targetRotation > 0);
+                    game.Wind(bandage.curSphere!, bandage.targetRotation > 0, share);
                     break;
                 case MinigamePick pick:
-                    game.Pull(pick.colStart!.Node, pick.transReward!);
+                    game.Pull(pick.colStart!.Node, pick.transReward!, share);
                     break;
                 case MinigameDisinfection swab:
-                    game.Dab(swab.disinfectionSet!);
+                    game.Dab(swab.disinfectionSet!, share);
                     break;
                 case MinigameSuturation suture:
-                    game.Sew(suture.colLeft!.Node, suture.colRight!.Node);
+                    game.Sew(suture.colLeft!.Node, suture.colRight!.Node, share);
                     break;
                 default:
                     throw new DriverException("No tool minigame runs.");
             }
 
-            game.Release();
             return game;
         }
 
@@ -98,9 +108,9 @@ public static class ToolWays
         }
 
         // Along a path, a little off it to either side, as an unsteady finger goes.
-        private void Follow(Func<float, Vector2> path, int steps, float seconds)
+        private void Follow(Func<float, Vector2> path, int steps, float seconds, float share = 1)
         {
-            for (var i = 1; i <= steps; i++)
+            for (var i = 1; i <= steps * share; i++)
             {
                 var t = (float)i / steps;
                 var shake = new Vector2(MathF.Sin(t * WobbleWaves * MathF.Tau), MathF.Cos(t * WobbleWaves * 1.3f * MathF.Tau));
@@ -108,7 +118,7 @@ public static class ToolWays
             }
         }
 
-        private void Scrub(Node plane)
+        private void Scrub(Node plane, float share)
         {
             var middle = game.ScreenPointOf(plane);
             var swing = Screen.Size.X * RubSwing;
@@ -117,10 +127,11 @@ public static class ToolWays
             game.Follow(
                 t => middle + new Vector2(-swing * MathF.Cos(t * swings * MathF.PI), swing * 0.3f * MathF.Sin(t * 5)),
                 (int)(RubSeconds / StepSeconds),
-                RubSeconds);
+                RubSeconds,
+                share);
         }
 
-        private void Wind(Node sphere, bool clockwise)
+        private void Wind(Node sphere, bool clockwise, float share)
         {
             var middle = game.ScreenPointOf(sphere);
             var radius = Screen.Size.Y * 0.12f;
@@ -134,21 +145,22 @@ public static class ToolWays
                     return middle + (new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius);
                 },
                 steps,
-                steps * StepSeconds);
+                steps * StepSeconds,
+                share);
         }
 
-        private void Pull(Node start, Node goal)
+        private void Pull(Node start, Node goal, float share)
         {
             var from = game.ScreenPointOf(start);
             var to = game.ScreenPointOf(goal);
             game.TouchAt(from);
-            game.Follow(t => Vector2.Lerp(from, to, t), 20, 1);
+            game.Follow(t => Vector2.Lerp(from, to, t), 20, 1, share);
         }
 
-        private void Dab(DisinfectionSet set)
+        private void Dab(DisinfectionSet set, float share)
         {
             game.TouchAt(game.ScreenPointOf(set.points[0].Node));
-            for (var i = 1; i < set.points.Length; i++)
+            for (var i = 1; i < set.points.Length * share; i++)
             {
                 var from = game.Pointer;
                 var to = game.ScreenPointOf(set.points[i].Node);
@@ -156,12 +168,12 @@ public static class ToolWays
             }
         }
 
-        private void Sew(Node left, Node right)
+        private void Sew(Node left, Node right, float share)
         {
             var a = game.ScreenPointOf(left);
             var b = game.ScreenPointOf(right);
             game.TouchAt(a);
-            for (var stitch = 0; stitch < 4; stitch++)
+            for (var stitch = 0; stitch < StitchStrokes * share; stitch++)
             {
                 var from = stitch % 2 == 0 ? a : b;
                 var to = stitch % 2 == 0 ? b : a;

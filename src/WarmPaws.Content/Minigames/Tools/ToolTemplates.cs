@@ -36,6 +36,8 @@ public static class ToolTemplates
     // The tweezers' clip pulls as far, up the screen.
     private const float PullLength = 0.24f;
 
+    private static readonly Vector3 PullDrop = new(0, -0.6f * PullLength, 0);
+
     private static readonly Quaternion FacingCamera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
     // The node that carries a tool after the finger. Its clips are the tool's own, so it only keeps the parameters.
@@ -69,7 +71,7 @@ public static class ToolTemplates
                 return [tool, dock.AddChild(Plane("plane", MinigameLayer)), tube];
             });
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -117,7 +119,7 @@ public static class ToolTemplates
             return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
         });
         var steps = new AudioSource();
-        return new Node(nameof(TherapyID.wash)).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
+        return new Node(nameof(TherapyID.wash)).Holding(AtViewOf(dock, AnimalObjectPosition.back), new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
         {
             audioStep = steps,
             therapy = TherapyID.wash,
@@ -184,8 +186,12 @@ public static class ToolTemplates
                 .With(new BoxCollider(0.3f, PullLength + 0.1f, 0.3f));
             var target = Ball("Target", SpotRadius * 1.6f, new(0, PullLength, 0));
             var pull = new Node("Pull").At(0, 0, ToolDistance).Holding(start, line, target);
+
+            // The pull ends up the screen, so it starts below the middle, and the tick stays clear of the hint.
+            tool.LocalPosition += PullDrop;
+            pull.LocalPosition += PullDrop;
             var dock = new Node("Dock").Holding(tool, pull);
-            return new Node(therapy.ToString()).Holding(dock).With(new MinigamePick
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position)).With(new MinigamePick
             {
                 therapy = therapy,
                 screenID = MinigameScreenID.pick,
@@ -217,7 +223,7 @@ public static class ToolTemplates
             var dock = new Node("Dock").Holding(Facing(swab, HandToolSize));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(new MinigameDisinfection
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(new MinigameDisinfection
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -341,6 +347,25 @@ public static class ToolTemplates
     private static Node Facing(Node tool, float size) =>
         new Node(tool.Name + " holder") { LocalRotation = FacingCamera }.At(0, 0, ToolDistance).Scaled(size)
             .Holding(tool);
+
+    // A view that stands farther off than the close one (the back's) gets the whole rig drawn as much larger: it stays
+    // on the skin and as big on the screen, and the gesture's marks stay where the child sees them.
+    private static Node AtViewOf(Node dock, AnimalObjectPosition position)
+    {
+        var depth = BodyAnchors.ViewDistance(position) / BodyAnchors.CloseView;
+        if (depth == 1)
+        {
+            return dock;
+        }
+
+        var rig = new Node("Rig") { LocalScale = new Vector3(depth) };
+        foreach (var child in dock.Children.ToList())
+        {
+            child.SetParent(rig);
+        }
+
+        return dock.Holding(rig);
+    }
 
     private static Node Plane(string name, int layer) =>
         new Node(name).At(0, 0, ToolDistance).OnLayer(layer).With(new QuadCollider(PlaneSize, PlaneSize));
