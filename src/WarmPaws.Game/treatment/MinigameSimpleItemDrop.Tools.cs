@@ -43,7 +43,12 @@ public partial class MinigameSimpleItemDrop
         var best = CompabilityObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
         if (best < 0)
         {
-            Log.Error($"{_minigame}.Init: no dockingPoint found for {PatientName()}");
+            // Without a patient there is nothing to treat, and nothing is missing.
+            if (animal is not null)
+            {
+                Log.Error($"{_minigame}.Init: no dockingPoint found for {PatientName()}");
+            }
+
             return null;
         }
 

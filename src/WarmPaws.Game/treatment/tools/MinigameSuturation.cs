@@ -57,14 +57,8 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void OnItemDrop(Item _item, Vector2 _mousePos, DropTargetType _uiTarget)
     {
-        if (_uiTarget == DropTargetType.inventory || phase != MinigamePhase.waitForItem)
+        if (!TakesDrop(_mousePos, _uiTarget))
         {
-            return;
-        }
-
-        if (!anyTarget && !HitsPatient(_mousePos))
-        {
-            OnFailed();
             return;
         }
 
