@@ -380,13 +380,15 @@ public static class ToolTemplates
     private static Node Spots(float size)
     {
         var root = new Node("Spots").At(0, 0, ToolDistance);
-        var places = new[] { new Vector3(-0.1f, 0.06f, 0), new(0.08f, 0.1f, 0), new(-0.03f, -0.08f, 0), new(0.11f, -0.05f, 0) };
+        // Close together and a little low, so that on a thin leg they all sit on the fur and clear of the hint.
+        var places = new[] { new Vector3(-0.06f, 0.02f, 0), new(0.05f, 0.045f, 0), new(-0.02f, -0.07f, 0), new(0.07f, -0.04f, 0) };
         var points = new DisinfectionPoint[places.Length];
         for (var i = 0; i < places.Length; i++)
         {
             var spot = ToolModels.Swab.Posed(ToolRig.Progress, 0.6f).Find("Sparkle")!;
-            var node = root.AddChild(Ball($"Spot{i}", SpotRadius, places[i] * size).Holding(spot));
-            points[i] = node.Add(new DisinfectionPoint { spot = spot });
+            var sore = ToolModels.Sore();
+            var node = root.AddChild(Ball($"Spot{i}", SpotRadius, places[i] * size).Holding(sore, spot));
+            points[i] = node.Add(new DisinfectionPoint { spot = spot, pointAnimation = sore.Get<ClipPlayer>() });
         }
 
         var plane = root.AddChild(new Node("plane").OnLayer(BodyLayer).With(new QuadCollider(PlaneSize, PlaneSize)));
