@@ -1,3 +1,4 @@
+using WarmPaws.Content.Minigames.Tools;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
@@ -13,24 +14,26 @@ public static class HelpScreens
     private const float Reach = 90;
 
     // The hand presses down, slides towards where it points, and lifts again: what the finger should do.
-    private static readonly StateMachine Acting = new StateMachine()
-        .State("act", Clip.Loop("act", 1.6f)
-            .Move(Clip.Self, Keys.From(Vector3.Zero).To(Vector3.Zero, at: 0.15f)
-                .To(new Vector3(0, Reach, 0), at: 0.75f).To(Vector3.Zero, at: 1))
-            .ScaleTo(Clip.Self, Keys.From(1).To(0.85f, at: 0.15f).To(0.85f, at: 0.75f).To(1, at: 0.9f)));
+    private static readonly Clip Pressing = Clip.Loop("act", 1.6f)
+        .Move(Clip.Self, Keys.From(Vector3.Zero).To(Vector3.Zero, at: 0.15f)
+            .To(new Vector3(0, Reach, 0), at: 0.75f).To(Vector3.Zero, at: 1))
+        .ScaleTo(Clip.Self, Keys.From(1).To(0.85f, at: 0.15f).To(0.85f, at: 0.75f).To(1, at: 0.9f));
 
+    /// <summary>A screen whose hands act out its tool's gesture; the alternate hand goes the other way round.</summary>
     public static UiNode Of(MinigameScreenID _id)
     {
-        var hand = Hand("Hand");
-        var alternate = Hand("HandAlternate");
-        alternate.LocalScale = new Vector3(-1, 1, 1);
+        var hand = Hand("Hand", HelpHand.For(_id, false));
+        var alternate = Hand("HandAlternate", HelpHand.For(_id, true));
         return Ui.Layer(_id.ToString()).Holding(hand, alternate)
             .With(new SimpleHelpScreen { id = _id, helpObject = hand, helpObjectAlternate = alternate });
     }
 
-    /// <summary>A hand laid out from the middle of the screen, where the help places it.</summary>
-    public static UiNode Hand(string _name) =>
+    /// <summary>A hand laid out from the middle of the screen, where the help places it, pressing and sliding.</summary>
+    public static UiNode Hand(string _name) => Hand(_name, null);
+
+    private static UiNode Hand(string _name, Clip? _gesture) =>
         new UiNode(_name).Docked(Anchor.Center).Holding(
-            Ui.Picture("Picture", Icons.Hand, HandSide, HandSide).Pivoted(new(0.35f, 0.9f)).With(new Animator(Acting)))
+            Ui.Picture("Picture", HelpHand.Picture, HandSide, HandSide).Pivoted(new(0.5f, 0.9f))
+                .With(new Animator(new StateMachine().State("act", _gesture ?? Pressing))))
         .Inactive();
 }

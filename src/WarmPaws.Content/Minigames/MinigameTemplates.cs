@@ -15,6 +15,7 @@ public static class MinigameTemplates
     public static IEnumerable<Template> All =>
     [
         .. ItemDrops.All,
+        .. Tools.ToolTemplates.All(),
         Of(TherapyID.examination, () => new MinigameExamination
         {
             therapy = TherapyID.examination,

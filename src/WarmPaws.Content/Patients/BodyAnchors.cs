@@ -21,8 +21,12 @@ public static class BodyAnchors
     private const float MinColliderRadius = 0.06f;
 
     // Metres from the skin, before the patient's scale.
-    private const float CloseView = 0.75f;
+    /// <summary>How far the close views of a body part stand from its skin, in the body's own size.</summary>
+    public const float CloseView = 0.95f;
     private const float WholeView = 2.9f;
+
+    // The back is seen from farther off than a leg or the head, so that it is plain whose back it is.
+    private const float BackView = 1.6f;
     private const float ViewFromAbove = 0.35f;
 
     private static readonly (AnimalObjectType Kind, AnimalObjectPosition[] Positions)[] Views =
@@ -103,6 +107,14 @@ public static class BodyAnchors
         _ => Whole(sites, species),
     };
 
+    /// <summary>How far the views of a body part stand from its skin, in the body's own size.</summary>
+    public static float ViewDistance(AnimalObjectPosition _position) => _position switch
+    {
+        AnimalObjectPosition.animal => WholeView,
+        AnimalObjectPosition.back => BackView,
+        _ => CloseView,
+    };
+
     private static AnimalObjectPosition[] Legs() => [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
 
     // The whole animal, seen from its left side and a little in front.
@@ -127,7 +139,7 @@ public static class BodyAnchors
 
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
-        var distance = position == AnimalObjectPosition.animal ? WholeView : CloseView;
+        var distance = ViewDistance(position);
         var outward = Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
         var eye = site.Position + (outward * distance);
         var anchor = new Node($"{kind}.{position}")

@@ -63,14 +63,8 @@ public partial class MinigameSimpleItemDrop : IMinigame
 
     public override void OnItemDrop(Item _item, Vector2 _mousePos, DropTargetType _uiTarget)
     {
-        if (_uiTarget == DropTargetType.inventory || phase != MinigamePhase.waitForItem)
+        if (!TakesDrop(_mousePos, _uiTarget))
         {
-            return;
-        }
-
-        if (!anyTarget && !HitsPatient(_mousePos))
-        {
-            OnFailed();
             return;
         }
 
@@ -103,6 +97,26 @@ public partial class MinigameSimpleItemDrop : IMinigame
         }
 
         patient?.LeaveMinigameState(false);
+    }
+
+    /// <summary>
+    /// True for a drop off the item bar, while the item is awaited, that reaches the patient. A drop that misses it is
+    /// told with <see cref="OnFailed"/>.
+    /// </summary>
+    protected bool TakesDrop(Vector2 _mousePos, DropTargetType _uiTarget)
+    {
+        if (_uiTarget == DropTargetType.inventory || phase != MinigamePhase.waitForItem)
+        {
+            return false;
+        }
+
+        if (!anyTarget && !HitsPatient(_mousePos))
+        {
+            OnFailed();
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>The patient's body collider under a screen point, if any is switched on there.</summary>

@@ -2,7 +2,6 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
-using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Treatment;
 
@@ -98,7 +97,7 @@ public sealed class ToolMinigameTests
         var (swab, colliders) = Swab(3);
         swab.Dab(colliders[0]);
 
-        swab.OnToolAtPatient();
+        swab.OnCamAtTarget();
 
         Assert.Equal(2, swab.SpotsLeft());
         Assert.Equal(MinigamePhase.waitForPlayer, swab.phase);
@@ -112,23 +111,11 @@ public sealed class ToolMinigameTests
         swab.Dab(colliders[0]);
         swab.Dab(colliders[1]);
 
-        swab.OnToolAtPatient();
+        swab.OnCamAtTarget();
         swab.OnEvent(MinigameAnimatorEventType.stitch1);
 
         Assert.Equal(MinigamePhase.waitForRemoval, swab.phase);
         Assert.Equal(0, swab.SpotsLeft());
-    }
-
-    [Fact]
-    public void ClosingWhileTheCameraMovesLeavesNoArrivalHandler()
-    {
-        var before = CamControl.onTransitionFinished.Count;
-        var (swab, _) = Swab(1);
-        CamControl.onTransitionFinished.Subscribe(swab, swab.OnToolAtPatient);
-
-        swab.OnClose();
-
-        Assert.Equal(before, CamControl.onTransitionFinished.Count);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["publisher"] = PublisherLeg.Walk,
         ["rooms"] = RoomsLeg.Walk,
         ["treatment"] = TreatmentLeg.Walk,
+        ["tools"] = ToolsLeg.Walk,
     };
 
     private GameDriver? game;

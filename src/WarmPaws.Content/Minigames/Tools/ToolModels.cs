@@ -29,6 +29,7 @@ public static class ToolModels
     private static readonly Lazy<Mesh> PickTick = new(() => TickShape().ToMesh("tick"));
     private static readonly Lazy<Mesh> CleanSparkle = new(() => SparkleShape().ToMesh("sparkle"));
     private static readonly Lazy<Mesh> DabSwab = new(() => SwabShape().Scaled(1.4f).ToMesh("swab"));
+    private static readonly Lazy<Mesh> SoreSpot = new(() => SoreShape().ToMesh("sore spot"));
     private static readonly Lazy<Mesh> SutureNeedle = new(() => NeedleShape().ToMesh("needle"));
     private static readonly Lazy<Mesh> SutureStitch = new(() => StitchShape().ToMesh("stitch"));
 
@@ -82,6 +83,13 @@ public static class ToolModels
         ]);
 
     /// <summary>A foam bubble pops up, a little too big and back.</summary>
+    /// <summary>A sore spot shrinks away once the swab has dabbed it.</summary>
+    public static Clip SoreHeals { get; } = Clip.Once("sore heals", 0.35f)
+        .ScaleTo(Clip.Self, Keys.From(1).To(1.2f, at: 0.3f).To(0));
+
+    /// <summary>A round, rosy sore that waits for the swab, facing the camera, so that the child sees what to dab.</summary>
+    public static Node Sore() => ToolRig.Part("Sore", SoreSpot.Value).With(new ClipPlayer(SoreHeals));
+
     public static Clip BubbleShow { get; } = Clip.Once("bubble show", 0.35f)
         .ScaleTo(Clip.Self, Keys.From(0).To(1, Ease.Overshoot));
 
@@ -285,4 +293,9 @@ public static class ToolModels
         Tube([new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)], 0.008f, Rose));
 
     private static Shape StitchShape() => Capsule(new(-0.03f, 0.006f, 0), new(0.03f, 0.006f, 0), 0.009f, Rose).Glossy();
+
+    // Flat towards the camera, with a paler middle, like a little graze.
+    private static Shape SoreShape() => Group(
+        Ellipsoid(new(0.032f, 0.032f, 0.006f), Red),
+        Ellipsoid(new(0.016f, 0.016f, 0.004f), Coral).At(0.004f, 0.004f, -0.004f)).Finer(2);
 }

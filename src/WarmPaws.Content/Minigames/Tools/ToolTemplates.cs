@@ -19,8 +19,13 @@ namespace WarmPaws.Content.Minigames.Tools;
 /// </summary>
 public static class ToolTemplates
 {
-    /// <summary>How far in front of an anchor's camera pose the skin lies.</summary>
-    public const float ToolDistance = 1.1f;
+    /// <summary>How far in front of an anchor's camera pose a tool works: just above the skin.</summary>
+    public const float ToolDistance = BodyAnchors.CloseView - SkinGap;
+
+    private const float SkinGap = 0.04f;
+
+    // The tools that follow the finger are drawn smaller than life, so that the body part stays in view beside them.
+    private const float HandToolSize = 0.7f;
 
     public const int MinigameLayer = 10;
     public const int BodyLayer = 9;
@@ -30,6 +35,8 @@ public static class ToolTemplates
     private const float SpotRadius = 0.07f;
     // The tweezers' clip pulls as far, up the screen.
     private const float PullLength = 0.24f;
+
+    private static readonly Vector3 PullDrop = new(0, -0.6f * PullLength, 0);
 
     private static readonly Quaternion FacingCamera = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
@@ -58,11 +65,13 @@ public static class ToolTemplates
             var dock = new Node("Dock").Holding(follow, new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
             var sets = PerClass(size =>
             {
-                var tool = follow.AddChild(Facing(ToolModels.Ointment.Build(), size).At(Vector3.Zero));
-                return [tool, dock.AddChild(Plane("plane", MinigameLayer))];
+                // The tube itself carries the clips, so it is one of the set's objects as well as its holder.
+                var tube = ToolModels.Ointment.Build();
+                var tool = follow.AddChild(Facing(tube, HandToolSize).At(Vector3.Zero));
+                return [tool, dock.AddChild(Plane("plane", MinigameLayer)), tube];
             });
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -90,7 +99,7 @@ public static class ToolTemplates
         var sponge = ToolModels.Sponge.Build();
         var foamClips = sponge.Require<ClipPlayer>();
         var hand = new Animator(Follower);
-        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, 1).At(Vector3.Zero));
+        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, HandToolSize).At(Vector3.Zero));
         var dock = new Node("Dock").Holding(follow, new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
         sponge.Find("Foam")!.Active = false;
         var sets = PerClass(size =>
@@ -110,7 +119,7 @@ public static class ToolTemplates
             return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
         });
         var steps = new AudioSource();
-        return new Node(nameof(TherapyID.wash)).Holding(dock, new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
+        return new Node(nameof(TherapyID.wash)).Holding(AtViewOf(dock, AnimalObjectPosition.back), new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
         {
             audioStep = steps,
             therapy = TherapyID.wash,
@@ -168,7 +177,7 @@ public static class ToolTemplates
             });
         });
 
-    public static Template Pick(TherapyID therapy, AnimalObjectPosition position, Symptom hidden) =>
+    public static Template Pick(TherapyID therapy, AnimalObjectType anchor, AnimalObjectPosition position, Symptom hidden) =>
         new(therapy.ToString(), () =>
         {
             var tool = Facing(ToolModels.Tweezers.Build(), 1);
@@ -177,14 +186,18 @@ public static class ToolTemplates
                 .With(new BoxCollider(0.3f, PullLength + 0.1f, 0.3f));
             var target = Ball("Target", SpotRadius * 1.6f, new(0, PullLength, 0));
             var pull = new Node("Pull").At(0, 0, ToolDistance).Holding(start, line, target);
+
+            // The pull ends up the screen, so it starts below the middle, and the tick stays clear of the hint.
+            tool.LocalPosition += PullDrop;
+            pull.LocalPosition += PullDrop;
             var dock = new Node("Dock").Holding(tool, pull);
-            return new Node(therapy.ToString()).Holding(dock).With(new MinigamePick
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position)).With(new MinigamePick
             {
                 therapy = therapy,
                 screenID = MinigameScreenID.pick,
                 itemType = ItemType.tweezers,
                 itemTargets = [position],
-                dockingPositionType = AnimalObjectType.tickPosition,
+                dockingPositionType = anchor,
                 dockingPosition = position,
                 symptomToHide = hidden,
                 sound = ToolSounds.Plop,
@@ -207,10 +220,10 @@ public static class ToolTemplates
         new(therapy.ToString(), () =>
         {
             var swab = ToolModels.Swab.Build(ToolAnimators.Swab(ToolModels.Swab));
-            var dock = new Node("Dock").Holding(Facing(swab, 1));
+            var dock = new Node("Dock").Holding(Facing(swab, HandToolSize));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(dock, new Node("Steps").With(steps)).With(new MinigameDisinfection
+            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(new MinigameDisinfection
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -273,13 +286,26 @@ public static class ToolTemplates
         Wash(),
         Bandage(TherapyID.bandage_fore, AnimalObjectPosition.leg_fore, Symptom.mesh_bandage_fore),
         Bandage(TherapyID.bandage_hind, AnimalObjectPosition.leg_hind, Symptom.mesh_bandage_hind),
-        Pick(TherapyID.pickTick_back, AnimalObjectPosition.back, Symptom.mesh_tick_back),
+        Rub(TherapyID.ointment_cool_back, ItemType.ointment_cool, AnimalObjectPosition.back),
+        Rub(TherapyID.ointment_cool_fore, ItemType.ointment_cool, AnimalObjectPosition.leg_fore),
+        Rub(TherapyID.ointment_cool_hind, ItemType.ointment_cool, AnimalObjectPosition.leg_hind),
+        Rub(TherapyID.ointment_pain_back, ItemType.ointment_pain, AnimalObjectPosition.back),
+        Rub(TherapyID.ointment_pain_fore, ItemType.ointment_pain, AnimalObjectPosition.leg_fore),
+        Rub(TherapyID.ointment_pain_hind, ItemType.ointment_pain, AnimalObjectPosition.leg_hind),
+        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back),
+        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none),
+
+        // A thorn sits in the leg, where the body has no tick anchor; the wound's own view serves.
+        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn),
+        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn),
         Disinfection(TherapyID.disinfection_fore, AnimalObjectPosition.leg_fore),
         Disinfection(TherapyID.disinfection_hind, AnimalObjectPosition.leg_hind),
         Disinfection(TherapyID.disinfection_back, AnimalObjectPosition.back),
         Suturation(TherapyID.suturation_fore, AnimalObjectPosition.leg_fore, ForeStitches),
         Suturation(TherapyID.suturation_hind, AnimalObjectPosition.leg_hind, HindStitches),
     ];
+
+    private const Symptom Thorn = Symptom.mesh_foreignobject_thorn;
 
     private static Symptom[] ForeStitches =>
     [
@@ -304,7 +330,8 @@ public static class ToolTemplates
         {
             AnimalClass = each.Class,
             type = AnimalType.none,
-            objects = [.. build(each.Species, PatientSizes.ScaleOf(each.Class))],
+            // The anchor carries the body's own scale, so a tool set needs none of its own.
+            objects = [.. build(each.Species, 1)],
         }),
     ];
 
@@ -321,6 +348,25 @@ public static class ToolTemplates
         new Node(tool.Name + " holder") { LocalRotation = FacingCamera }.At(0, 0, ToolDistance).Scaled(size)
             .Holding(tool);
 
+    // A view that stands farther off than the close one (the back's) gets the whole rig drawn as much larger: it stays
+    // on the skin and as big on the screen, and the gesture's marks stay where the child sees them.
+    private static Node AtViewOf(Node dock, AnimalObjectPosition position)
+    {
+        var depth = BodyAnchors.ViewDistance(position) / BodyAnchors.CloseView;
+        if (depth == 1)
+        {
+            return dock;
+        }
+
+        var rig = new Node("Rig") { LocalScale = new Vector3(depth) };
+        foreach (var child in dock.Children.ToList())
+        {
+            child.SetParent(rig);
+        }
+
+        return dock.Holding(rig);
+    }
+
     private static Node Plane(string name, int layer) =>
         new Node(name).At(0, 0, ToolDistance).OnLayer(layer).With(new QuadCollider(PlaneSize, PlaneSize));
 
@@ -334,13 +380,15 @@ public static class ToolTemplates
     private static Node Spots(float size)
     {
         var root = new Node("Spots").At(0, 0, ToolDistance);
-        var places = new[] { new Vector3(-0.1f, 0.06f, 0), new(0.08f, 0.1f, 0), new(-0.03f, -0.08f, 0), new(0.11f, -0.05f, 0) };
+        // Close together and a little low, so that on a thin leg they all sit on the fur and clear of the hint.
+        var places = new[] { new Vector3(-0.06f, 0.02f, 0), new(0.05f, 0.045f, 0), new(-0.02f, -0.07f, 0), new(0.07f, -0.04f, 0) };
         var points = new DisinfectionPoint[places.Length];
         for (var i = 0; i < places.Length; i++)
         {
             var spot = ToolModels.Swab.Posed(ToolRig.Progress, 0.6f).Find("Sparkle")!;
-            var node = root.AddChild(Ball($"Spot{i}", SpotRadius, places[i] * size).Holding(spot));
-            points[i] = node.Add(new DisinfectionPoint { spot = spot });
+            var sore = ToolModels.Sore();
+            var node = root.AddChild(Ball($"Spot{i}", SpotRadius, places[i] * size).Holding(sore, spot));
+            points[i] = node.Add(new DisinfectionPoint { spot = spot, pointAnimation = sore.Get<ClipPlayer>() });
         }
 
         var plane = root.AddChild(new Node("plane").OnLayer(BodyLayer).With(new QuadCollider(PlaneSize, PlaneSize)));

@@ -56,19 +56,14 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSequence.ActivateBest(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameBandage)) is { } set)
         {
-            Log.Error($"MinigameBandage.Init: no dockingPoint found for {ToolSequence.PatientName()}");
-        }
-        else
-        {
-            dockingPoint = compabilityObjects[set].GetObject(0);
+            dockingPoint = set.GetObject(0);
             curAnimation = dockingPoint?.GetBelow<ClipPlayer>(includeInactive: true);
-            curSphere = compabilityObjects[set].FindObject(sphereName);
+            curSphere = set.FindObject(sphereName);
         }
 
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         idleCounter = helpDelay;
         useAlternateHelpObject = targetRotation < 0;
         dragActive = false;
@@ -82,22 +77,12 @@ public class MinigameBandage : MinigameSimpleItemDrop
     {
         dragActive = false;
         phase = MinigamePhase.waitForCam;
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        ToolSequence.SetActive(curSphere, true);
-        if (locaHint2.Length > 0)
-        {
-            MinigameUI.SetHintText(locaHint2);
-        }
-
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
-        ToolSequence.TakeItem(_item, _mousePos);
-        startItemSound = true;
-        usedItem = _item.variation;
+        curSphere?.Active = true;
+        TakeToolDrop(_item, _mousePos, dockingTarget, locaHint2);
     }
 
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -115,22 +100,22 @@ public class MinigameBandage : MinigameSimpleItemDrop
         {
             case MinigamePhase.waitForItem:
                 curAnimation?.Stop();
-                ToolSequence.SetActive(curAnimation?.Node, false);
+                curAnimation?.Node.Active = false;
                 break;
             case MinigamePhase.waitForPlacement:
                 ShowSymptom(symptomToHide, false);
-                ToolSequence.SetActive(dockingPoint, true);
-                ToolSequence.Play(curAnimation, clips, 0);
+                dockingPoint?.Active = true;
+                PlayToolClip(curAnimation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
-                ToolSequence.SetActive(dockingPoint, true);
-                ToolSequence.Pause(curAnimation, clips, 1);
+                dockingPoint?.Active = true;
+                HoldToolClip(curAnimation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
-                ToolSequence.PayReward(rewardXP, posCenter);
+                PayReward(rewardXP, posCenter);
                 MinigameUI.HideHint();
-                ToolSequence.Play(curAnimation, clips, 2);
+                PlayToolClip(curAnimation, clips, 2);
                 ShowSymptom(targetSymptom, true);
                 break;
             case MinigamePhase.done:
@@ -141,24 +126,24 @@ public class MinigameBandage : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSequence.Scrub(curAnimation, _progress);
-        ToolSequence.ShowPercent(_progress);
+        ScrubTool(curAnimation, _progress);
+        ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        if (curSphere is null || ToolSequence.Under(_pointer.Position, out _) != curSphere)
+        if (curSphere is null || ToolColliderAt(_pointer.Position, out _) != curSphere)
         {
             return;
         }
 
-        Begin(_pointer.Position, ToolSequence.ScreenPoint(curSphere));
+        Begin(_pointer.Position, ScreenPoint(curSphere));
     }
 
     /// <summary>A stroke begins at this screen point, around the sphere's centre on the screen.</summary>
@@ -179,7 +164,7 @@ public class MinigameBandage : MinigameSimpleItemDrop
             return;
         }
 
-        if (curSphere is null || ToolSequence.Under(_pointer.Position, out _) != curSphere)
+        if (curSphere is null || ToolColliderAt(_pointer.Position, out _) != curSphere)
         {
             SetProgress(0);
             dragActive = false;
@@ -217,19 +202,10 @@ public class MinigameBandage : MinigameSimpleItemDrop
         dragActive = false;
     }
 
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
-    }
-
     protected override void OnCreate()
     {
         chimes = new StepChimes { firstStep = firstStep, stepWidth = stepWidth, pitchPerStep = pitchPerStep };
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     protected override void OnFrame()
@@ -252,22 +228,12 @@ public class MinigameBandage : MinigameSimpleItemDrop
     {
         if (curSphere is null)
         {
-            Log.Error($"MinigameBandage.Init: no sphere found for {ToolSequence.PatientName()}");
+            Log.Error($"MinigameBandage.Init: no sphere found for {PatientName()}");
             return;
         }
 
         helpAnchorStart = curSphere;
         helpAnchorTarget = curSphere;
         curSphere.Active = false;
-    }
-
-    private static void ShowSymptom(Symptom _symptom, bool _show)
-    {
-        if (_symptom == Symptom.none)
-        {
-            return;
-        }
-
-        ToolSequence.patient?.SetExtensionActive(_symptom, _show);
     }
 }

@@ -34,17 +34,12 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSequence.ActivateBest(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameDisinfection)) is { } set)
         {
-            Log.Error($"MinigameDisinfection.Init: no dockingPoint found for {ToolSequence.PatientName()}");
-        }
-        else
-        {
-            FindSet(compabilityObjects[set]);
+            FindSet(set);
         }
 
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = disinfectionSet?.plane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -58,30 +53,20 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
     {
         SetPhase(MinigamePhase.waitForPlayer);
         SetDrag(false);
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        if (locaHint2.Length > 0)
-        {
-            MinigameUI.SetHintText(locaHint2);
-        }
-
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
-        ToolSequence.TakeItem(_item, _mousePos);
-        usedItem = _item.variation;
-        startItemSound = true;
+        TakeToolDrop(_item, _mousePos, dockingTarget, locaHint2);
     }
 
     /// <summary>
     /// The camera arrived. Spots dabbed on its way stay dabbed, and a disinfection finished on the way stays finished.
     /// </summary>
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        ToolSequence.SetActive(dockingPoint, true);
+        dockingPoint?.Active = true;
         ShowHelp(!dragActive);
         SetHintText(spotCount, SpotsLeft());
     }
@@ -94,7 +79,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         }
 
         dragActive = _drag;
-        ToolSequence.SetBool(toolAnimator, "dab", _drag);
+        toolAnimator?.SetBool("dab", _drag);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -103,11 +88,11 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSequence.SetActive(dockingPoint, false);
+                dockingPoint?.Active = false;
                 break;
             case MinigamePhase.waitForPlayer:
                 ShowHelp(true);
-                ToolSequence.SetActive(dockingPoint, true);
+                dockingPoint?.Active = true;
                 SetHintText(spotCount, spotCount);
                 break;
             case MinigamePhase.waitForRemoval:
@@ -121,7 +106,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -150,12 +135,12 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
     public bool CheckPosition(Vector2 _pos)
     {
         if (disinfectionSet?.plane is { } plane
-            && SceneInput.Raycast(_pos, ToolSequence.bodyLayerMask, out var onPlane) == plane)
+            && SceneInput.Raycast(_pos, AnimalObjectLayers.mask, out var onPlane) == plane)
         {
             toolAnimator?.Node.Position = onPlane.Point;
         }
 
-        if (ToolSequence.Under(_pos, out var hit) is null)
+        if (ToolColliderAt(_pos, out var hit) is null)
         {
             return false;
         }
@@ -176,7 +161,7 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         if (left == 0)
         {
             SetDrag(false);
-            ToolSequence.SetBool(toolAnimator, "finish", true);
+            toolAnimator?.SetBool("finish", true);
             phase = MinigamePhase.waitForRemoval;
             MinigameUI.HideHint();
         }
@@ -201,9 +186,9 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(disinfectionSet?.plane));
+        PayReward(rewardXP, ScreenPoint(disinfectionSet?.plane));
         OnFinish();
-        ToolSequence.CameraToRoom();
+        MoveCamToRoom(toolCamTime);
         var points = disinfectionSet?.points ?? [];
         for (var i = 0; i < points.Length; i++)
         {
@@ -213,18 +198,9 @@ public class MinigameDisinfection : MinigameSimpleItemDrop
         phase = MinigamePhase.done;
     }
 
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
-    }
-
     protected override void OnCreate()
     {
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     private void PlayStep(int _dabbed)

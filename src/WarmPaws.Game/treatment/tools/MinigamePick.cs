@@ -43,12 +43,12 @@ public class MinigamePick : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         idleCounter = helpDelay;
         SetDrag(false);
-        ToolSequence.SetActive(colStart?.Node, false);
-        ToolSequence.SetActive(colLine?.Node, false);
-        ToolSequence.SetActive(colTarget?.Node, false);
+        colStart?.Node.Active = false;
+        colLine?.Node.Active = false;
+        colTarget?.Node.Active = false;
         transReward ??= colTarget?.Node;
         SetPhase(MinigamePhase.waitForItem);
         delayedDestructable = dockingPoint;
@@ -63,36 +63,26 @@ public class MinigamePick : MinigameSimpleItemDrop
         }
 
         dragActive = _drag;
-        ToolSequence.SetActive(colStart?.Node, !_drag);
-        ToolSequence.SetActive(colLine?.Node, _drag);
-        ToolSequence.SetActive(colTarget?.Node, _drag);
+        colStart?.Node.Active = !_drag;
+        colLine?.Node.Active = _drag;
+        colTarget?.Node.Active = _drag;
     }
 
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        if (locaHint2.Length > 0)
-        {
-            MinigameUI.SetHintText(locaHint2);
-        }
-
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSequence.TakeItem(_item, _mousePos);
-        startItemSound = true;
-        usedItem = _item.variation;
+        TakeToolDrop(_item, _mousePos, dockingTarget, locaHint2);
     }
 
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
         }
 
-        posTarget = ToolSequence.ScreenPoint(transReward);
+        posTarget = ScreenPoint(transReward);
         SetPhase(MinigamePhase.waitForPlacement);
     }
 
@@ -103,20 +93,20 @@ public class MinigamePick : MinigameSimpleItemDrop
         {
             case MinigamePhase.waitForItem:
                 animation?.Stop();
-                ToolSequence.SetActive(animation?.Node, false);
+                animation?.Node.Active = false;
                 break;
             case MinigamePhase.waitForPlacement:
                 ShowSymptom(symptomToHide, false);
-                ToolSequence.Play(animation, clips, 0);
+                PlayToolClip(animation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
                 ShowHelp(true);
-                ToolSequence.Pause(animation, clips, 1);
+                HoldToolClip(animation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSequence.Play(animation, clips, 2);
+                PlayToolClip(animation, clips, 2);
                 ShowSymptom(targetSymptom, true);
                 break;
         }
@@ -124,18 +114,18 @@ public class MinigamePick : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSequence.Scrub(animation, _progress);
-        ToolSequence.ShowPercent(_progress);
+        ScrubTool(animation, _progress);
+        ShowPercent(_progress);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        if (colStart is null || ToolSequence.Under(_pointer.Position, out var hit) is null || hit.Collider != colStart)
+        if (colStart is null || ToolColliderAt(_pointer.Position, out var hit) is null || hit.Collider != colStart)
         {
             return;
         }
@@ -164,7 +154,7 @@ public class MinigamePick : MinigameSimpleItemDrop
             return;
         }
 
-        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolColliderAt(_pointer.Position, out var record) is null ? null : record.Collider;
         Move(_pointer.Position, hit);
     }
 
@@ -215,18 +205,9 @@ public class MinigamePick : MinigameSimpleItemDrop
         SetDrag(false);
     }
 
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
-    }
-
     protected override void OnCreate()
     {
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     protected override void OnFrame()
@@ -236,7 +217,7 @@ public class MinigamePick : MinigameSimpleItemDrop
         {
             phase = MinigamePhase.done;
             OnFinish();
-            ToolSequence.PayReward(rewardXP, posTarget);
+            PayReward(rewardXP, posTarget);
         }
         else if (phase == MinigamePhase.waitForPlacement && stopped)
         {
@@ -251,15 +232,5 @@ public class MinigamePick : MinigameSimpleItemDrop
         dragActive = false;
         SetPhase(MinigamePhase.waitForRemoval);
         SetProgress(1);
-    }
-
-    private static void ShowSymptom(Symptom _symptom, bool _show)
-    {
-        if (_symptom == Symptom.none)
-        {
-            return;
-        }
-
-        ToolSequence.patient?.SetExtensionActive(_symptom, _show);
     }
 }

@@ -60,17 +60,12 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSequence.ActivateBest(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameRub)) is { } set)
         {
-            Log.Error($"MinigameRub.Init: no dockingPoint found for {ToolSequence.PatientName()}");
-        }
-        else
-        {
-            FindParts(compabilityObjects[set]);
+            FindParts(set);
         }
 
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = curPlane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -82,18 +77,12 @@ public class MinigameRub : MinigameSimpleItemDrop
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        ShowHint2();
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSequence.TakeItem(_item, _mousePos);
-        usedItem = _item.variation;
-        startItemSound = true;
+        TakeToolDrop(_item, _mousePos, dockingTarget, locaHint2);
     }
 
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -120,7 +109,7 @@ public class MinigameRub : MinigameSimpleItemDrop
             }
         }
 
-        ToolSequence.SetBool(toolAnimator, "dab", dragActive);
+        toolAnimator?.SetBool("dab", dragActive);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -129,25 +118,25 @@ public class MinigameRub : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSequence.SetActive(dockingPoint, false);
+                dockingPoint?.Active = false;
                 break;
             case MinigamePhase.waitForPlacement:
                 idleCounter = 0;
                 ShowHelp(false);
-                ToolSequence.SetActive(dockingPoint, true);
-                ToolSequence.Play(curAnimation, clips, 0);
+                dockingPoint?.Active = true;
+                PlayToolClip(curAnimation, clips, 0);
                 break;
             case MinigamePhase.waitForPlayer:
                 idleCounter = helpDelay;
                 ShowHelp(true);
-                ToolSequence.SetActive(dockingPoint, true);
-                ToolSequence.Pause(curAnimation, clips, 1);
+                dockingPoint?.Active = true;
+                HoldToolClip(curAnimation, clips, 1);
                 SetProgress(0);
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(curPlane));
-                ToolSequence.Play(curAnimation, clips, 2);
+                PayReward(rewardXP, ScreenPoint(curPlane));
+                PlayToolClip(curAnimation, clips, 2);
                 break;
             case MinigamePhase.done:
                 OnFinish();
@@ -157,14 +146,14 @@ public class MinigameRub : MinigameSimpleItemDrop
 
     public void SetProgress(float _progress)
     {
-        ToolSequence.Scrub(curAnimation, _progress);
-        ToolSequence.ShowPercent(_progress);
+        ScrubTool(curAnimation, _progress);
+        ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -173,7 +162,7 @@ public class MinigameRub : MinigameSimpleItemDrop
         ShowHelp(false);
         idleCounter = 0;
         SetProgress(0);
-        if (toolAnimator is not null && ToolSequence.Under(_pointer.Position, out var hit) == curPlane && curPlane is not null)
+        if (toolAnimator is not null && ToolColliderAt(_pointer.Position, out var hit) == curPlane && curPlane is not null)
         {
             MoveTool(hit.Point);
         }
@@ -193,14 +182,14 @@ public class MinigameRub : MinigameSimpleItemDrop
             idleCounter = 0;
         }
 
-        if (curPlane is null || ToolSequence.Under(_pointer.Position, out var hit) != curPlane)
+        if (curPlane is null || ToolColliderAt(_pointer.Position, out var hit) != curPlane)
         {
             return;
         }
 
         MoveTool(hit.Point);
         stroke.Add(Time.Delta, moved);
-        ToolSequence.Emit(targetParticles, true);
+        Emit(targetParticles, true);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
@@ -208,7 +197,7 @@ public class MinigameRub : MinigameSimpleItemDrop
 
         if (stroke.isComplete)
         {
-            ToolSequence.SetBool(toolAnimator, "finish", true);
+            toolAnimator?.SetBool("finish", true);
             SetProgress(1);
             SetPhase(MinigamePhase.waitForRemoval);
             return;
@@ -225,12 +214,6 @@ public class MinigameRub : MinigameSimpleItemDrop
         Log.Info("Minigame done!");
     }
 
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
-    }
-
     protected override void OnCreate()
     {
         stroke = new StrokeMeter
@@ -243,10 +226,7 @@ public class MinigameRub : MinigameSimpleItemDrop
         audioLoop ??= Node.Get<AudioSource>();
         audioLoop?.Volume = 0;
         audioStep?.Pitch = 1;
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     protected override void OnFrame()
@@ -255,7 +235,7 @@ public class MinigameRub : MinigameSimpleItemDrop
         base.OnFrame();
         if (phase == MinigamePhase.waitForPlayer && idleCounter >= paticlesDelay)
         {
-            ToolSequence.Emit(targetParticles, false);
+            Emit(targetParticles, false);
         }
 
         RubbingLoop.Step(audioLoop, dragActive, audioFadeSpeedIn, audioFadeSpeedOut);
@@ -280,12 +260,12 @@ public class MinigameRub : MinigameSimpleItemDrop
         curAnimation = _set.FindComponentInObjects<ClipPlayer>();
         if (curPlane is null)
         {
-            Log.Error($"MinigameRub.Init: no plane found for {ToolSequence.PatientName()}");
+            Log.Error($"MinigameRub.Init: no plane found for {PatientName()}");
         }
 
         if (curAnimation is null)
         {
-            Log.Error($"MinigameRub.Init: no animation component found for {ToolSequence.PatientName()}");
+            Log.Error($"MinigameRub.Init: no animation component found for {PatientName()}");
         }
     }
 
@@ -297,15 +277,5 @@ public class MinigameRub : MinigameSimpleItemDrop
         }
 
         toolAnimator.Node.Position = _point;
-    }
-
-    private void ShowHint2()
-    {
-        if (locaHint2.Length == 0)
-        {
-            return;
-        }
-
-        MinigameUI.SetHintText(locaHint2);
     }
 }

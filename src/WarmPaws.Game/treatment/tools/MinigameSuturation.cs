@@ -38,17 +38,17 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         if (stitchMaterials.Length < materialCount)
         {
             Log.Error("MinigameSuturation.Init - not 4 stitch materials!");
         }
 
-        ToolSequence.SetActive(dockingPoint, false);
+        dockingPoint?.Active = false;
         idleCounter = helpDelay;
         dragActive = false;
-        ToolSequence.SetActive(colLeft?.Node, false);
-        ToolSequence.SetActive(colRight?.Node, false);
+        colLeft?.Node.Active = false;
+        colRight?.Node.Active = false;
         SetPhase(MinigamePhase.waitForItem);
         SetStitch(0, false);
         delayedDestructable = dockingPoint;
@@ -57,32 +57,23 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public override void OnItemDrop(Item _item, Vector2 _mousePos, DropTargetType _uiTarget)
     {
-        if (_uiTarget == DropTargetType.inventory)
+        if (!TakesDrop(_mousePos, _uiTarget))
         {
-            return;
-        }
-
-        if (!HitsSkin(_mousePos))
-        {
-            OnFailed();
             return;
         }
 
         dragActive = false;
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
+        patient?.animalObjects?.EnableAllColliders(false);
         Inventory.Cleanup();
-        ToolSequence.SetActive(dockingPoint, true);
+        dockingPoint?.Active = true;
         SetPhase(MinigamePhase.waitForCam);
         usedItem = _item.variation;
         startItemSound = true;
+        SendCamToTool(dockingTarget);
     }
 
-    public override void OnFailed() => Game.PlaySound(SoundType.bad);
-
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -107,8 +98,8 @@ public class MinigameSuturation : MinigameSimpleItemDrop
         }
 
         var open = _phase == MinigamePhase.waitForPlayer;
-        ToolSequence.SetActive(colLeft?.Node, open);
-        ToolSequence.SetActive(colRight?.Node, open);
+        colLeft?.Node.Active = open;
+        colRight?.Node.Active = open;
     }
 
     public void SetStitch(int _num, bool _left)
@@ -134,12 +125,12 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer))
+        if (dragActive || !PressAllowed(_pointer))
         {
             return;
         }
 
-        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolColliderAt(_pointer.Position, out var record) is null ? null : record.Collider;
         Press(hit);
     }
 
@@ -164,7 +155,7 @@ public class MinigameSuturation : MinigameSimpleItemDrop
             return;
         }
 
-        var hit = ToolSequence.Under(_pointer.Position, out var record) is null ? null : record.Collider;
+        var hit = ToolColliderAt(_pointer.Position, out var record) is null ? null : record.Collider;
         Stroke(hit);
     }
 
@@ -190,7 +181,7 @@ public class MinigameSuturation : MinigameSimpleItemDrop
         switch (_event)
         {
             case MinigameAnimatorEventType.done when phase == MinigamePhase.waitForRemoval:
-                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(center));
+                PayReward(rewardXP, ScreenPoint(center));
                 OnFinish();
                 phase = MinigamePhase.done;
                 break;
@@ -208,18 +199,9 @@ public class MinigameSuturation : MinigameSimpleItemDrop
         }
     }
 
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
-    }
-
     protected override void OnCreate()
     {
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     // The skin changes only when the needle's clip reports a stitch, so that it keeps pace with the needle.
@@ -252,17 +234,6 @@ public class MinigameSuturation : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSequence.patient?.SetSymptomMaterial(stitchMaterials[_stitches]);
-    }
-
-    private bool HitsSkin(Vector2 _dropPoint)
-    {
-        if (itemTargets.Length == 0 || itemTargets[0] == AnimalObjectPosition.undef)
-        {
-            return true;
-        }
-
-        var node = SceneInput.Raycast(_dropPoint, ToolSequence.bodyLayerMask, out _);
-        return node?.Get<AnimalObject>() is not null;
+        patient?.SetSymptomMaterial(stitchMaterials[_stitches]);
     }
 }

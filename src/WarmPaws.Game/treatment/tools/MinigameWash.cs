@@ -71,17 +71,12 @@ public class MinigameWash : MinigameSimpleItemDrop
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
-        var set = ToolSequence.ActivateBest(compabilityObjects);
-        if (set < 0)
+        if (BestToolSet(compabilityObjects, nameof(MinigameWash)) is { } set)
         {
-            Log.Error($"MinigameWash.Init: no dockingPoint found for {ToolSequence.PatientName()}");
-        }
-        else
-        {
-            FindParts(compabilityObjects[set]);
+            FindParts(set);
         }
 
-        dockingTarget = ToolSequence.Dock(dockingPoint, dockingPositionType, dockingPosition);
+        dockingTarget = DockTool(dockingPoint, dockingPositionType, dockingPosition);
         helpAnchorStart = curPlane;
         idleCounter = helpDelay;
         SetDrag(false);
@@ -93,22 +88,12 @@ public class MinigameWash : MinigameSimpleItemDrop
     public override void OnItem(Item _item, Vector2 _mousePos)
     {
         SetDrag(false);
-        ToolSequence.patient?.animalObjects?.EnableAllColliders(false);
-        if (locaHint2.Length > 0)
-        {
-            MinigameUI.SetHintText(locaHint2);
-        }
-
-        ToolSequence.CameraTo(this, dockingTarget, OnToolAtPatient);
         phase = MinigamePhase.waitForCam;
-        ToolSequence.TakeItem(_item, _mousePos);
-        usedItem = _item.variation;
-        startItemSound = true;
+        TakeToolDrop(_item, _mousePos, dockingTarget, locaHint2);
     }
 
-    public void OnToolAtPatient()
+    public override void OnCamAtTarget()
     {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
         if (phase != MinigamePhase.waitForCam)
         {
             return;
@@ -137,7 +122,7 @@ public class MinigameWash : MinigameSimpleItemDrop
             }
         }
 
-        ToolSequence.SetBool(toolAnimator, "dab", dragActive);
+        toolAnimator?.SetBool("dab", dragActive);
     }
 
     public void SetPhase(MinigamePhase _phase)
@@ -146,12 +131,12 @@ public class MinigameWash : MinigameSimpleItemDrop
         switch (_phase)
         {
             case MinigamePhase.waitForItem:
-                ToolSequence.SetActive(dockingPoint, false);
+                dockingPoint?.Active = false;
                 break;
             case MinigamePhase.waitForPlacement:
                 idleCounter = 0;
                 ShowHelp(false);
-                ToolSequence.SetActive(dockingPoint, true);
+                dockingPoint?.Active = true;
                 PlayFoam(clipPlacement);
                 break;
             case MinigamePhase.waitForPlayer:
@@ -161,7 +146,7 @@ public class MinigameWash : MinigameSimpleItemDrop
                 break;
             case MinigamePhase.waitForRemoval:
                 MinigameUI.HideHint();
-                ToolSequence.PayReward(rewardXP, ToolSequence.ScreenPoint(curPlane));
+                PayReward(rewardXP, ScreenPoint(curPlane));
                 RemoveBubbles();
                 PlayFoam(clipFinish);
                 break;
@@ -181,13 +166,13 @@ public class MinigameWash : MinigameSimpleItemDrop
         }
 
         activeBubbles = target;
-        ToolSequence.ShowPercent(_progress);
+        ShowPercent(_progress);
         chimes.Play(_progress, audioStep, stepSound);
     }
 
     public void OnPointerDown(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (dragActive || !ToolSequence.PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (dragActive || !PressAllowed(_pointer) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
@@ -196,7 +181,7 @@ public class MinigameWash : MinigameSimpleItemDrop
         ShowHelp(false);
         idleCounter = 0;
         SetProgress(0);
-        if (toolAnimator is not null && curPlane is not null && ToolSequence.Under(_pointer.Position, out var hit) == curPlane)
+        if (toolAnimator is not null && curPlane is not null && ToolColliderAt(_pointer.Position, out var hit) == curPlane)
         {
             toolAnimator.Node.Position = hit.Point;
         }
@@ -216,14 +201,14 @@ public class MinigameWash : MinigameSimpleItemDrop
             idleCounter = 0;
         }
 
-        if (curPlane is null || ToolSequence.Under(_pointer.Position, out var hit) != curPlane)
+        if (curPlane is null || ToolColliderAt(_pointer.Position, out var hit) != curPlane)
         {
             return;
         }
 
         toolAnimator?.Node.Position = hit.Point;
         stroke.Add(Time.Delta, moved);
-        ToolSequence.Emit(targetParticles, true);
+        Emit(targetParticles, true);
         if (phase != MinigamePhase.waitForPlayer)
         {
             return;
@@ -235,12 +220,12 @@ public class MinigameWash : MinigameSimpleItemDrop
             return;
         }
 
-        ToolSequence.SetBool(toolAnimator, "finish", true);
+        toolAnimator?.SetBool("finish", true);
         SetProgress(1);
         SetPhase(MinigamePhase.waitForRemoval);
         for (var i = 0; i < hideSymptomsOnFinish.Length; i++)
         {
-            ToolSequence.patient?.SetExtensionActive(hideSymptomsOnFinish[i], false);
+            patient?.SetExtensionActive(hideSymptomsOnFinish[i], false);
         }
     }
 
@@ -250,12 +235,6 @@ public class MinigameWash : MinigameSimpleItemDrop
     {
         base.OnFinish();
         Log.Info("Minigame done!");
-    }
-
-    public override void OnClose()
-    {
-        CamControl.onTransitionFinished.Unsubscribe(OnToolAtPatient);
-        base.OnClose();
     }
 
     protected override void OnCreate()
@@ -270,10 +249,7 @@ public class MinigameWash : MinigameSimpleItemDrop
         audioLoop ??= Node.Get<AudioSource>();
         audioLoop?.Volume = 0;
         audioStep?.Pitch = 1;
-        SceneInput.onPointerDown.Subscribe(this, OnPointerDown);
-        SceneInput.onDragBegin.Subscribe(this, OnDrag);
-        SceneInput.onDrag.Subscribe(this, OnDrag);
-        SceneInput.onPointerUp.Subscribe(this, OnDragEnd);
+        FollowGestures(OnPointerDown, OnDrag, OnDragEnd);
     }
 
     protected override void OnFrame()
@@ -291,7 +267,7 @@ public class MinigameWash : MinigameSimpleItemDrop
         base.OnFrame();
         if (phase == MinigamePhase.waitForPlayer && idleCounter >= paticlesDelay)
         {
-            ToolSequence.Emit(targetParticles, false);
+            Emit(targetParticles, false);
         }
 
         RubbingLoop.Step(audioLoop, dragActive, audioFadeSpeedIn, audioFadeSpeedOut);
@@ -302,13 +278,13 @@ public class MinigameWash : MinigameSimpleItemDrop
         curPlane = _set.FindObject(planeName);
         if (curPlane is null)
         {
-            Log.Error($"MinigameWash.Init: no plane found for {ToolSequence.PatientName()}");
+            Log.Error($"MinigameWash.Init: no plane found for {PatientName()}");
         }
 
         curBubbles = _set.FindComponentsInObjects<BubblePosition>();
         if (curBubbles.Count == 0)
         {
-            Log.Error($"MinigameWash.Init: no bubble components found for {ToolSequence.PatientName()}");
+            Log.Error($"MinigameWash.Init: no bubble components found for {PatientName()}");
             return;
         }
 

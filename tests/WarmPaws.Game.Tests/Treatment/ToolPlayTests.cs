@@ -1,0 +1,54 @@
+using WarmPaws.Driver;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
+
+namespace WarmPaws.Tests.Treatment;
+
+/// <summary>Every tool therapy played to its end by pointer alone, on a small and a large patient.</summary>
+public sealed class ToolPlayTests : PlayTest
+{
+    public ToolPlayTests() => Boot().ToOverview();
+
+    public static TheoryData<TherapyID, AnimalType> Runs => new()
+    {
+        { TherapyID.ointment_back, AnimalType.cat },
+        { TherapyID.ointment_cool_fore, AnimalType.polar_bear },
+        { TherapyID.ointment_pain_hind, AnimalType.alpaca },
+        { TherapyID.wash, AnimalType.cat },
+        { TherapyID.wash, AnimalType.polar_bear },
+        { TherapyID.bandage_fore, AnimalType.cat },
+        { TherapyID.bandage_hind, AnimalType.polar_bear },
+        { TherapyID.bandage_fore, AnimalType.alpaca },
+        { TherapyID.pickTick_back, AnimalType.cat },
+        { TherapyID.pickThorn_fore, AnimalType.polar_bear },
+        { TherapyID.pickSting_back, AnimalType.polar_bear },
+        { TherapyID.pickThorn_hind, AnimalType.alpaca },
+        { TherapyID.disinfection_fore, AnimalType.cat },
+        { TherapyID.disinfection_back, AnimalType.polar_bear },
+        { TherapyID.disinfection_hind, AnimalType.alpaca },
+        { TherapyID.suturation_fore, AnimalType.cat },
+        { TherapyID.suturation_hind, AnimalType.polar_bear },
+        { TherapyID.suturation_fore, AnimalType.alpaca },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void AWobblyFingerCompletesTheTool(TherapyID therapy, AnimalType type)
+    {
+        var patient = Player.PatientDueFor(therapy, type);
+        Assert.Equal(therapy, patient.nextTherapy);
+        Assert.True(MinigameManager.StartMinigame(therapy));
+        Player.Wait(0.5f);
+        var run = MinigameManager.activeGame!;
+
+        Player.DropOnPatient();
+        Player.WaitUntil(() => run.phase == MinigamePhase.waitForPlayer);
+
+        // The swab may dab while the camera still moves, but a child waits for the picture to settle.
+        Player.Wait(1);
+        Player.PlayTool();
+        Player.WaitUntil(() => run.phase == MinigamePhase.finished, seconds: 8);
+
+        Assert.NotEqual(therapy, patient.nextTherapy);
+    }
+}
