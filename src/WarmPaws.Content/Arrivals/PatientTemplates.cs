@@ -2,14 +2,15 @@ using System.Collections.Concurrent;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Patients;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Arrivals;
 
 /// <summary>
-/// The patient of each species and look: the sculpted animal below a root that carries its record, and the pose from
-/// which its portrait is taken.
+/// The patient of each species and look: the animal with its record, mover, voice, anchors and symptom parts, and the
+/// pose from which its portrait is taken.
 /// </summary>
 public static class PatientTemplates
 {
@@ -19,6 +20,8 @@ public static class PatientTemplates
     private const float SpanByHead = 3.3f;
     private const float PortraitDrop = 0.16f;
     private const float PortraitFieldOfView = 30;
+    private const float PresenceHeight = 0.5f;
+    private const float PresenceRadius = 0.35f;
 
     // A little from the animal's left, which it turns to the viewer, and a little from above.
     private static readonly Vector3 PortraitDirection = Vector3.Normalize(new Vector3(-0.45f, 0.12f, 1));
@@ -32,12 +35,15 @@ public static class PatientTemplates
     {
         var species = PatientSizes.SpeciesOf(type);
         var scale = PatientSizes.ScaleOf(type);
-        return new Node(type.ToString())
-            .With(new AnimalData { family = PatientSizes.ClassOf(type) })
-            .Holding(
-                AnimalModel.Build(species, look).Scaled(scale),
-                PortraitPose(BodySites.Of(species), scale));
+        return AnimalTemplates.For(type, look).Build().Holding(
+            PortraitPose(BodySites.Of(species), scale),
+            Presence(scale));
     }
+
+    // What the doors feel: a ball about the patient's middle on the layer that opens them.
+    private static Node Presence(float scale) =>
+        new Node("Presence").At(0, PresenceHeight * scale, 0).OnLayer(Door.layer)
+            .With(new SphereCollider(PresenceRadius * scale));
 
     private static Node PortraitPose(BodySites sites, float scale)
     {
