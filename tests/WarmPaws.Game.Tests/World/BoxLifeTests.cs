@@ -1,5 +1,6 @@
 using WarmPaws.Driver;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
 
@@ -72,6 +73,11 @@ public sealed class BoxLifeTests : PlayTest
         Player.Wait(5);
         Assert.True(record.statusWater < empty, "water should fall once the bowl is empty");
         Assert.False(box.IsEquipmentFilled(RoomEquipmentType.water));
+
+        // The sign over the box says so at the overview; its pending treatment still comes first.
+        Assert.True(box.indicator!.IsOn(IndicatorType.thirst));
+        Assert.True(box.indicator.IsOn(IndicatorType.hunger));
+        Assert.False(box.indicator.IsOn(IndicatorType.dirty));
     }
 
     private AnimalData InBox(AnimalType type)
