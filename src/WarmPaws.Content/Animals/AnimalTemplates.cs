@@ -3,8 +3,10 @@ using WarmPaws.Content.Patients;
 using WarmPaws.Content.Sounds;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
+using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Animals;
 
@@ -17,6 +19,10 @@ public static class AnimalTemplates
 {
     /// <summary>The name of the node that carries the model, its animator, its anchors and its symptom parts.</summary>
     public const string BodyName = "Body";
+
+    // What the doors feel: a ball about the patient's middle on the layer that opens them.
+    private const float PresenceHeight = 0.5f;
+    private const float PresenceRadius = 0.35f;
 
     private static readonly ConcurrentDictionary<(AnimalType, int), Template> Known = new();
 
@@ -44,8 +50,12 @@ public static class AnimalTemplates
                 new AnimalData { type = type, family = family },
                 new AnimalMover { moveSpeedMax = Gait.Speed * scale, moveSpeed = Gait.Speed * scale },
                 new AnimalSoundPlayer { clips = AnimalVoices.Of(family) })
-            .Holding(body, PatientOrbit.For(species, scale));
+            .Holding(body, PatientOrbit.For(species, scale), Presence(scale));
     }
+
+    private static Node Presence(float scale) =>
+        new Node("Presence").At(0, PresenceHeight * scale, 0).OnLayer(Door.layer)
+            .With(new SphereCollider(PresenceRadius * scale));
 
     private static void AddSymptoms(Node body, Species species)
     {

@@ -7,7 +7,7 @@ namespace WarmPaws.Content.Screens;
 
 /// <summary>
 /// The action bar in a room with a patient: the therapy button, large and first, then the chart and the care of a box.
-/// It stands in the middle of the bottom edge, below the patient.
+/// It stands in the middle of the bottom edge, below the patient, and rises above the item tray while that shows.
 /// </summary>
 public static class RoomActions
 {
@@ -27,7 +27,7 @@ public static class RoomActions
         (ActionButtonType.stroke, "hand", Theme.Milk),
     ];
 
-    public static UiNode Build(out ActionButtons bar)
+    public static UiNode Build(UiNode tray, out ActionButtons bar)
     {
         ActionButtons? owner = null;
         var row = Ui.Row("Actions", Theme.Gap).Docked(Anchor.Bottom, 0, AboveItemBar);
@@ -40,6 +40,7 @@ public static class RoomActions
         var origin = new UiNode("StatusIcons").Docked(Anchor.Bottom, 0, AboveItemBar + TherapySide);
         bar = new ActionButtons { posStatusIcons = origin };
         owner = bar;
+        row.Add(new AboveTray(row, tray, AboveItemBar, Theme.Gap));
         return PanelMachines.Group("RoomActions", bar, PanelMachines.Standard(PanelMachines.FadeIn), row, origin);
     }
 

@@ -23,13 +23,14 @@ public static class GameScreens
     {
         var menu = new StartMenu();
         var counters = new Counters();
+        var items = ItemBar.Build(out var itemBar);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
             ClipboardScreen.Build(out var clipboard),
-            RoomActions.Build(out var actions),
-            ItemBar.Build(out var itemBar),
+            RoomActions.Build((UiNode)items.Find("Tray")!, out var actions),
+            items,
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
             counters.Root,

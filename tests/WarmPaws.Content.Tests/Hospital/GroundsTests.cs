@@ -1,8 +1,8 @@
-using WarmPaws.Content.Animals;
 using WarmPaws.Content.Patients;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Driver;
 using WarmPaws.Engine.Graphics;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Hospital;
@@ -38,15 +38,56 @@ public sealed class GroundsTests
         using var graphics = OffscreenGraphics.Open();
         using var game = GameDriver.Boot(new DriverOptions { Graphics = graphics });
         game.ToOverview();
+
+        // Real patients, each furnished box with its own, showing the symptom parts of their diseases.
         var types = PatientSizes.Types;
         var boxes = Facility.rooms.Where(room => room.roomType == RoomType.box).ToList();
-        for (var i = 0; i < boxes.Count; i++)
+        var parts = 0;
+        foreach (var box in boxes)
         {
-            var species = PatientSizes.SpeciesOf(types[i * 2 % types.Count]);
-            boxes[i].Node.AddChild(AnimalModel.Build(species, 0));
+            box.SetDecoVariation(0, 1, false, true);
         }
 
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var patient = AnimalFactory.GenerateAnimal(types[i * 2 % types.Count], 0, null)!;
+            game.WaitUntil(() => patient.currentRoom is not null);
+            Assert.True(boxes[i].SetAnimal(patient, false));
+            ShowAllSymptomParts(patient);
+            parts += patient.extensions.Count(part => part.Node.ActiveInScene);
+        }
+
+        Assert.True(parts >= boxes.Count, $"only {parts} symptom parts show");
+        game.Wait(1);
+        SettleDetail(graphics);
         AssertWithin(graphics, MostTrianglesInBusyOverview, MostDrawsInBusyOverview);
+    }
+
+    // The portraits made the finest level of each patient, which stands in for a coarser one until a worker has made
+    // it: what counts is the picture once every level that is wanted is there.
+    private static void SettleDetail(OffscreenGraphics graphics)
+    {
+        const int MostRounds = 50;
+        Quality.Current = Quality.Medium;
+        var last = -1;
+        for (var round = 0; round < MostRounds && graphics.Statistics.Triangles != last; round++)
+        {
+            last = graphics.Statistics.Triangles;
+            graphics.DrawFrameUnseen();
+            Thread.Sleep(50);
+        }
+    }
+
+    // The worst case: a patient in its first phase shows its symptoms, and at least one part each.
+    private static void ShowAllSymptomParts(AnimalData patient)
+    {
+        patient.UpdateSymptoms();
+        if (patient.extensions.Any(part => part.Node.Active))
+        {
+            return;
+        }
+
+        patient.SetExtensionActive(patient.extensions[0].type, true);
     }
 
     private static void AssertWithin(OffscreenGraphics graphics, int mostTriangles, int mostDraws = MostDraws)

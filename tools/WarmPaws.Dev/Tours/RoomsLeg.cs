@@ -1,7 +1,5 @@
-using WarmPaws.Content.Animals;
-using WarmPaws.Content.Patients;
 using WarmPaws.Driver;
-using WarmPaws.Engine;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
@@ -38,40 +36,70 @@ internal static class RoomsLeg
         ShowActions(tour, game);
     }
 
-    // The bar with a patient that stands where an arrival would put it, seen from its class's pose.
+    // Real patients: one just arrived at the reception, one in its box eating, asleep and out in its run, one in the
+    // examination room; then the overview with their signs.
     private static void ShowActions(Tour tour, GameDriver game)
     {
-        var box = Facility.GetRoom(11)!;
-        Facility.TeleportTo(box, Patient(AnimalType.labrador, box));
+        var resting = Arrive(game, AnimalType.labrador);
+        var box = (AnimalBox)Facility.GetRoom(11)!;
+        box.SetAnimal(resting, false);
+        var examined = Arrive(game, AnimalType.panda);
+        Facility.GetRoom(12)!.SetAnimal(examined, false);
+        Facility.GetRoom(2)!.SetAnimal(examined, false);
+        Arrive(game, AnimalType.cat);
+        game.Wait(4);
+        game.Tap("Reception 1/Tap");
         WaitInRoom(game);
         game.Wait(0.5f);
-        tour.Stop("box-actions");
-        game.Tap("flap");
-        game.Wait(1);
-        tour.Stop("box-flap-open");
+        tour.Stop("reception-patient");
         game.Tap("Hud/Home");
         WaitAtOverview(game);
 
-        var examination = Facility.GetRoom(2)!;
-        Facility.TeleportTo(examination, Patient(AnimalType.llama, examination));
+        var furniture = box.currentFurniture!;
+        furniture.SetItem(Inventory.GetItem(ItemVariation.food_std), resting.type, resting.family, 1);
+        Facility.TeleportTo(box, resting);
         WaitInRoom(game);
         game.Wait(0.5f);
-        tour.Stop("examination-llama");
+        tour.Stop("box-actions");
+        Act(game, resting, box.GetTarget(AnimalTargetType.food)!, AnimalState.eat);
+        tour.Stop("box-eating");
+        Act(game, resting, box.GetTarget(AnimalTargetType.sleep)!, AnimalState.sleep);
+        tour.Stop("box-asleep");
+        game.Tap("flap");
+        Act(game, resting, box.GetOutsideTarget(resting.Node.Position)!, AnimalState.idle);
+        tour.Stop("box-run");
+        game.Tap("Hud/Home");
+        WaitAtOverview(game);
+
+        Facility.TeleportTo(Facility.GetRoom(2), examined);
+        WaitInRoom(game);
+        game.Wait(0.5f);
+        tour.Stop("examination-panda");
         game.Tap("Hud/Home");
         WaitAtOverview(game);
         game.Wait(1);
         tour.Stop("overview-needs");
     }
 
-    private static AnimalData Patient(AnimalType type, Room room)
+    // One that came by itself while the tour went round the rooms is taken as it is.
+    private static AnimalData Arrive(GameDriver game, AnimalType type)
     {
-        var model = AnimalModel.Build(PatientSizes.SpeciesOf(type), 0);
-        var place = room.GetTarget(AnimalTargetType.std)!.Node;
-        var patient = Scenes.Add(new Node($"Patient {type}").Holding(model))
-            .With(new AnimalData { family = PatientSizes.ClassOf(type), type = type });
-        patient.Position = place.Position;
-        patient.Rotation = place.Rotation;
-        return patient.Require<AnimalData>();
+        if (Facility.GetRoom(1)!.animal is { } waiting)
+        {
+            return waiting;
+        }
+
+        var patient = AnimalFactory.GenerateAnimal(type, 0, null)!;
+        game.WaitUntil(() => patient.currentRoom is not null);
+        return patient;
+    }
+
+    // Seen from the room's pose, the patient is put where it would eat, sleep or roam, doing it.
+    private static void Act(GameDriver game, AnimalData patient, AnimalTarget place, AnimalState state)
+    {
+        patient.SetToTarget(place);
+        patient.mover!.SetState(state);
+        game.Wait(1.5f);
     }
 
     private static void WaitInRoom(GameDriver game) => game.WaitUntil(() => Room.selected is { } room

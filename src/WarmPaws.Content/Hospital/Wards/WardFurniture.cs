@@ -16,7 +16,7 @@ internal static class WardFurniture
 
     // The front of a room lies at -z; an arriving patient comes from beyond its doorway.
     private const float OutsideDistance = 4.2f;
-    private const float DoorwayStep = 0.5f;
+    private const float DoorwayStep = 0.9f;
 
     public static DecoVariant[] Variants(RoomPlan room, DecoType type)
     {
@@ -55,16 +55,12 @@ internal static class WardFurniture
     {
         yield return Target(AnimalTargetType.std, Vector3.Zero);
         yield return Target(AnimalTargetType.outside, new Vector3(0, 0, -OutsideDistance));
-        if (room.Kind == RoomKind.Reception)
-        {
-            // A new patient comes in through the doorway: up to it, through it, and on to its place.
-            var front = -room.Size.Y / 2;
-            yield return Target(AnimalTargetType.flap_outside, new Vector3(0, 0, front - DoorwayStep));
-            yield return Target(AnimalTargetType.flap_inside, new Vector3(0, 0, front + DoorwayStep));
-        }
-
         if (room.Kind != RoomKind.Box)
         {
+            // An arriving patient comes through the doorway: from just before it to just behind it.
+            var doorway = -room.Size.Y / 2;
+            yield return Target(AnimalTargetType.flap_outside, new Vector3(0, 0, doorway - DoorwayStep));
+            yield return Target(AnimalTargetType.flap_inside, new Vector3(0, 0, doorway + DoorwayStep));
             yield break;
         }
 

@@ -14,9 +14,12 @@ public sealed class AnimalAnimEvent : StateBehaviour
 
     public int lastRandVal { get; private set; } = -1;
 
+    private float lastTime;
+
     public override void OnEnter(Animator animator, StateInfo state)
     {
         lastLoop = 1;
+        lastTime = 0;
         switch (animEvent)
         {
             case AnimalAnimEventType.animationStart:
@@ -39,9 +42,14 @@ public sealed class AnimalAnimEvent : StateBehaviour
         }
     }
 
+    // A round has ended when the state's time starts again from 0, counts on past a whole number, or comes to rest at
+    // the end of a clip that does not loop.
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        if (state.NormalizedTime <= lastLoop)
+        var time = state.NormalizedTime;
+        var wrapped = time < lastTime;
+        lastTime = time;
+        if (!wrapped && time < lastLoop)
         {
             return;
         }
@@ -55,7 +63,7 @@ public sealed class AnimalAnimEvent : StateBehaviour
             animator.SetFloat(AnimalMover.ParamVariation, NextVariation() * VariationStep);
         }
 
-        lastLoop = MathF.Ceiling(state.NormalizedTime);
+        lastLoop = wrapped ? 1 : MathF.Floor(time) + 1;
     }
 
     private int NextVariation()

@@ -193,6 +193,8 @@ public partial class Room : DecoContainer
             return;
         }
 
+        // Placing the patient stores what the bowls of the fresh scene hold, so the saved contents are taken first.
+        var items = _data.items;
         if (_data.animal is { } record
             && AnimalFactory.GenerateAnimal(record.type, record.variationID, record) is { } patient)
         {
@@ -205,7 +207,7 @@ public partial class Room : DecoContainer
         }
 
         var (type, family) = (animal?.type ?? AnimalType.undef, animal?.family ?? AnimalClass.undef);
-        foreach (var entry in _data.items)
+        foreach (var entry in items)
         {
             // An equipment that was saved empty is emptied, whatever the scene left in it.
             if (Inventory.GetItem(entry.item) is not { } item || entry.charge <= 0)
