@@ -1,3 +1,4 @@
+using WarmPaws.Content.Patients;
 using WarmPaws.Rules.Patients;
 
 namespace WarmPaws.Content.Arrivals;
@@ -9,7 +10,7 @@ public sealed record AnimalCatalogue
 
     public AnimalTypeInfo[] types { get; init; } = [];
 
-    /// <summary>Gives every look its animal.</summary>
+    /// <summary>Gives every look its animal, and every skin its materials.</summary>
     public static AnimalCatalogue WithTemplates(AnimalCatalogue catalogue) =>
         catalogue with { types = [.. catalogue.types.Select(WithTemplates)] };
 
@@ -19,5 +20,6 @@ public sealed record AnimalCatalogue
         {
             prefab = PatientTemplates.Of(info.type, index),
         })],
+        diseaseMaterials = SkinMaterials.Of(info.diseaseMaterials),
     };
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Patients;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
 
@@ -32,10 +33,17 @@ public static class PatientTemplates
     {
         var species = PatientSizes.SpeciesOf(type);
         var scale = PatientSizes.ScaleOf(type);
+        var model = AnimalModel.Build(species, look).Scaled(scale);
+        AnimalTemplates.AddSymptoms(model, species);
+        var record = new AnimalData
+        {
+            family = PatientSizes.ClassOf(type),
+            mainRenderer = model.Require<SkinnedMeshRenderer>(),
+        };
         return new Node(type.ToString())
-            .With(new AnimalData { family = PatientSizes.ClassOf(type) })
+            .With(record)
             .Holding(
-                AnimalModel.Build(species, look).Scaled(scale),
+                model,
                 PortraitPose(BodySites.Of(species), scale));
     }
 
