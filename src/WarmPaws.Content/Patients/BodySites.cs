@@ -22,7 +22,7 @@ public sealed class BodySites
         Sculpt = species.Sculpt(look);
         var face = new Face(Sculpt, species.Face, look);
 
-        Back = FromInside(Vector3.Lerp(body.Belly.At, body.Hips.At, 0.4f), new(-0.8f, 0.6f, 0), BackRadius);
+        Back = FromInside(BackPlace(body, look), new(-0.8f, 0.6f, 0), BackRadius);
         Stomach = FromInside(body.Belly.At, new(-1, -0.25f, 0), 0.12f);
         Chest = FromInside(body.Chest.At, new(-0.3f, -0.1f, 1), 0.12f);
         Injection = FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f);
@@ -33,6 +33,21 @@ public sealed class BodySites
         Skull = new Vector3(0, face.Eye.Position.Y, body.Nape.Z + 0.04f);
         Head = FromInside(Skull, new(-0.15f, 0.7f, 0.7f), 0.14f);
         Ear = species.Loose is { } loose ? OnSoftEar(loose(look), body) : InPrickedEar(body);
+    }
+
+    // On the upper flank between the middle of the belly and the hips; under a blanket it would be hidden, so it moves
+    // forward, clear of the blanket's front edge, towards the chest.
+    private static Vector3 BackPlace(Proportions body, Look look)
+    {
+        var usual = Vector3.Lerp(body.Belly.At, body.Hips.At, 0.4f);
+        var length = body.Chest.At.Z - body.Belly.At.Z;
+        if (look.Blanket is null || length <= 0)
+        {
+            return usual;
+        }
+
+        var clear = Blanket.FrontEdge(body.Belly) + BackRadius;
+        return Vector3.Lerp(body.Belly.At, body.Chest.At, Math.Clamp((clear - body.Belly.At.Z) / length, 0, 1));
     }
 
     /// <summary>The body that the sites lie on, without ears and trimmings.</summary>
