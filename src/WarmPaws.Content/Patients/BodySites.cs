@@ -13,6 +13,9 @@ public sealed class BodySites
     // The same on every species, so that a dressing covers as much of one back as of another.
     private const float BackRadius = 0.13f;
 
+    // Where a blanket covers the haunch, the injection goes this share of the belly's radius below the back's place.
+    private const float ShoulderDrop = 0.45f;
+
     private static readonly ConcurrentDictionary<Species, BodySites> Known = new();
 
     private BodySites(Species species)
@@ -25,7 +28,9 @@ public sealed class BodySites
         Back = FromInside(BackPlace(body, look), new(-0.8f, 0.6f, 0), BackRadius);
         Stomach = FromInside(body.Belly.At, new(-1, -0.25f, 0), 0.12f);
         Chest = FromInside(body.Chest.At, new(-0.3f, -0.1f, 1), 0.12f);
-        Injection = FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f);
+        Injection = look.Blanket is null
+            ? FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f)
+            : FromInside(BackPlace(body, look) - (Vector3.UnitY * body.Belly.Radius * ShoulderDrop), new(-1, 0.2f, 0), 0.08f);
         Foreleg = OnLeg(body.Foreleg, Bone.LeftWrist, new(-1, 0, 0.3f));
         HindLeg = OnLeg(body.HindLeg, Bone.LeftHock, -Vector3.UnitX);
         Nose = new BodySite(face.Nose.Position, face.Nose.Normal, Bone.Head, species.Face.NoseRadius);
