@@ -1,5 +1,6 @@
 using System.Reflection;
 using WarmPaws.Content.Animals;
+using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
@@ -11,7 +12,7 @@ namespace WarmPaws.Content.Checks;
 /// place an item is dropped on, the anchor each tool docks at, an examination area with its collider for each place
 /// that is examined, and the pose of its portrait.
 /// </summary>
-internal static class TemplatePlaceCheck
+public static class TemplatePlaceCheck
 {
     private const int Looks = 2;
 
@@ -29,25 +30,33 @@ internal static class TemplatePlaceCheck
         var problems = new List<Problem>();
         foreach (var info in content.Load(Catalogues.Animals).types)
         {
-            var needs = info.diseases.Where(diseases.ContainsKey)
-                .SelectMany(id => NeedsOf(diseases[id], minigames).Select(need => (id, need)))
-                .DistinctBy(entry => entry.need).ToList();
+            var known = info.diseases.Where(diseases.ContainsKey).Select(id => diseases[id]).ToList();
             for (var look = 0; look < Looks; look++)
             {
                 var patient = AnimalTemplates.For(info.type, look).Build();
-                var objects = patient.GetBelow<AnimalObjects>(true);
-                objects?.Init();
-                var areas = patient.GetBelow<ExaminationAreas>(true);
-                problems.AddRange(needs.Where(entry => !Has(objects, areas, entry.need)).Select(entry =>
-                    new Problem(File, $"{info.type} {look}", $"has no {entry.need}, which {entry.id} needs")));
+                problems.AddRange(Lacks(patient, known, minigames)
+                    .Select(fault => new Problem(File, $"{info.type} {look}", fault)));
             }
         }
 
         return problems;
     }
 
+    /// <summary>What the patient lacks of all that its diseases need, each once, with the first disease needing it.</summary>
+    public static IEnumerable<string> Lacks(Node patient, IEnumerable<DiseaseInfo> diseases,
+        IReadOnlyDictionary<TherapyID, IMinigame> minigames)
+    {
+        var objects = patient.GetBelow<AnimalObjects>(true);
+        objects?.Init();
+        var areas = patient.GetBelow<ExaminationAreas>(true);
+        return diseases.SelectMany(disease => NeedsOf(disease, minigames).Select(need => (disease.id, need)))
+            .DistinctBy(entry => entry.need)
+            .Where(entry => !Has(objects, areas, entry.need))
+            .Select(entry => $"has no {entry.need}, which {entry.id} needs");
+    }
+
     /// <summary>What the disease's minigames and its examination reach for on the body.</summary>
-    public static IEnumerable<Need> NeedsOf(DiseaseInfo disease, IReadOnlyDictionary<TherapyID, IMinigame> minigames)
+    private static IEnumerable<Need> NeedsOf(DiseaseInfo disease, IReadOnlyDictionary<TherapyID, IMinigame> minigames)
     {
         yield return new Need(AnimalObjectType.photoPositionPortrait, AnimalObjectPosition.head, false);
         foreach (var place in disease.positions)
@@ -100,7 +109,7 @@ internal static class TemplatePlaceCheck
         return !need.Examined || areas?.areaList.Any(area => area.position == need.Position && area.testPoints.Length > 0) == true;
     }
 
-    internal sealed record Need(AnimalObjectType Kind, AnimalObjectPosition Position, bool Examined)
+    private sealed record Need(AnimalObjectType Kind, AnimalObjectPosition Position, bool Examined)
     {
         public override string ToString() => Examined ? $"examination area at {Position}" : $"{Kind} at {Position}";
     }
