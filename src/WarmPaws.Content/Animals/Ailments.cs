@@ -15,8 +15,9 @@ public static class Ailments
     /// <summary>It scratches behind its ear with the hind paw on the viewer's side, then shakes its head.</summary>
     public static Clip Itch => Clip.Loop("itch", 4)
         .Turn(Bone.Head, t => new Vector3(8 * Scratching(t), 14 * Scratching(t), 16 * Scratching(t)))
-        .Turn(Bone.LeftThigh, t => new Vector3(-38, 0, -10) * Scratching(t))
-        .Pitch(Bone.LeftHock, t => Scratching(t) * (20 + (12 * Wave.Sine(t, 24))))
+        .Turn(Bone.LeftThigh, t => new Vector3(-58, 0, -26) * Scratching(t))
+        .Pitch(Bone.LeftHock, t => Scratching(t) * (34 + (16 * Wave.Sine(t, 24))))
+        .Turn(Bone.Spine, t => new Vector3(0, 0, 6) * Scratching(t))
         .Ears(t => -8 * Scratching(t))
         .ShutEyes(t => 0.6f * Scratching(t))
         .Turn(Bone.Neck, t => new Vector3(0, 0, 14 * Wave.Sine(t, 6) * Wave.Bump(t, 0.6f, 0.85f)));

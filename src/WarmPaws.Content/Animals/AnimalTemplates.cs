@@ -47,7 +47,12 @@ public static class AnimalTemplates
         return new Node(type.ToString())
             .With(
                 new AudioSource(),
-                new AnimalData { type = type, family = family },
+                new AnimalData
+                {
+                    type = type,
+                    family = family,
+                    mainRenderer = body.Require<SkinnedMeshRenderer>(),
+                },
                 new AnimalMover { moveSpeedMax = Gait.Speed * scale, moveSpeed = Gait.Speed * scale },
                 new AnimalSoundPlayer { clips = AnimalVoices.Of(family) })
             .Holding(body, PatientOrbit.For(species, scale), Presence(scale));
@@ -57,7 +62,8 @@ public static class AnimalTemplates
         new Node("Presence").At(0, PresenceHeight * scale, 0).OnLayer(Door.layer)
             .With(new SphereCollider(PresenceRadius * scale));
 
-    private static void AddSymptoms(Node body, Species species)
+    /// <summary>One switched-off part for each symptom that shows, bound to the skeleton of the body.</summary>
+    public static void AddSymptoms(Node body, Species species)
     {
         var bones = body.Require<SkinnedMeshRenderer>().Bones;
         foreach (var symptom in SymptomLooks.Visible)

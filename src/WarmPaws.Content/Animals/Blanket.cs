@@ -20,6 +20,9 @@ internal static class Blanket
     private static readonly Color Cream = Color.Hex(0xFFF8EA);
     private static readonly Color Coral = Color.Hex(0xFF7A5C);
 
+    /// <summary>How far forward along the body the blanket reaches: a mark on the back shows in front of it.</summary>
+    public static float FrontEdge(Knot belly) => belly.At.Z - BehindTheNeck + (Length / 2) + Lift;
+
     public static Shape Over(Sculpt sculpt, Proportions body, Color color)
     {
         Color[] stripes = [color, Yellow, Coral, color, color, Coral, Yellow, color];

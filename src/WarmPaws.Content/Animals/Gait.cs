@@ -20,13 +20,17 @@ public static class Gait
 
     private const float HalfRound = 0.5f;
 
+    // The round starts with each paw under its shoulder or hip: one pair planted halfway through its stance, the other
+    // lifted halfway through its swing. Setting off from standing then moves no planted paw along the ground.
+    private const float SetOff = Stance / 2;
+
     public static Clip Trot(Proportions body)
     {
         var leg = Math.Min(Drop(body.Foreleg), Drop(body.HindLeg));
 
         // The body is lowest as the paws reach furthest, which is what lets short legs take long steps.
-        Vector3 Sink(float t) => -Vector3.UnitY * leg * (Crouch + (Bounce * Wave.Sine(t, 2, lag: -0.3f)));
-        Func<float, Vector3> Paw(float lag) => t => (PawPath(Scalar.Repeat(t + lag, 1)) * leg) - Sink(t);
+        Vector3 Sink(float t) => -Vector3.UnitY * leg * (Crouch + (Bounce * Wave.Sine(t + SetOff, 2, lag: -0.3f)));
+        Func<float, Vector3> Paw(float lag) => t => (PawPath(Scalar.Repeat(t + SetOff + lag, 1)) * leg) - Sink(t);
 
         return Clip.Loop("walk", leg * StepLength / Stance / Speed)
             .Move(Bone.Hips, Sink)

@@ -1,4 +1,5 @@
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Patients;
 using WarmPaws.Rules.Patients;
 
 namespace WarmPaws.Content.Arrivals;
@@ -10,7 +11,7 @@ public sealed record AnimalCatalogue
 
     public AnimalTypeInfo[] types { get; init; } = [];
 
-    /// <summary>Gives every look its animal.</summary>
+    /// <summary>Gives every look its animal, and every skin its materials.</summary>
     public static AnimalCatalogue WithTemplates(AnimalCatalogue catalogue) =>
         catalogue with { types = [.. catalogue.types.Select(WithTemplates)] };
 
@@ -20,5 +21,6 @@ public sealed record AnimalCatalogue
         {
             prefab = AnimalTemplates.For(info.type, index),
         })],
+        diseaseMaterials = SkinMaterials.Of(info.diseaseMaterials),
     };
 }

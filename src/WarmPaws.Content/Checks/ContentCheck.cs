@@ -19,6 +19,7 @@ public static class ContentCheck
         AnimalTypeCheck.Run,
         OpeningCheck.Run,
         BodyPlaceCheck.Run,
+        TemplatePlaceCheck.Run,
         MinigameCheck.Run,
     ];
 

@@ -13,6 +13,9 @@ public sealed class BodySites
     // The same on every species, so that a dressing covers as much of one back as of another.
     private const float BackRadius = 0.13f;
 
+    // Where a blanket covers the haunch, the injection goes this share of the belly's radius below the back's place.
+    private const float ShoulderDrop = 0.45f;
+
     private static readonly ConcurrentDictionary<Species, BodySites> Known = new();
 
     private BodySites(Species species)
@@ -22,10 +25,12 @@ public sealed class BodySites
         Sculpt = species.Sculpt(look);
         var face = new Face(Sculpt, species.Face, look);
 
-        Back = FromInside(Vector3.Lerp(body.Belly.At, body.Hips.At, 0.4f), new(-0.8f, 0.6f, 0), BackRadius);
+        Back = FromInside(BackPlace(body, look), new(-0.8f, 0.6f, 0), BackRadius);
         Stomach = FromInside(body.Belly.At, new(-1, -0.25f, 0), 0.12f);
         Chest = FromInside(body.Chest.At, new(-0.3f, -0.1f, 1), 0.12f);
-        Injection = FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f);
+        Injection = look.Blanket is null
+            ? FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f)
+            : FromInside(BackPlace(body, look) - (Vector3.UnitY * body.Belly.Radius * ShoulderDrop), new(-1, 0.2f, 0), 0.08f);
         Foreleg = OnLeg(body.Foreleg, Bone.LeftWrist, new(-1, 0, 0.3f));
         HindLeg = OnLeg(body.HindLeg, Bone.LeftHock, -Vector3.UnitX);
         Nose = new BodySite(face.Nose.Position, face.Nose.Normal, Bone.Head, species.Face.NoseRadius);
@@ -33,6 +38,21 @@ public sealed class BodySites
         Skull = new Vector3(0, face.Eye.Position.Y, body.Nape.Z + 0.04f);
         Head = FromInside(Skull, new(-0.15f, 0.7f, 0.7f), 0.14f);
         Ear = species.Loose is { } loose ? OnSoftEar(loose(look), body) : InPrickedEar(body);
+    }
+
+    // On the upper flank between the middle of the belly and the hips; under a blanket it would be hidden, so it moves
+    // forward, clear of the blanket's front edge, towards the chest.
+    private static Vector3 BackPlace(Proportions body, Look look)
+    {
+        var usual = Vector3.Lerp(body.Belly.At, body.Hips.At, 0.4f);
+        var length = body.Chest.At.Z - body.Belly.At.Z;
+        if (look.Blanket is null || length <= 0)
+        {
+            return usual;
+        }
+
+        var clear = Blanket.FrontEdge(body.Belly) + BackRadius;
+        return Vector3.Lerp(body.Belly.At, body.Chest.At, Math.Clamp((clear - body.Belly.At.Z) / length, 0, 1));
     }
 
     /// <summary>The body that the sites lie on, without ears and trimmings.</summary>

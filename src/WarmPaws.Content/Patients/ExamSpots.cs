@@ -1,6 +1,7 @@
 using WarmPaws.Content.Animals;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Patients;
@@ -27,10 +28,14 @@ public static class ExamSpots
         AnimalObjectPosition.leg_hind, AnimalObjectPosition.head,
     ];
 
-    /// <summary>Adds a spot for each area below the bones of an animal at rest, before it is scaled or placed.</summary>
+    /// <summary>
+    /// Adds a spot for each area below the bones of an animal at rest, before it is scaled or placed, and the areas the
+    /// examination reads on the body itself, beside its anchors.
+    /// </summary>
     public static void Attach(Node body, Species species)
     {
         var sites = BodySites.Of(species);
+        var areas = new List<ExaminationArea>();
         foreach (var position in Areas)
         {
             var site = BodyAnchors.SiteOf(sites, species, position);
@@ -42,9 +47,18 @@ public static class ExamSpots
             var eye = spot.AddChild(new Node("View").With(new CameraTarget()));
             eye.Position = body.ToWorld(site.Position + (outward * CloseView));
             eye.Rotation = body.Rotation * Angles.Facing(-outward);
-            spot.AddChild(new Node("Fx") { LocalPosition = Vector3.UnitZ * FxLift });
-            spot.AddChild(new Node("Icon") { LocalPosition = Vector3.UnitZ * IconLift });
+            var fx = spot.AddChild(new Node("Fx") { LocalPosition = Vector3.UnitZ * FxLift });
+            var icon = spot.AddChild(new Node("Icon") { LocalPosition = Vector3.UnitZ * IconLift });
+            areas.Add(new ExaminationArea
+            {
+                editorID = position.ToString(),
+                position = position,
+                displayPoint = icon,
+                testPoints = [new ExaminationTestPoint { orientationIndicator = spot, camPosition = eye.Require<CameraTarget>(), fxPosition = fx }],
+            });
         }
+
+        body.Add(new ExaminationAreas { areaList = [.. areas] });
     }
 
     /// <summary>The spot of that area on a patient, or null for a position that is not examined.</summary>

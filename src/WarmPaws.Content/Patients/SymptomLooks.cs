@@ -30,6 +30,11 @@ public static class SymptomLooks
     private static readonly Color Thorn = Color.Hex(0x8A5A32);
     private static readonly Color Warm = Color.Hex(0xFF9C7A);
 
+    // The bare skin round a scrape or a bruise, where the fur was trimmed: it lets the mark show on dark fur too.
+    private static readonly Color Skin = Color.Hex(0xFFE3E0);
+    private const float SkinMargin = 1.35f;
+    private const float SkinDepth = -0.0015f;
+
     private static readonly ConcurrentDictionary<(Species, Symptom), Mesh?> Known = new();
 
     /// <summary>The symptoms that show on the body, each of which has a look on every species.</summary>
@@ -114,7 +119,8 @@ public static class SymptomLooks
             Stroke(size * 0.55f, size * 0.07f, Stitch).Turned(0, 0, -62)
                 .At((i - ((stitches - 1) / 2f)) * size * 0.42f * 0.88f, (i - ((stitches - 1) / 2f)) * size * 0.42f * 0.47f,
                     0.0015f));
-        return ClingTo(Shape.Group([lines, .. crosses]), site, sculpt);
+        var skin = Shape.Disc(size * 0.95f * SkinMargin, Skin, rings: 2).At(size * 0.08f, -size * 0.14f, SkinDepth);
+        return ClingTo(Shape.Group([skin, lines, .. crosses]), site, sculpt);
     }
 
     private static Shape Stroke(float length, float width, Color color) =>
@@ -124,6 +130,7 @@ public static class SymptomLooks
     {
         var radius = site.Radius * share;
         var soft = Shape.Group(
+            Shape.Disc(radius * SkinMargin, Skin, rings: 2).At(radius * 0.2f, radius * 0.12f, SkinDepth),
             Shape.Disc(radius, color, rings: 3),
             Shape.Disc(radius * 0.55f, color, rings: 2).At(radius * 0.5f, radius * 0.3f, 0));
         return ClingTo(soft, site, sculpt);

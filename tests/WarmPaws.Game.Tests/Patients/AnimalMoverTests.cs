@@ -22,7 +22,7 @@ public sealed class AnimalMoverTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_walk_from_standing_speeds_up_along_the_smooth_curve_and_then_keeps_its_pace()
+    public void A_walk_from_standing_speeds_up_evenly_to_its_pace_and_then_keeps_it()
     {
         mover.SetToTarget(Target("start", Vector3.Zero));
         mover.MoveTo(Target("far", new Vector3(0, 0, 3)), false);
@@ -30,11 +30,29 @@ public sealed class AnimalMoverTests : IDisposable
         Assert.Equal(2.25f, mover.moveDurationSmooth, 0.001f);
         Assert.Equal(AnimalState.walking, mover.state);
         Assert.Equal(1, animator.GetInt(AnimalMover.ParamState));
-        app.Run(0.25f);
-        Assert.Equal(0.375f * 0.5f, mover.Node.Position.Z, 0.01f);
-        app.Run(0.25f);
-        Assert.Equal(0.375f, mover.Node.Position.Z, 0.01f);
-        app.Run(1);
+
+        // Evenly faster, frame by frame, until it meets its full pace at half a second without a jump.
+        var speeds = new List<float>();
+        var last = 0f;
+        for (var frame = 1; frame <= 36; frame++)
+        {
+            app.Step();
+            speeds.Add((mover.Node.Position.Z - last) / TestApp.FrameSeconds);
+            last = mover.Node.Position.Z;
+            if (frame == 15)
+            {
+                Assert.Equal(0.375f * 0.25f, last, 0.01f);
+            }
+
+            if (frame == 30)
+            {
+                Assert.Equal(0.375f, last, 0.01f);
+            }
+        }
+
+        Assert.All(speeds.Zip(speeds.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -0.01f, 0.1f));
+        Assert.Equal(1.5f, speeds[^1], 0.01f);
+        app.Run(0.9f);
         Assert.Equal(1.875f, mover.Node.Position.Z, 0.01f);
         app.Run(0.8f);
         Assert.Equal(new Vector3(0, 0, 3), mover.Node.Position);

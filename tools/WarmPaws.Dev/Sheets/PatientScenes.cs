@@ -7,9 +7,14 @@ using WarmPaws.Rules.Patients;
 namespace WarmPaws.Dev.Sheets;
 
 /// <summary>A patient posed and dressed for the sheet: how it looks while it is treated, unwell or asleep.</summary>
-internal sealed record PatientScenes(string Name, IconView View, string Parameter, float Value, Symptom[] Symptoms)
+internal sealed record PatientScenes(
+    string Name, IconView View, string Parameter, float Value, Symptom[] Symptoms, int Steps = PatientScenes.Settled)
 {
-    private const int Steps = 8;
+    // Long enough for every pose to settle.
+    private const int Settled = 8;
+
+    // The itch is caught while the hind paw scratches, before the head shake.
+    private const int Scratching = 4;
     private const float StepSeconds = 0.4f;
 
     private static readonly IconView Side = new(Heading: -80, Pitch: 8);
@@ -26,7 +31,7 @@ internal sealed record PatientScenes(string Name, IconView View, string Paramete
         new("offers a paw", Side, AnimalMover.ParamMinigame, (float)PatientPose.OfferFore,
             [Symptom.mesh_cast_fore, Symptom.texture_laceration_hind, Symptom.texture_scurf]),
         new("itchy", IconView.ThreeQuarter, AnimalMover.ParamHealth, 0.1f,
-            [Symptom.texture_pimple, Symptom.texture_burn, Symptom.patch_hind]),
+            [Symptom.texture_pimple, Symptom.texture_burn, Symptom.patch_hind], Scratching),
         new("asleep", IconView.ThreeQuarter, AnimalMover.ParamState, 4,
             [Symptom.mesh_fleas, Symptom.texture_bruise_back, Symptom.mesh_lump]),
     ];

@@ -5,8 +5,9 @@ public sealed partial class AnimalMover
     // A move without length still has to arrive, so that whoever waits for it may go on.
     private const float Instant = 1e-5f;
 
-    // The legs keep pace with the ground while the patient speeds up, so that its paws never skate.
-    private const float SlowestStride = 0.5f;
+    // The legs keep pace with the ground while the patient speeds up, so that its paws never skate. Only the very
+    // first steps are a little quicker than the ground, so that the legs start at all.
+    private const float SlowestStride = 0.1f;
 
     private bool paced;
 
@@ -194,13 +195,19 @@ public sealed partial class AnimalMover
         }
 
         // A way shorter than the speeding up is one smooth curve from start to end.
-        var speedingUp = accWayRel >= 1 ? moveDurationSmooth : accelerationDuration;
-        if (moveTime <= speedingUp)
+        if (accWayRel >= 1)
         {
-            return accWayRel * Smooth(moveTime / speedingUp);
+            return Smooth(moveTime / moveDurationSmooth);
         }
 
-        return accWayRel + ((1 - accWayRel) * (moveTime - speedingUp) / (moveDurationSmooth - speedingUp));
+        // A longer one speeds up evenly and meets its full pace without a jerk, so that the legs can match it.
+        if (moveTime <= accelerationDuration)
+        {
+            var share = moveTime / accelerationDuration;
+            return accWayRel * share * share;
+        }
+
+        return accWayRel + ((1 - accWayRel) * (moveTime - accelerationDuration) / (moveDurationSmooth - accelerationDuration));
     }
 
     private static float Smooth(float _x) => _x * _x * _x * ((_x * ((6 * _x) - 15)) + 10);
