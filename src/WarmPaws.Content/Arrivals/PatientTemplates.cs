@@ -8,7 +8,7 @@ using WarmPaws.Rules.World;
 namespace WarmPaws.Content.Arrivals;
 
 /// <summary>
-/// The patient of each species and look: the sculpted animal below a root that carries its record, and the pose from
+/// The patient of each species and look: the animal with its record, mover, voice and body anchors, and the pose from
 /// which its portrait is taken.
 /// </summary>
 public static class PatientTemplates
@@ -32,11 +32,7 @@ public static class PatientTemplates
     {
         var species = PatientSizes.SpeciesOf(type);
         var scale = PatientSizes.ScaleOf(type);
-        return new Node(type.ToString())
-            .With(new AnimalData { family = PatientSizes.ClassOf(type) })
-            .Holding(
-                AnimalModel.Build(species, look).Scaled(scale),
-                PortraitPose(BodySites.Of(species), scale));
+        return AnimalTemplates.For(type, look).Build().Holding(PortraitPose(BodySites.Of(species), scale));
     }
 
     private static Node PortraitPose(BodySites sites, float scale)
