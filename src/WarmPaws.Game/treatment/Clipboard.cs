@@ -18,7 +18,7 @@ public sealed class Clipboard : UIGroup
 
     public required Node stepParent { get; init; }
 
-    public Node? statusList { get; init; }
+    public AnimalStatusList? statusList { get; init; }
 
     public Node? objHint { get; init; }
 
@@ -73,7 +73,22 @@ public sealed class Clipboard : UIGroup
             ListStep(animal, therapies[index], index);
         }
 
-        statusList?.Active = animal.currentRoom?.roomType == RoomType.box;
+        ShowStatus(animal);
+    }
+
+    // How the patient is doing in its box; a patient without a box has nothing to show yet.
+    private void ShowStatus(AnimalData _animal)
+    {
+        if (statusList is null)
+        {
+            return;
+        }
+
+        statusList.Node.Active = _animal.box is not null;
+        if (_animal.box is not null)
+        {
+            statusList.SetData(_animal.GetReportData());
+        }
     }
 
     public void AddStep(Sprite? _image, TherapyID _therapy, bool _done, bool _available)
