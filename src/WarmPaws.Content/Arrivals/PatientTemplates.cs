@@ -32,7 +32,22 @@ public static class PatientTemplates
     {
         var species = PatientSizes.SpeciesOf(type);
         var scale = PatientSizes.ScaleOf(type);
-        return AnimalTemplates.For(type, look).Build().Holding(PortraitPose(BodySites.Of(species), scale));
+        var animal = AnimalTemplates.For(type, look).Build();
+        var pose = PortraitPose(BodySites.Of(species), scale);
+
+        // The body's own portrait anchor, which the studio asks first, takes the same framing of head and shoulders.
+        var portrait = animal.GetAllBelow<AnimalObject>(true)
+            .Find(anchor => anchor.type == AnimalObjectType.photoPositionPortrait);
+        if (portrait is not null)
+        {
+            portrait.Node.Position = pose.Position;
+            portrait.Node.Rotation = pose.Rotation;
+            var camera = portrait.Node.Require<CameraTarget>();
+            camera.fov = PortraitFieldOfView;
+            camera.aspect = 1;
+        }
+
+        return animal.Holding(pose);
     }
 
     private static Node PortraitPose(BodySites sites, float scale)

@@ -7,6 +7,8 @@ namespace WarmPaws.Rules.Treatment;
 public sealed class Clipboard : UIGroup
 {
     private const string checkName = "check";
+    // The step's picture, over its tile; a step without one shows the therapy on its first picture.
+    private const string iconName = "Icon";
 
     private readonly List<ClipboardTherapyStep> stepList = [];
 
@@ -96,7 +98,7 @@ public sealed class Clipboard : UIGroup
         var template = _available ? therapyStepPrefab : therapyStepUnavailable;
         var step = Game.InstantiatePrefab(template, stepParent, true);
         step.Name = (stepList.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        step.GetBelow<Image>()?.Sprite = _image;
+        (step.Find(iconName)?.Get<Image>() ?? step.GetBelow<Image>())?.Sprite = _image;
         step.Find(checkName)?.Active = _done;
         var marker = step.Get<ClipboardTherapyStep>() ?? step.Add(new ClipboardTherapyStep());
         marker.therapy = _therapy;
