@@ -10,20 +10,23 @@ namespace WarmPaws.Driver;
 /// <summary>The player's hands in the minigames, by pointer alone, as a child would use them.</summary>
 public static class MinigameWays
 {
-    private const float PatientMiddle = 0.5f;
-    private const float StrokeSwing = 0.22f;
+    private const float StrokeSwing = 0.16f;
+    private const float StrokeWobble = 0.03f;
     private const float SwingSeconds = 0.35f;
     private const float OrbitSwing = 0.12f;
     private const int OrbitSwings = 12;
     private const float FollowSeconds = 0.05f;
+    private const float CareStrokeSeconds = 2.5f;
 
     extension(GameDriver game)
     {
-        /// <summary>The screen point of the middle of the patient in the selected room.</summary>
+        /// <summary>The screen point of the middle of the patient's body in the selected room.</summary>
         public Vector2 PatientPoint()
         {
             var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");
-            var middle = patient.Node.Position + new Vector3(0, PatientMiddle, 0);
+            var body = patient.Node.GetAllBelow<AnimalObject>(true).Find(
+                part => part is { type: AnimalObjectType.collider, position: AnimalObjectPosition.animal });
+            var middle = body?.Node.Position ?? patient.Node.Position;
             return CamControl.GetCamera().WorldToScreen(middle).AsVector2();
         }
 
@@ -37,18 +40,23 @@ public static class MinigameWays
             return game;
         }
 
-        /// <summary>Strokes to and fro over the patient for that long, and lifts the finger.</summary>
+        /// <summary>
+        /// Strokes to and fro across the middle of the patient for that long, with a child's wobble, and lifts the
+        /// finger.
+        /// </summary>
         public GameDriver StrokePatient(float seconds)
         {
+            var swing = new Vector2(Screen.Size.X * StrokeSwing, 0);
+            var wobble = new Vector2(0, Screen.Size.Y * StrokeWobble);
             var start = game.PatientPoint();
             game.MoveBy(start - game.Pointer, seconds: 0);
             Input.Post(InputEvent.Down(start));
             game.Step();
-            var swing = new Vector2(Screen.Size.X * StrokeSwing, 0);
             for (var time = 0f; time < seconds; time += 2 * SwingSeconds)
             {
-                game.MoveBy(swing, SwingSeconds);
-                game.MoveBy(-swing, SwingSeconds);
+                game.MoveBy((swing / 2) + wobble, SwingSeconds / 2);
+                game.MoveBy(-swing - (2 * wobble), SwingSeconds);
+                game.MoveBy((swing / 2) + wobble, SwingSeconds / 2);
             }
 
             game.Release();
@@ -103,6 +111,43 @@ public static class MinigameWays
             Input.Post(InputEvent.Down(point));
             game.Step(3);
             game.Release();
+            return game;
+        }
+
+        /// <summary>
+        /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until the
+        /// run is over. Tool gestures and device examinations are not played here.
+        /// </summary>
+        public GameDriver Complete(TherapyID therapy)
+        {
+            game.WaitUntil(() => MinigameManager.activeGame?.therapy == therapy && !OverlaySwitcher.transitionActive);
+            var minigame = MinigameManager.activeGame!;
+            switch (minigame)
+            {
+                case MinigameStroke:
+                    game.StrokePatient(CareStrokeSeconds);
+                    break;
+                case MinigameReport:
+                    game.StampReport();
+                    break;
+                case MinigameDischarge:
+                    break;
+                case MinigameSimpleItemDrop drop when drop.GetType() == typeof(MinigameSimpleItemDrop):
+                    game.DropOnPatient();
+                    break;
+                default:
+                    throw new DriverException($"{therapy} is not a minigame that the driver can play.");
+            }
+
+            game.WaitUntil(() => MinigameManager.activeGame != minigame, what: $"{therapy} came to its end");
+            return game;
+        }
+
+        /// <summary>Waits until no minigame runs or waits to start, and no fade is under way.</summary>
+        public GameDriver WaitUntilSettled()
+        {
+            game.WaitUntil(() => !MinigameManager.IsMinigameActive(false) && !OverlaySwitcher.transitionActive
+                && !UISystem.IsTransitionActive());
             return game;
         }
 

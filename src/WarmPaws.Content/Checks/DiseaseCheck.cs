@@ -51,8 +51,8 @@ internal static class DiseaseCheck
             yield return $"uses {step}, which therapies.yaml lacks";
         }
 
-        foreach (var step in course.Where(step => therapies.GetValueOrDefault(step)?.type is TherapyType.care
-            or TherapyType.discharge))
+        foreach (var step in course.Where(step => step != TherapyID.report
+            && therapies.GetValueOrDefault(step)?.type is TherapyType.care or TherapyType.discharge))
         {
             yield return $"lists {step}, which only the action bar or the end may start";
         }

@@ -13,7 +13,7 @@ internal static class OpeningCheck
         [RoomType.undef, RoomType.reception, RoomType.examination, RoomType.nursestation, RoomType.box];
 
     // Every patient has these, so they are nothing new.
-    private static readonly TherapyType[] Routine = [TherapyType.examination, TherapyType.none];
+    private static readonly TherapyType[] Routine = [TherapyType.examination, TherapyType.discharge];
 
     private static string File => Catalogues.Animals.File;
 

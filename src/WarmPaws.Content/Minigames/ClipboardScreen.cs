@@ -1,7 +1,9 @@
 using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Content.Minigames;
@@ -13,6 +15,7 @@ public static class ClipboardScreen
     private const float Height = 500;
     private const float PortraitSide = 180;
     private const float StepSide = 96;
+    private const float StatusSize = 0.8f;
 
     private static readonly Template Step = new("Step", () => StepTile(Theme.Mint));
 
@@ -31,8 +34,10 @@ public static class ClipboardScreen
             Ui.Row("AgeAndSex", 12).Holding(
                 Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label age),
                 Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)));
-        var findings = Ui.Column("Findings", 20).Holding(
-            Ui.Body(string.Empty, 28).Sized(480, 150).Exposing(out Label diagnosis),
+        var status = StatusWidget.Build("Status", StatusSize);
+        var findings = Ui.Column("Findings", 16).Holding(
+            Ui.Body(string.Empty, 28).Sized(480, 110).Exposing(out Label diagnosis),
+            status,
             steps);
         var sheet = Ui.Panel("Sheet", Width, Height).Docked(Anchor.Center, 0, -10).Holding(
             Ui.Row("Body", 36).Docked(Anchor.Left, 44, 0).Holding(facts, findings),
@@ -51,6 +56,7 @@ public static class ClipboardScreen
             therapyStepPrefab = Step,
             therapyStepUnavailable = StepUnavailable,
             stepParent = steps,
+            statusList = status.Require<AnimalStatusList>(),
         };
         _clipboard = clipboard;
         var machine = PanelMachines.Standard(PanelMachines.FadeIn.Popping("Panel/Sheet"));

@@ -55,9 +55,10 @@ public static class ItemDrops
     private static Template OnBody(TherapyID _therapy, ItemType _item, Sound _sound, string _hint) =>
         Drop(_therapy, _item, _sound, _hint, WholeBody, TreatmentXP);
 
-    // Care goes into the box's bowls and trays, so it may be dropped anywhere in the room.
+    // Care goes into the box's bowls and trays, so it may be dropped anywhere in the room. Care is no step of the
+    // course: after it the patient stays where it is, and the player with it.
     private static Template Care(TherapyID _therapy, ItemType _item, string _hint) =>
-        Drop(_therapy, _item, TreatmentSounds.Serve, _hint, [], CareXP);
+        Drop(_therapy, _item, TreatmentSounds.Serve, _hint, [], CareXP, false);
 
     private static Template Drop(
         TherapyID _therapy,
@@ -65,7 +66,8 @@ public static class ItemDrops
         Sound _sound,
         string _hint,
         AnimalObjectPosition[] _targets,
-        int _xp) =>
+        int _xp,
+        bool _leadsOn = true) =>
         new(_therapy.ToString(), () => new Node(_therapy.ToString()).With(new MinigameSimpleItemDrop
         {
             therapy = _therapy,
@@ -75,6 +77,7 @@ public static class ItemDrops
             soundDelay = SoundDelay,
             locaHint = _hint,
             rewardXP = _xp,
+            startNextTherapy = _leadsOn,
 
             // The plain hand, which here points from the item bar up to the patient.
             screenID = MinigameScreenID.pick,

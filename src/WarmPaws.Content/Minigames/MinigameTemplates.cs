@@ -31,9 +31,11 @@ public static class MinigameTemplates
             therapy = TherapyID.report,
             screenID = MinigameScreenID.report,
         }),
+        // The farewell is the last step: nothing follows it in the room, and the patient goes home.
         Of(TherapyID.discharge, () => new MinigameDischarge
         {
             therapy = TherapyID.discharge,
+            startNextTherapy = false,
             fxPrefabHealed = TreatmentEffects.Healed,
             fxPrefabReferred = TreatmentEffects.Referred,
         }),
@@ -49,7 +51,8 @@ public static class MinigameTemplates
         return _library;
     }
 
-    // A small child strokes slowly and not always on the fur, so a stroke counts a little sooner than it might.
+    // A small child strokes slowly and not always on the fur, so a stroke counts a little sooner than it might. Like the
+    // other care, stroking leaves the patient where it is.
     private static Node Stroke()
     {
         var hearts = TreatmentEffects.StrokeHearts();
@@ -58,7 +61,8 @@ public static class MinigameTemplates
             therapy = TherapyID.stroke,
             locaHint = "Minigames.HINT_STROKE",
             rewardXP = StrokeXP,
-            minSecondsToComplete = 1.5f,
+            startNextTherapy = false,
+            minSecondsToComplete = 1.2f,
             minRelDistanceToComplete = 1.2f,
             particles = hearts.Get<ParticleSystem>(),
         };

@@ -1,9 +1,11 @@
 using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.World;
 
@@ -20,6 +22,10 @@ public static class ReportScreen
     private const float PortraitSide = 190;
     private const float StampSide = 230;
     private const float CoinSide = 72;
+    private const float StatusSize = 0.62f;
+
+    // In the order in which the count brings them in.
+    private static readonly string[] StatusSymbols = ["Condition", "Food", "Care", "Comfort"];
 
     public static UiNode Build()
     {
@@ -31,10 +37,12 @@ public static class ReportScreen
         var healed = Ui.Heading(string.Empty, 34).Saying("Minigames.REPORT_HEALED").Tinted(Theme.Mint.Side);
         var referral = Ui.Heading(string.Empty, 30).Saying("Minigames.REPORT_REFERRAL").Tinted(Theme.Coral.Side);
         var verdict = new UiNode("Verdict").Sized(300, 46).Holding(healed, referral);
-        var middle = Ui.Column("Middle", 14).Holding(
+        var status = StatusWidget.Build("Status", StatusSize);
+        var middle = Ui.Column("Middle", 10).Holding(
             verdict,
-            Ui.Body(string.Empty, 26).Sized(300, 100).Exposing(out Label diagnosis),
-            coins);
+            Ui.Body(string.Empty, 26).Sized(300, 70).Exposing(out Label diagnosis),
+            coins,
+            status);
         var card = CardColumn(diagnosis, out var patientCard);
         var stamp = StampZone(out var mark);
         var stampHelp = HelpScreens.Hand("StampHelp").Docked(Anchor.Center, 280, -250);
@@ -67,6 +75,8 @@ public static class ReportScreen
             indicatorReferral = referral,
             btnBuyRoom = buyRoom,
             objStampHelp = stampHelp,
+            statusList = status.Require<AnimalStatusList>(),
+            statusSymbols = [.. StatusSymbols.Select(symbol => status.Find(symbol)!)],
             statusSoundGood = TreatmentSounds.StatusGood,
             statusSoundBad = TreatmentSounds.StatusBad,
         };

@@ -18,9 +18,9 @@ public static class TreatmentEffects
 
     public static Template Wrong { get; } = Burst("FxWrong", [Color.Hex(0xB195F0)], 8, 0.6f, 0.04f, null);
 
-    public static Template Healed { get; } = Burst("FxHealed", Joy, 90, 2.2f, 0.09f, InterfaceSounds.Healed);
+    public static Template Healed { get; } = Burst("FxHealed", Joy, 110, 2.2f, 0.14f, InterfaceSounds.Healed);
 
-    public static Template Referred { get; } = Burst("FxReferred", Warm, 50, 1.9f, 0.08f, InterfaceSounds.Referral);
+    public static Template Referred { get; } = Burst("FxReferred", Warm, 60, 1.9f, 0.12f, InterfaceSounds.Referral);
 
     /// <summary>Warm sparks that rise where the finger strokes, for as long as it strokes.</summary>
     public static Node StrokeHearts() => new Node("Hearts").With(new ParticleSystem(new ParticleEffect
@@ -30,7 +30,7 @@ public static class TreatmentEffects
         Lifetime = (0.6f, 1.1f),
         Speed = (0.2f, 0.5f),
         Gravity = -0.6f,
-        Size = (0.04f, 0.07f),
+        Size = (0.08f, 0.14f),
         Shape = EmitterShape.Sphere(0.05f),
         Palette = [Color.Hex(0xFF7B6B), Color.Hex(0xFFAA96), Color.Hex(0xFFC53D)],
         SizeOverLife = life => 1 - life,

@@ -7,6 +7,8 @@ namespace WarmPaws.Rules.Treatment;
 public sealed class Clipboard : UIGroup
 {
     private const string checkName = "check";
+    // The step's picture, over its tile; a step without one shows the therapy on its first picture.
+    private const string iconName = "Icon";
 
     private readonly List<ClipboardTherapyStep> stepList = [];
 
@@ -18,7 +20,7 @@ public sealed class Clipboard : UIGroup
 
     public required Node stepParent { get; init; }
 
-    public Node? statusList { get; init; }
+    public AnimalStatusList? statusList { get; init; }
 
     public Node? objHint { get; init; }
 
@@ -73,7 +75,22 @@ public sealed class Clipboard : UIGroup
             ListStep(animal, therapies[index], index);
         }
 
-        statusList?.Active = animal.currentRoom?.roomType == RoomType.box;
+        ShowStatus(animal);
+    }
+
+    // How the patient is doing in its box; a patient without a box has nothing to show yet.
+    private void ShowStatus(AnimalData _animal)
+    {
+        if (statusList is null)
+        {
+            return;
+        }
+
+        statusList.Node.Active = _animal.box is not null;
+        if (_animal.box is not null)
+        {
+            statusList.SetData(_animal.GetReportData());
+        }
     }
 
     public void AddStep(Sprite? _image, TherapyID _therapy, bool _done, bool _available)
@@ -81,7 +98,7 @@ public sealed class Clipboard : UIGroup
         var template = _available ? therapyStepPrefab : therapyStepUnavailable;
         var step = Game.InstantiatePrefab(template, stepParent, true);
         step.Name = (stepList.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        step.GetBelow<Image>()?.Sprite = _image;
+        (step.Find(iconName)?.Get<Image>() ?? step.GetBelow<Image>())?.Sprite = _image;
         step.Find(checkName)?.Active = _done;
         var marker = step.Get<ClipboardTherapyStep>() ?? step.Add(new ClipboardTherapyStep());
         marker.therapy = _therapy;

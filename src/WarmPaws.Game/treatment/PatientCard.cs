@@ -52,7 +52,7 @@ public sealed class PatientCard
         txtWeightLow?.Active = under;
         txtWeightHigh?.Active = over;
         txtWeightOk?.Active = !under && !over;
-        txtType?.Text = LocaManager.GetString($"Patients.ANIMAL_{_animal.type}");
+        txtType?.Text = LocaManager.GetString(AnimalFactory.GetTypeInfo(_animal.type)?.locaID ?? string.Empty);
         txtDiagnosis?.Text = Diseases.GetDiagnosisString(_animal.disease, _animal.diseasePhase);
     }
 

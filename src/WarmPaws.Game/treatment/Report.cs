@@ -21,7 +21,7 @@ public sealed partial class Report : IMinigameScreen
     /// <summary>The four status symbols in the order of the count: condition, food, care, comfort.</summary>
     public Node[] statusSymbols { get; init; } = [];
 
-    public Node? statusList { get; init; }
+    public AnimalStatusList? statusList { get; init; }
 
     public Node? btnVideo { get; init; }
 
@@ -172,7 +172,12 @@ public sealed partial class Report : IMinigameScreen
         videoStarted = false;
         data = animal.GetReportData();
         rewardValue.SetValue(data.coinsBase);
-        statusList?.Active = data.usedBox;
+        statusList?.Node.Active = data.usedBox;
+        if (data.usedBox)
+        {
+            statusList?.SetData(data);
+        }
+
         stamp?.Active = false;
         objStampHelp?.Active = false;
         checkButton?.Active = false;

@@ -161,7 +161,11 @@ public sealed class RoomTests : PlayTest
     {
         Player.ToOverview();
         var box = FirstBox;
-        Facility.TeleportTo(box, Patient(AnimalClass.small_horse));
+
+        // Resting in its box, the patient has no therapy to offer, so the care comes first.
+        var patient = Patient(AnimalClass.small_horse);
+        patient.SetSaveData(new AnimalSaveData { disease = DiseaseID.I_chill, diseasePhase = 2 });
+        Facility.TeleportTo(box, patient);
         WaitInRoom(box);
 
         Assert.True(Target.IsActive("giveWater"));

@@ -1,43 +1,142 @@
+using WarmPaws.Content.Patients;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Tours;
 
-/// <summary>The minigames' panel and the report, as far as they show without a patient.</summary>
+/// <summary>
+/// Real patients in treatment, a small one and a large one: a jab in mid-drag, a stroke in mid-swing, the clipboard,
+/// the report counting and stamped, and the farewell.
+/// </summary>
 internal static class TreatmentLeg
 {
+    private const int ExaminationRoom = 2;
+    private const int FirstBox = 11;
+    private const float HalfWay = 0.7f;
+
     public static void Walk(Tour tour)
     {
         var game = tour.Boot().ToOverview();
-        ShowItemDrop(tour, game);
+        var id = 700;
+        AnimalData? last = null;
+        foreach (var type in new[] { AnimalType.cat, AnimalType.panda })
+        {
+            last = Admit(game, type, id++);
+            ShowDrop(tour, game, last, type);
+            ShowStroke(tour, game, last, type);
+        }
+
+        ShowClipboard(tour, game, last!);
         ShowReport(tour, game);
     }
 
-    private static void ShowItemDrop(Tour tour, GameDriver game)
+    private static AnimalData Admit(GameDriver game, AnimalType type, int id)
     {
-        MinigameManager.StartMinigame(TherapyID.giveTreat);
-        game.Reach("Minigame/Panel/Hint");
-        game.Wait(3.5f);
-        tour.Stop("minigame-drop-help");
-        game.Press("ItemBar/Tray");
-        game.MoveBy(Screen.Size * new Vector2(0.05f, 0.35f));
-        tour.Stop("minigame-item-drop");
-        game.Release();
-        game.WaitUntil(() => MinigameManager.activeGame is null);
+        var record = new AnimalSaveData
+        {
+            id = id,
+            type = type,
+            family = PatientSizes.ClassOf(type),
+            disease = DiseaseID.P_vaccination,
+            diseasePhase = 1,
+            name = "小雪",
+            age = 14,
+        };
+        var patient = AnimalFactory.GenerateAnimal(type, 0, record)!;
+        game.WaitUntil(() => patient.icon is not null);
+        Bring(game, patient, FirstBox + (id % 2));
+        return patient;
     }
 
+    private static void Bring(GameDriver game, AnimalData patient, int room)
+    {
+        var target = Facility.GetRoom(room)!;
+        Facility.TeleportTo(target, patient);
+        game.WaitUntil(() => Room.selected == target && UISystem.currentState == UIStateID.room
+            && !UISystem.IsTransitionActive() && !OverlaySwitcher.transitionActive);
+        game.Wait(0.5f);
+    }
+
+    // The syringe most of the way to the patient, with the hint above and the hand's help below.
+    private static void ShowDrop(Tour tour, GameDriver game, AnimalData patient, AnimalType type)
+    {
+        Bring(game, patient, ExaminationRoom);
+        MinigameManager.StartMinigame(TherapyID.vaccination);
+        game.Reach("ItemBar/Tray");
+        game.Wait(3.5f);
+        tour.Stop($"vaccination-help-{type}");
+        game.Press("ItemBar/Tray");
+        game.MoveBy((game.PatientPoint() - game.Pointer) * HalfWay);
+        tour.Stop($"vaccination-mid-drag-{type}");
+        game.MoveBy(game.PatientPoint() - game.Pointer);
+        game.Release();
+
+        // The report follows behind a fade; it comes again later, from the box.
+        game.WaitUntil(() => !OverlaySwitcher.transitionActive && (MinigameManager.activeGame is not null
+            || !MinigameManager.IsMinigameActive(false)));
+        if (MinigameManager.activeGame is not null)
+        {
+            game.PressBack();
+            game.WaitUntilSettled();
+        }
+    }
+
+    // Hearts under the finger while it strokes the fur in the box.
+    private static void ShowStroke(Tour tour, GameDriver game, AnimalData patient, AnimalType type)
+    {
+        if (patient.box is { } box && Room.selected != box)
+        {
+            Bring(game, patient, box.id);
+        }
+
+        game.Tap("stroke");
+        game.WaitUntil(() => MinigameManager.activeGame is MinigameStroke && CamControl.IsAtTarget());
+        var start = game.PatientPoint();
+        game.MoveBy(start - game.Pointer, 0);
+        Input.Post(InputEvent.Down(start));
+        game.Step();
+        game.MoveBy(new Vector2(Screen.Size.X * 0.08f, 0), 0.4f);
+        game.MoveBy(new Vector2(-Screen.Size.X * 0.12f, 8), 0.5f);
+        tour.Stop($"stroke-mid-swing-{type}");
+        game.Release();
+        game.PressBack();
+        game.WaitUntilSettled();
+    }
+
+    private static void ShowClipboard(Tour tour, GameDriver game, AnimalData patient)
+    {
+        if (patient.box is { } box && Room.selected != box)
+        {
+            Bring(game, patient, box.id);
+        }
+
+        game.Tap("clipboard");
+        game.WaitUntil(() => UISystem.currentState == UIStateID.clipboard && !UISystem.IsTransitionActive());
+        game.Wait(1);
+        tour.Stop("clipboard");
+        game.PressBack();
+        game.WaitUntilSettled();
+    }
+
+    // The report of the patient after its jab, from the therapy button in its box: counting, stamped, the farewell.
     private static void ShowReport(Tour tour, GameDriver game)
     {
-        UISystem.SetState(UIStateID.ingame, UIStateStyle.standard);
-        game.Wait(1);
-        MinigameManager.StartMinigame(TherapyID.report);
-        game.Reach("Report/Sheet");
-        game.Wait(1);
-        tour.Stop("report");
-        game.PressBack();
-        game.Wait(1);
+        game.Tap("therapy");
+        game.WaitUntil(() => MinigameManager.activeGame is MinigameReport && !OverlaySwitcher.transitionActive);
+        game.Wait(4.2f);
+        tour.Stop("report-counting");
+        game.Reach("ItemBar/Slot");
+        game.Drag("ItemBar/Slot", "Report/Sheet/Body/StampZone");
+        game.Wait(0.5f);
+        tour.Stop("report-stamped");
+        game.Tap("Report/Sheet/Check");
+        game.WaitUntil(() => MinigameManager.activeGame is MinigameDischarge { phase: MinigamePhase.waitForRemoval });
+        game.Wait(0.4f);
+        tour.Stop("farewell");
+        game.WaitUntil(() => MinigameManager.activeGame is null && !OverlaySwitcher.transitionActive);
     }
 }

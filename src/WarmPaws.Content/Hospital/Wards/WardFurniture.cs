@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Content.Hospital.Furnishings;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
@@ -16,7 +17,7 @@ internal static class WardFurniture
 
     // The front of a room lies at -z; an arriving patient comes from beyond its doorway.
     private const float OutsideDistance = 4.2f;
-    private const float DoorwayStep = 0.9f;
+    private const float DoorStep = 0.9f;
 
     public static DecoVariant[] Variants(RoomPlan room, DecoType type)
     {
@@ -30,7 +31,8 @@ internal static class WardFurniture
 
     private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int level)
     {
-        var set = new Node("Set").Holding(Targets(room));
+        var stroke = WardPoses.Stroking(Vector3.Zero);
+        var set = new Node("Set").Holding(Targets(room)).Holding(stroke);
         if (room.Kind == RoomKind.Box && level > 0)
         {
             set.Holding(Equipment(room));
@@ -46,7 +48,13 @@ internal static class WardFurniture
             variation = 0,
             compabilitySets =
             [
-                new() { editorID = room.Name, root = set, animalTargets = [.. set.GetAllBelow<AnimalTarget>(true)] },
+                new()
+                {
+                    editorID = room.Name,
+                    root = set,
+                    animalTargets = [.. set.GetAllBelow<AnimalTarget>(true)],
+                    camStroke = stroke.Require<CameraTarget>(),
+                },
             ],
         });
     }
@@ -57,10 +65,10 @@ internal static class WardFurniture
         yield return Target(AnimalTargetType.outside, new Vector3(0, 0, -OutsideDistance));
         if (room.Kind != RoomKind.Box)
         {
-            // An arriving patient comes through the doorway: from just before it to just behind it.
-            var doorway = -room.Size.Y / 2;
-            yield return Target(AnimalTargetType.flap_outside, new Vector3(0, 0, doorway - DoorwayStep));
-            yield return Target(AnimalTargetType.flap_inside, new Vector3(0, 0, doorway + DoorwayStep));
+            // A newcomer walks in through the door: up to it from outside, then through it into the room.
+            var door = -(room.Size.Y - Walls.Thickness) / 2;
+            yield return Target(AnimalTargetType.flap_outside, new Vector3(0, 0, door - DoorStep));
+            yield return Target(AnimalTargetType.flap_inside, new Vector3(0, 0, door + DoorStep));
             yield break;
         }
 

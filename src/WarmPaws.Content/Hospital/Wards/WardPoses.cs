@@ -32,6 +32,14 @@ internal static class WardPoses
         }
     }
 
+    // Stroking comes close: the fur fills the middle of the picture, so that a child's hand stays on it.
+    private const float StrokeHeight = 0.6f;
+    private const float StrokeDistance = 3.2f;
+
+    /// <summary>Near the patient's place, for stroking it, in the room's space.</summary>
+    public static Node Stroking(Vector3 patient) =>
+        Looking(patient + new Vector3(0, StrokeHeight, 0), StrokeDistance).Named("Camera stroke");
+
     /// <summary>Into the room as a whole, for a room that is empty or not yet bought.</summary>
     public static Node Whole(RoomPlan room)
     {

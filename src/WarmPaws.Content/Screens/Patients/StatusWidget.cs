@@ -15,18 +15,21 @@ public static class StatusWidget
     private const float Arrow = 36;
     private const float TherapySide = 56;
 
-    public static UiNode Build(string name = "Status")
+    /// <summary>The widget at its full size, or smaller by the factor where a sheet has less room.</summary>
+    public static UiNode Build(string name = "Status", float size = 1)
     {
-        var condition = Level("Condition");
-        var food = Level("Food");
-        var care = Level("Care");
-        var comfort = Level("Comfort");
-        var up = Ui.Picture("TrendUp", Icons.Get("up"), Arrow, Arrow);
-        var down = Ui.Picture("TrendDown", Icons.Get("down"), Arrow, Arrow);
-        var helper = Ui.Picture("Helper", Icons.Helper, Symbol * 0.6f, Symbol * 0.6f);
-        var noHelper = Ui.Picture("NoHelper", Icons.Helper, Symbol * 0.6f, Symbol * 0.6f)
+        var condition = Level("Condition", size);
+        var food = Level("Food", size);
+        var care = Level("Care", size);
+        var comfort = Level("Comfort", size);
+        var arrow = Arrow * size;
+        var symbol = Symbol * size;
+        var up = Ui.Picture("TrendUp", Icons.Get("up"), arrow, arrow);
+        var down = Ui.Picture("TrendDown", Icons.Get("down"), arrow, arrow);
+        var helper = Ui.Picture("Helper", Icons.Helper, symbol * 0.6f, symbol * 0.6f);
+        var noHelper = Ui.Picture("NoHelper", Icons.Helper, symbol * 0.6f, symbol * 0.6f)
             .Tuned((Image image) => image.Alpha = 0.25f);
-        var therapy = Ui.Picture("Therapy", null, TherapySide, TherapySide);
+        var therapy = Ui.Picture("Therapy", null, TherapySide * size, TherapySide * size);
         var list = new AnimalStatusList
         {
             therapyPrefab = therapy.Get<Image>(),
@@ -49,9 +52,9 @@ public static class StatusWidget
                 food,
                 care,
                 comfort,
-                Ui.Layer("HelperPlace").Sized(Symbol * 0.6f, Symbol * 0.6f).Holding(helper, noHelper)),
+                Ui.Layer("HelperPlace").Sized(symbol * 0.6f, symbol * 0.6f).Holding(helper, noHelper)),
             Ui.Row("Therapies").Holding(therapy));
     }
 
-    private static UiNode Level(string name) => Ui.Picture(name, null, Symbol, Symbol * 1.27f);
+    private static UiNode Level(string name, float size) => Ui.Picture(name, null, Symbol * size, Symbol * size * 1.27f);
 }

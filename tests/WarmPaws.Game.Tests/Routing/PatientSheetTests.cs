@@ -1,0 +1,63 @@
+using WarmPaws.Driver;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Tests.Routing;
+
+/// <summary>The clipboard and the report of a real patient in its box.</summary>
+public sealed class PatientSheetTests : RoutingTest
+{
+    private const float FirstStatus = 2.5f;
+    private const float StampOffered = 6.5f;
+
+    [Fact]
+    public void TheActionBarOpensTheClipboardWithTheCardTheStatusAndTheSteps()
+    {
+        Admit(AnimalType.cat, DiseaseID.P_vaccination, 2, FirstBox);
+        Player.Tap("clipboard");
+        WaitForState(UIStateID.clipboard);
+
+        Assert.Contains("Bello", Clipboard.instance!.card.txtName!.Text, StringComparison.Ordinal);
+        Player.WaitUntil(() => Clipboard.instance.statusList!.Node.ActiveInScene);
+        Assert.NotNull(Clipboard.instance.statusList!.symbolCondition!.Sprite);
+
+        // The vaccination is done and ticked; the report is still to come.
+        var steps = Clipboard.instance.steps;
+        Assert.Equal([TherapyID.vaccination, TherapyID.report], steps.Select(step => step.therapy));
+        Assert.True(steps[0].Node.Find("check")!.Active);
+        Assert.False(steps[1].Node.Find("check")!.Active);
+
+        Player.PressBack();
+        WaitForState(UIStateID.room);
+    }
+
+    [Fact]
+    public void TheReportCountsUpTheStayShowsEachStatusAndThenOffersTheStamp()
+    {
+        var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 2, FirstBox);
+        var expected = patient.GetReportData().GetCoinsTotal();
+        Player.Tap("therapy");
+        Player.WaitUntil(() => MinigameManager.activeGame is MinigameReport && !OverlaySwitcher.transitionActive);
+        var report = (Report)MinigameUI.GetScreen(MinigameScreenID.report)!;
+        Player.WaitUntil(() => report.Node.ActiveInScene);
+        Assert.True(report.statusList!.Node.Active);
+        Assert.All(report.statusSymbols, symbol => Assert.Equal(Vector3.Zero, symbol.LocalScale));
+
+        Player.Wait(FirstStatus + 0.1f);
+        Assert.Equal(Vector3.One, report.statusSymbols[0].LocalScale);
+        Assert.Equal(Vector3.Zero, report.statusSymbols[1].LocalScale);
+        Assert.False(Target.IsActive("ItemBar/Slot"));
+
+        Player.Wait(StampOffered - FirstStatus);
+        Assert.All(report.statusSymbols, symbol => Assert.Equal(Vector3.One, symbol.LocalScale));
+        Player.Reach("ItemBar/Slot");
+        Player.Wait(2);
+        Assert.Equal(expected, report.GetCoins());
+
+        Player.Complete(TherapyID.report).Complete(TherapyID.discharge);
+        WaitAtOverview();
+        ExpectComplaint("ActionButtons.UpdateButtons - no animal in selected room!");
+    }
+}
