@@ -72,8 +72,6 @@ public sealed class EveryTemplateTests : RoutingTest
         Player.Complete(TherapyID.discharge);
         WaitAtOverview();
 
-        // The bar is told once more as the patient leaves its room.
-        ExpectComplaint("ActionButtons.UpdateButtons - no animal in selected room!");
         Assert.True(patient.discharged);
         Assert.Null(Facility.GetAnimal(patient.id));
     }

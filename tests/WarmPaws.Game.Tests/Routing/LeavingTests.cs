@@ -75,8 +75,7 @@ public sealed class LeavingTests : RoutingTest
         {
             Player.Complete(TherapyID.discharge);
             WaitAtOverview();
-            ExpectComplaint("ActionButtons.UpdateButtons - no animal in selected room!");
-        }
+            }
 
         Player.WaitUntilSettled();
         Assert.Null(MinigameManager.activeGame);

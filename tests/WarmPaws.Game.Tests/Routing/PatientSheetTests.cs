@@ -58,6 +58,5 @@ public sealed class PatientSheetTests : RoutingTest
 
         Player.Complete(TherapyID.report).Complete(TherapyID.discharge);
         WaitAtOverview();
-        ExpectComplaint("ActionButtons.UpdateButtons - no animal in selected room!");
     }
 }

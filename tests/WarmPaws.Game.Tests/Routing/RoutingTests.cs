@@ -96,7 +96,6 @@ public sealed class RoutingTests : RoutingTest
 
         Player.Complete(TherapyID.report).Complete(TherapyID.discharge);
         WaitAtOverview();
-        ExpectComplaint("ActionButtons.UpdateButtons - no animal in selected room!");
         Assert.True(patient.discharged);
         Assert.False(patient.healed);
         Assert.Null(Facility.GetAnimal(patient.id));
