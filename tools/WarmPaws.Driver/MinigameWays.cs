@@ -21,21 +21,27 @@ public static class MinigameWays
     extension(GameDriver game)
     {
         /// <summary>The screen point of the middle of the patient's body in the selected room.</summary>
-        public Vector2 PatientPoint()
-        {
-            var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");
-            var body = patient.Node.GetAllBelow<AnimalObject>(true).Find(
-                part => part is { type: AnimalObjectType.collider, position: AnimalObjectPosition.animal });
-            var middle = body?.Node.Position ?? patient.Node.Position;
-            return CamControl.GetCamera().WorldToScreen(middle).AsVector2();
-        }
+        public Vector2 PatientPoint() => PartPoint(AnimalObjectPosition.animal);
 
-        /// <summary>Drags the item in the middle of the item bar onto the patient.</summary>
+        /// <summary>
+        /// The screen point where a dropped item reaches the patient: the body part that the running item drop takes it
+        /// on, or the middle of the body when it takes it anywhere.
+        /// </summary>
+        public Vector2 DropPoint() =>
+            MinigameManager.activeGame is MinigameSimpleItemDrop { itemTargets: [var part, ..] }
+                && part != AnimalObjectPosition.undef
+                ? PartPoint(part)
+                : game.PatientPoint();
+
+        /// <summary>
+        /// Drags the item in the middle of the item bar onto the patient, onto the body part it is meant for, as a
+        /// child brings the ointment to the sore leg.
+        /// </summary>
         public GameDriver DropOnPatient()
         {
             game.Reach("ItemBar/Tray");
             game.Press("ItemBar/Tray");
-            game.MoveBy(game.PatientPoint() - game.Pointer);
+            game.MoveBy(game.DropPoint() - game.Pointer);
             game.Release();
             return game;
         }
@@ -163,6 +169,16 @@ public static class MinigameWays
     }
 
     private static Vector2 Middle() => Screen.Size / 2;
+
+    // The middle of the collider of that body part of the patient in the selected room; without one, its feet.
+    private static Vector2 PartPoint(AnimalObjectPosition position)
+    {
+        var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");
+        var part = patient.Node.GetAllBelow<AnimalObject>(true).Find(
+            anchor => anchor.type == AnimalObjectType.collider && anchor.position == position);
+        var middle = part?.Node.Position ?? patient.Node.Position;
+        return CamControl.GetCamera().WorldToScreen(middle).AsVector2();
+    }
 
     // The area faces the player, and no part of the interface lies over it.
     private static bool InSight(ExaminationAreas areas, AnimalObjectPosition position)

@@ -75,7 +75,7 @@ public sealed class LeavingTests : RoutingTest
         {
             Player.Complete(TherapyID.discharge);
             WaitAtOverview();
-            }
+        }
 
         Player.WaitUntilSettled();
         Assert.Null(MinigameManager.activeGame);
