@@ -25,9 +25,11 @@ public static class BodyAnchors
     public const float CloseView = 0.95f;
     private const float WholeView = 2.9f;
 
-    // The back is seen from farther off than a leg or the head, so that it is plain whose back it is.
-    private const float BackView = 1.6f;
+    // The back is seen from farther off than a leg or the head, and from the side a little above and in front, so that
+    // the head and the back are in the picture together and it is plain whose back it is.
+    private const float BackView = 2.1f;
     private const float ViewFromAbove = 0.35f;
+    private static readonly Vector3 BackSide = new(-1, 0.45f, 0.25f);
 
     private static readonly (AnimalObjectType Kind, AnimalObjectPosition[] Positions)[] Views =
     [
@@ -140,7 +142,9 @@ public static class BodyAnchors
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
         var distance = ViewDistance(position);
-        var outward = Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
+        var outward = position == AnimalObjectPosition.back
+            ? Vector3.Normalize(BackSide)
+            : Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
         var eye = site.Position + (outward * distance);
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });

@@ -38,7 +38,9 @@ public static class ToolModels
         "ointment",
         () => new Node("ointment").Holding(
             ToolRig.Part("Smear", OintmentSmear.Value, new(0, 0.004f, 0)),
-            new Node("Hand").Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 0, -42))),
+            // Laid back across the picture, its side and cross towards the child rather than its end.
+            new Node("Hand").Holding(new Node("Tilt").Turned(60, 0, -60)
+                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0)))),
         place:
         [
             new("Hand", Move: Keys.From(0, 0.35f, 0).To(Vector3.Zero, Ease.Overshoot)),
