@@ -35,6 +35,9 @@ public sealed class AnimalTemplateTests
                     : BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position).Position);
                 var aim = Vector3.Dot(Vector3.Normalize(site - anchor!.Node.Position), anchor.Node.Forward);
                 Assert.True(aim > 0.99f, $"The {kind} view of {type} looks past its {position}.");
+                // A back seen from straight above is a wall of fur: the child must see whose back it is.
+                Assert.True(position != AnimalObjectPosition.back || anchor.Node.Forward.Y > -0.6f,
+                    $"The {kind} view of {type} looks down on its back from above.");
             }
         }
 
