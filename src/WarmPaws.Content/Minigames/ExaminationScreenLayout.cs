@@ -35,7 +35,7 @@ public static class ExaminationScreenLayout
         {
             id = MinigameScreenID.examination,
             iconUndef = Icons.Paw,
-            iconFound = Icons.Check,
+            iconFound = Icons.Found,
             iconIrrelevant = Icons.Heart,
             sizeMin = new(IconSmall, IconSmall),
             sizeMax = new(IconLarge, IconLarge),

@@ -17,7 +17,8 @@ public sealed record ExamSpot(AnimalObjectPosition Position, Node Indicator, Cam
 public static class ExamSpots
 {
     private const string Prefix = "Exam.";
-    private const float CloseView = 0.7f;
+    // A small part such as an ear needs room around it, so that it is plain whose ear it is.
+    private const float PartView = 1.25f;
     private const float IconLift = 0.12f;
     private const float FxLift = 0.02f;
 
@@ -45,7 +46,7 @@ public static class ExamSpots
             spot.Rotation = body.Rotation * Angles.Facing(site.Normal);
             var outward = Vector3.Normalize(site.Normal + (Vector3.UnitY * 0.3f));
             var eye = spot.AddChild(new Node("View").With(new CameraTarget()));
-            eye.Position = body.ToWorld(site.Position + (outward * CloseView));
+            eye.Position = body.ToWorld(site.Position + (outward * ViewDistance(position)));
             eye.Rotation = body.Rotation * Angles.Facing(-outward);
             var fx = spot.AddChild(new Node("Fx") { LocalPosition = Vector3.UnitZ * FxLift });
             var icon = spot.AddChild(new Node("Icon") { LocalPosition = Vector3.UnitZ * IconLift });
@@ -60,6 +61,10 @@ public static class ExamSpots
 
         body.Add(new ExaminationAreas { areaList = [.. areas] });
     }
+
+    /// <summary>How far the close view of an area stands from its skin, in the body's own size.</summary>
+    public static float ViewDistance(AnimalObjectPosition position) =>
+        Math.Max(BodyAnchors.ViewDistance(position), PartView);
 
     /// <summary>The spot of that area on a patient, or null for a position that is not examined.</summary>
     public static ExamSpot? Of(Node patient, AnimalObjectPosition position)

@@ -26,6 +26,9 @@ public static class Icons
 
     public static Sprite Check => Get("check");
 
+    /// <summary>A green badge with a tick: this is done.</summary>
+    public static Sprite Found => Get("found");
+
     public static Sprite Back => Get("back");
 
     public static Sprite Next => Get("next");

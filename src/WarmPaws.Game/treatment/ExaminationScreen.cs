@@ -118,12 +118,7 @@ public sealed class ExaminationScreen : IMinigameScreen
 
     private void ShowIcon(Image _icon, ExaminationAreas _areas, AnimalObjectPosition _position)
     {
-        var node = UiNode.Of(_icon);
-        if (node.Name == iconName && node.Parent is UiNode backing)
-        {
-            node = backing;
-        }
-
+        var node = BackingOf(_icon);
         var area = _areas.GetArea(_position);
         node.Active = _position != AnimalObjectPosition.undef && area is { visible: true };
         if (area is null || !node.Active)
@@ -140,7 +135,17 @@ public sealed class ExaminationScreen : IMinigameScreen
     {
         foreach (var icon in icons)
         {
-            icon?.Node.Active = false;
+            if (icon is not null)
+            {
+                BackingOf(icon).Active = false;
+            }
         }
+    }
+
+    // The icon's backing comes and goes with it; hiding the picture alone would leave a blank backing behind.
+    private static UiNode BackingOf(Image _icon)
+    {
+        var node = UiNode.Of(_icon);
+        return node.Name == iconName && node.Parent is UiNode backing ? backing : node;
     }
 }

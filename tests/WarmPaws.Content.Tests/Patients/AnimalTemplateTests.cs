@@ -55,6 +55,10 @@ public sealed class AnimalTemplateTests
         {
             var spot = ExamSpots.Of(patient, area)!;
             Assert.True(Vector3.Dot(spot.Camera.Node.Position - spot.Indicator.Position, spot.Indicator.Forward) > 0);
+
+            // A close view so near that the part fills the screen hides whose part it is.
+            Assert.True(Vector3.Distance(spot.Camera.Node.Position, spot.Indicator.Position) >= PatientSizes.ScaleOf(type),
+                $"The close view of the {area} of {type} stands too near.");
         }
 
         var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => part.type);
