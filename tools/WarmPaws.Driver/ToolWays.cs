@@ -36,13 +36,22 @@ public static class ToolWays
         /// Brings a patient of that kind into the examination room, restored from a record whose course has come to the
         /// therapy, as a saved game brings it back.
         /// </summary>
-        public AnimalData PatientDueFor(TherapyID therapy, AnimalType type)
+        public AnimalData PatientDueFor(TherapyID therapy, AnimalType type) =>
+            game.PatientDueFor(therapy, type, Facility.GetRoom(ExaminationRoom)!);
+
+        /// <summary>As <see cref="PatientDueFor(GameDriver, TherapyID, AnimalType)"/>, into that room.</summary>
+        public AnimalData PatientDueFor(TherapyID therapy, AnimalType type, Room room)
         {
             var (disease, phase) = CourseAt(therapy);
+            return game.PatientAt(type, disease, phase, room);
+        }
+
+        /// <summary>A patient of that kind restored at that step of that course, brought into the room.</summary>
+        public AnimalData PatientAt(AnimalType type, DiseaseID disease, int phase, Room room)
+        {
             var record = new AnimalSaveData { id = PatientID, type = type, disease = disease, diseasePhase = phase };
             var patient = Scenes.Add(AnimalTemplates.For(type).Build()).Require<AnimalData>();
             patient.SetSaveData(record);
-            var room = Facility.GetRoom(ExaminationRoom)!;
             Facility.TeleportTo(room, patient);
             game.WaitUntil(() => Room.selected == room && !UISystem.IsTransitionActive());
             return patient;

@@ -20,10 +20,13 @@ public static class HelpScreens
         .ScaleTo(Clip.Self, Keys.From(1).To(0.85f, at: 0.15f).To(0.85f, at: 0.75f).To(1, at: 0.9f));
 
     /// <summary>A screen whose hands act out its tool's gesture; the alternate hand goes the other way round.</summary>
-    public static UiNode Of(MinigameScreenID _id)
+    public static UiNode Of(MinigameScreenID _id) => Of(_id, HelpHand.For(_id, false), HelpHand.For(_id, true));
+
+    /// <summary>A screen whose hand and alternate hand act out these gestures; without one, they press and slide.</summary>
+    public static UiNode Of(MinigameScreenID _id, Clip? _gesture, Clip? _alternateGesture)
     {
-        var hand = Hand("Hand", HelpHand.For(_id, false));
-        var alternate = Hand("HandAlternate", HelpHand.For(_id, true));
+        var hand = Hand("Hand", _gesture);
+        var alternate = Hand("HandAlternate", _alternateGesture);
         return Ui.Layer(_id.ToString()).Holding(hand, alternate)
             .With(new SimpleHelpScreen { id = _id, helpObject = hand, helpObjectAlternate = alternate });
     }

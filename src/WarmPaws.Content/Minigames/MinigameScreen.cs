@@ -32,7 +32,9 @@ public static class MinigameScreen
             HelpScreens.Of(MinigameScreenID.bandage),
             HelpScreens.Of(MinigameScreenID.suturation),
             HelpScreens.Of(MinigameScreenID.disinfection),
-            HelpScreens.Of(MinigameScreenID.pick));
+            HelpScreens.Of(MinigameScreenID.pick),
+            Devices.DeviceScreens.Of(MinigameScreenID.ultrasonic),
+            Devices.DeviceScreens.Of(MinigameScreenID.xray));
         minigameUI = new MinigameUI
         {
             textHint = hintText,

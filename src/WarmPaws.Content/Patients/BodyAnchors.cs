@@ -43,7 +43,7 @@ public static class BodyAnchors
             AnimalObjectPosition.stomach, AnimalObjectPosition.ear]),
         (AnimalObjectType.thermometerPosition, [AnimalObjectPosition.ear, AnimalObjectPosition.mouth,
             AnimalObjectPosition.animal]),
-        (AnimalObjectType.ultrasonicPosition, [AnimalObjectPosition.stomach, AnimalObjectPosition.chest]),
+        (AnimalObjectType.ultrasonicPosition, [AnimalObjectPosition.stomach, AnimalObjectPosition.chest, .. Legs()]),
         (AnimalObjectType.xRayPosition, [.. Legs(), AnimalObjectPosition.chest, AnimalObjectPosition.stomach,
             AnimalObjectPosition.head, AnimalObjectPosition.animal]),
         (AnimalObjectType.cardioPosition, [AnimalObjectPosition.chest]),
@@ -142,13 +142,24 @@ public static class BodyAnchors
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
         var distance = ViewDistance(position);
-        var outward = position == AnimalObjectPosition.back
-            ? Vector3.Normalize(BackSide)
-            : Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
+        var outward = OutwardOf(kind, position, site);
         var eye = site.Position + (outward * distance);
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
+    }
+
+    // The x-ray looks straight down on the part, so that its anchor lies over it on the floor plan.
+    private static Vector3 OutwardOf(AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
+    {
+        if (kind == AnimalObjectType.xRayPosition)
+        {
+            return Vector3.UnitY;
+        }
+
+        return position == AnimalObjectPosition.back
+            ? Vector3.Normalize(BackSide)
+            : Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
     }
 
     // The portrait holds still while the head moves, so it hangs from the root.

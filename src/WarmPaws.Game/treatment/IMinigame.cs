@@ -22,7 +22,7 @@ public abstract partial class IMinigame : Component
 
     public AnimalTargetType animalTarget { get; init; } = AnimalTargetType.std;
 
-    public int animatorMinigameState { get; init; }
+    public int animatorMinigameState { get; set; }
 
     public string locaHint { get; init; } = string.Empty;
 

@@ -10,6 +10,8 @@ namespace WarmPaws.Tests.Checks;
 public sealed class ContentCheckTests : IDisposable
 {
     private const string Texts = "texts/loca_zh.xml";
+    private const string Diseases = "diseases.yaml";
+    private const string FlatulenceScan = "\n    - { symptom: ultrasonic_gastritis_bad, phaseFirst: 0, phaseLast: 1 }";
 
     private readonly TestApp app = new();
 
@@ -39,6 +41,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Texts, "</LOADING>", "</LOADED>", "can't be read")]
     [InlineData(Texts, "CONFIRM_BUY_FOR_COINS", "OTHER", "CONFIRM_BUY_FOR_COINS is missing, and IngameStorePopup")]
     [InlineData(Texts, "TIMER_FORMAT_WITH_DAYS", "OTHER", "TIMER_FORMAT_WITH_DAYS is missing, and SeasonManager")]
+    [InlineData(Diseases, FlatulenceScan, "", "G_flatulence step 1: the device has no dataset")]
+    [InlineData(Diseases, "symptom: xray_pneumonia,", "symptom: unused_1,", "I_pneumonia step 2: the device has no")]
+    [InlineData(Diseases, "xray_fracture_hind, phaseFirst: 0", "xray_fracture_hind, phaseFirst: 2", "H_fracture_hind step 1")]
     public void AMistakeInAFileIsReportedWithItsEntry(string file, string right, string wrong, string expected)
     {
         string Read(string path) =>
