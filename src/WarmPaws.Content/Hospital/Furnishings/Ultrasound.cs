@@ -1,5 +1,6 @@
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
+using WarmPaws.Rules.World;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
 
@@ -32,9 +33,10 @@ internal static class Ultrasound
     private static readonly Prop Stool = Dressing.Stool(Sunflower);
     private static readonly Prop Rug = Dressing.Rug(Teal);
 
+    // The trolley by the door steps aside while the probe is in use.
     public static Template Template { get; } = Furnishing.Of(() =>
     [
         Scanner.At(-1.6f, 1.6f, turn: -10), Couch.At(1.2f, 1.6f), Stool.At(-1.95f, 0), Rug.At(0, -0.4f),
-        Trolley.At(1.95f, -0.3f, turn: 70), Dressing.Plant.At(-2.05f, -1.6f),
+        Trolley.At(1.95f, -0.3f, turn: 70).With(new HidableObject { type = HidableObjectType.ultrasonic }), Dressing.Plant.At(-2.05f, -1.6f),
     ]);
 }

@@ -1,5 +1,6 @@
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
+using WarmPaws.Rules.World;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
 
@@ -16,10 +17,11 @@ internal static class XRay
     private static readonly Prop Stool = Dressing.Stool(Coral);
     private static readonly Prop Rug = Dressing.Rug(Sky);
 
-    // The machine's bridge stands over the patient's place; the light box and the rest keep clear of its posts.
+    // The machine's bridge stands over the patient's place; the light box and the rest keep clear of its posts, and the
+    // stool in front steps aside while the x-ray runs.
     public static Template Template { get; } = Furnishing.Of(() =>
     [
-        XRayGantry.Build(), LightBox.At(-0.9f, 1.95f), Stool.At(-2.05f, 0.2f), Rug.At(0, -0.4f),
+        XRayGantry.Build(), LightBox.At(-0.9f, 1.95f), Stool.At(-2.05f, 0.2f).With(new HidableObject { type = HidableObjectType.xRAy }), Rug.At(0, -0.4f),
         Dressing.Plant.At(2.1f, -1.85f),
     ]);
 }

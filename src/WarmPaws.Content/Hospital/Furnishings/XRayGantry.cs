@@ -44,7 +44,8 @@ internal static class XRayGantry
 
     public static Node Build()
     {
-        var spot = new SpotProjector { Color = new Color(1, 0, 0, 1), Cone = 16, Range = 3.2f };
+        // Its light is out until the x-ray runs.
+        var spot = new SpotProjector { Color = Color.Clear, Cone = 16, Range = 3.2f };
         var projector = new Node("Projector").At(0, -0.2f, 0).With(spot, Special(SpecialObjectType.xRayProjector));
         var head = new Node("Head").At(0, -HeadBelow, 0).With(new MeshRenderer(HeadMesh.Value)).Holding(projector);
         var rod = new Node("Rod").At(0, -0.06f, 0).With(new MeshRenderer(RodMesh.Value));

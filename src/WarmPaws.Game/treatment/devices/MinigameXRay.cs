@@ -204,6 +204,7 @@ public partial class MinigameXRay : IMinigame
     protected override void OnDestroy()
     {
         console?.Destroy();
+        ParkMachine();
         base.OnDestroy();
     }
 
@@ -326,6 +327,18 @@ public partial class MinigameXRay : IMinigame
     }
 
     private void SetSpotColor(Color _color) => projector?.Color = _color;
+
+    // After the run, closed or not, the room's machine goes back to its corner and its light goes out.
+    private void ParkMachine()
+    {
+        foreach (var range in (ReadOnlySpan<ClipPlayer?>)[aniWidth, aniDepth, aniHeight])
+        {
+            range?.Hold(0);
+            range?.Stop();
+        }
+
+        SetSpotColor(Color.Clear);
+    }
 
     private void PlayConsole(Clip? _clip)
     {
