@@ -122,7 +122,7 @@ public static class MinigameWays
 
         /// <summary>
         /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until the
-        /// run is over. Tool gestures and device examinations are not played here.
+        /// run is over. Tool gestures are not played here.
         /// </summary>
         public GameDriver Complete(TherapyID therapy)
         {
@@ -140,6 +140,12 @@ public static class MinigameWays
                     break;
                 case MinigameSimpleItemDrop drop when drop.GetType() == typeof(MinigameSimpleItemDrop):
                     game.DropOnPatient();
+                    break;
+                case MinigameUltrasonic:
+                    game.ScanAtSpot();
+                    break;
+                case MinigameXRay:
+                    game.SteerToGreen().TapScanKey();
                     break;
                 default:
                     throw new DriverException($"{therapy} is not a minigame that the driver can play.");

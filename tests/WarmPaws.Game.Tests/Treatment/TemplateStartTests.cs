@@ -2,6 +2,7 @@ using WarmPaws.Content.Minigames;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Treatment;
 
@@ -20,6 +21,7 @@ public sealed class TemplateStartTests : PlayTest
     public void ATemplateStartsAndTheBackKeyEndsIt(string name)
     {
         var therapy = Enum.Parse<TherapyID>(name);
+        FurnishRoomFor(therapy);
         Assert.True(MinigameManager.StartMinigame(therapy));
         Player.WaitUntil(() => MinigameManager.activeGame is not null);
         Assert.Equal(therapy, MinigameManager.activeGame!.therapy);
@@ -34,5 +36,15 @@ public sealed class TemplateStartTests : PlayTest
 
         Assert.Null(MinigameManager.activeGame);
         Assert.False(MinigameManager.IsMinigameActive(false));
+    }
+
+    // A device's room stands unfurnished in a new game; bought, it runs its minigame.
+    private void FurnishRoomFor(TherapyID therapy)
+    {
+        var type = Facility.GetTherapy(therapy)!.GetRoom(null);
+        if (type != RoomType.undef && Facility.FindFirstRoomOfType(type, AnimalClass.undef, RoomSearchParameter.onlyEmpty, false) is null)
+        {
+            Player.FurnishedRoom(type);
+        }
     }
 }

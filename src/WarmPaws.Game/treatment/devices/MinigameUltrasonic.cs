@@ -58,8 +58,8 @@ public partial class MinigameUltrasonic : IMinigame
     /// <summary>The spot that the help hand shows: where the probe finds the picture.</summary>
     public Node? helpSpot { get; init; }
 
-    /// <summary>The probe's error at this moment: found while at most <see cref="targetDirectionRange"/>.</summary>
-    public float directionError => MathF.Abs(targetDirection + currentDirection);
+    /// <summary>Whether a probe lifted there finds the picture: its error is at most the range, edge included.</summary>
+    public static bool Finds(float _target, float _current, float _range) => MathF.Abs(_target + _current) <= _range;
 
     public override void Init(TherapyID _therapy, bool _teleported)
     {
@@ -129,7 +129,7 @@ public partial class MinigameUltrasonic : IMinigame
 
                 break;
             case (MinigameAnimatorEventType.up, MinigamePhase.waitForPlayer):
-                if (directionError <= targetDirectionRange)
+                if (Finds(targetDirection, currentDirection, targetDirectionRange))
                 {
                     SetPhase(MinigamePhase.waitForRemoval);
                 }
