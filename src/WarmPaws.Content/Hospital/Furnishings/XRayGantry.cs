@@ -30,6 +30,7 @@ internal static class XRayGantry
     private static readonly Lazy<Mesh> BridgeMesh = new(() => BridgeShape().ToScenery("x-ray bridge"));
     private static readonly Lazy<Mesh> CarriageMesh = new(() => CarriageShape().ToScenery("x-ray carriage"));
     private static readonly Lazy<Mesh> RodMesh = new(() => RodShape().ToScenery("x-ray rod"));
+    private static readonly Lazy<Mesh> LensMesh = new(() => LensShape().ToScenery("x-ray lens"));
     private static readonly Lazy<Mesh> HeadMesh = new(() => HeadShape().ToScenery("x-ray head"));
 
     public static Clip Along { get; } = Clip.Once("x-ray along", 1)
@@ -46,7 +47,8 @@ internal static class XRayGantry
     {
         // Its light is out until the x-ray runs.
         var spot = new SpotProjector { Color = Color.Clear, Cone = 16, Range = 3.2f };
-        var projector = new Node("Projector").At(0, -0.2f, 0).With(spot, Special(SpecialObjectType.xRayProjector));
+        var projector = new Node("Projector").At(0, -0.2f, 0)
+            .With(spot, new MeshRenderer(LensMesh.Value), Special(SpecialObjectType.xRayProjector));
         var head = new Node("Head").At(0, -HeadBelow, 0).With(new MeshRenderer(HeadMesh.Value)).Holding(projector);
         var rod = new Node("Rod").At(0, -0.06f, 0).With(new MeshRenderer(RodMesh.Value));
         var lift = new Node("Lift").Holding(rod, head)
@@ -77,6 +79,12 @@ internal static class XRayGantry
         Shape.Box(new(0.42f, 0.24f, 0.42f), Milk, 0.1f),
         Shape.Ball(0.05f, Coral).Glowing(0.6f).At(0, 0.1f, -0.2f));
 
+    // White, so that it takes the colour of the light it gives: the lens below, and a band around the hood that the
+    // child sees from the front.
+    private static Shape LensShape() => Shape.Group(
+        Shape.Ellipsoid(new(0.2f, 0.06f, 0.2f), Milk).Glowing(),
+        Shape.Torus(0.305f, 0.035f, Milk).Glowing().At(0, 0.16f, 0));
+
     // Its top at the origin, running down one rod length.
     private static Shape RodShape() => Rod(0.06f, RodLength, Steel).At(0, -RodLength, 0);
 
@@ -84,7 +92,6 @@ internal static class XRayGantry
     private static Shape HeadShape() => Shape.Group(
         Shape.Cylinder(0.3f, 0.24f, Sunflower, 0.1f).Glossy(0.5f),
         Shape.Cone(0.26f, 0.18f, 0.12f, Ink).At(0, -0.15f, 0),
-        Shape.Ellipsoid(new(0.2f, 0.05f, 0.2f), Water).Glowing().At(0, -0.2f, 0),
         Shape.Ball(0.04f, Mint).Glowing().At(-0.1f, 0.02f, -0.29f),
         Shape.Ball(0.04f, Coral).Glowing().At(0.1f, 0.02f, -0.29f),
         Emblems.Bone(Milk).Scaled(0.22f).At(0, 0.02f, -0.305f));

@@ -44,8 +44,7 @@ public static class UltrasonicTemplate
         var rig = new Node("Rig").With(new Animator(ProbeMachine()))
             .Holding(new Node("Lift").Holding(Leaning(DeviceModels.Probe().Scaled(ProbeSize))));
         var slide = new Node("Slide").At(0, 0, ToolTemplates.ToolDistance).With(tilt).Holding(rig);
-        var start = new Node("HelpStart").At(0, 0.22f, 0);
-        var spot = new Node("HelpSpot").Holding(start);
+        var spot = new Node("HelpSpot");
         var plane = new Node("Plane").At(0, 0, ToolTemplates.ToolDistance).Scaled(PlaneScale)
             .OnLayer(ToolTemplates.MinigameLayer).With(new QuadCollider(PlaneWidth, 1)).Holding(spot);
         var dock = new Node("Dock").Holding(slide, plane);
@@ -68,7 +67,8 @@ public static class UltrasonicTemplate
                 animationProbeRotation = tilt,
                 dockingPoint = dock,
                 helpSpot = spot,
-                helpAnchorStart = start,
+                // The hand presses on the spot itself and holds there.
+                helpAnchorStart = spot,
                 helpAnchorTarget = spot,
             });
     });

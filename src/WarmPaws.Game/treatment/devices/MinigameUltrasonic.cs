@@ -233,7 +233,7 @@ public partial class MinigameUltrasonic : IMinigame
         }
     }
 
-    // The hand slides down to where the probe finds the picture.
+    // The hand shows where the probe finds the picture.
     private void PlaceHelpSpot()
     {
         if (helpSpot is null)

@@ -7,6 +7,10 @@ namespace WarmPaws.Rules.Treatment;
 public partial class MinigameXRay : IMinigame
 {
     private static readonly Color spotStart = new(1, 0, 0, 1);
+    private static readonly Color lampOff = new(0.85f, 0.9f, 1, 1);
+
+    // The lens under the head, where there is one, glows in the spot's colour, so that the child sees it from afar.
+    private Material? lamp;
 
     public XRayDataset[] datasets { get; init; } = [];
 
@@ -281,6 +285,7 @@ public partial class MinigameXRay : IMinigame
         aniDepth = room?.GetSpecialObjectComponent<ClipPlayer>(SpecialObjectType.xRayObjDepth, false);
         aniHeight = room?.GetSpecialObjectComponent<ClipPlayer>(SpecialObjectType.xRayObjHeight, false);
         projector = room?.GetSpecialObjectComponent<SpotProjector>(SpecialObjectType.xRayProjector, false);
+        lamp = projector?.Node.Get<MeshRenderer>()?.OwnMaterial;
         SetSpotColor(spotStart);
     }
 
@@ -326,7 +331,11 @@ public partial class MinigameXRay : IMinigame
         PlaySound(soundDown);
     }
 
-    private void SetSpotColor(Color _color) => projector?.Color = _color;
+    private void SetSpotColor(Color _color)
+    {
+        projector?.Color = _color;
+        lamp?.Color = _color.A > 0 ? _color with { A = 1 } : lampOff;
+    }
 
     // After the run, closed or not, the room's machine goes back to its corner and its light goes out.
     private void ParkMachine()
