@@ -23,7 +23,22 @@ public sealed class XRayPlayTests : PlayTest
         { AnimalType.llama, 0 },
     };
 
-    public static TheoryData<AnimalType> EveryType => [.. PatientSizes.Types];
+    public static TheoryData<AnimalType, int> EveryTypeAndFinding
+    {
+        get
+        {
+            var all = new TheoryData<AnimalType, int>();
+            foreach (var type in PatientSizes.Types)
+            {
+                for (var course = 0; course < Courses.Length; course++)
+                {
+                    all.Add(type, course);
+                }
+            }
+
+            return all;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(OneOfEachClass))]
@@ -66,10 +81,10 @@ public sealed class XRayPlayTests : PlayTest
     }
 
     [Theory]
-    [MemberData(nameof(EveryType))]
-    public void TheLightReachesTheFindingOnEveryType(AnimalType type)
+    [MemberData(nameof(EveryTypeAndFinding))]
+    public void TheLightReachesEveryFindingOnEveryType(AnimalType type, int course)
     {
-        Start(type, Courses[(int)type % Courses.Length]);
+        Start(type, Courses[course]);
         Player.SteerToGreen();
         Player.PressBack();
         Player.WaitUntilSettled();
