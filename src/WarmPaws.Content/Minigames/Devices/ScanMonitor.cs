@@ -18,8 +18,6 @@ public static class ScanMonitor
     private const float FromEdge = -28;
     private const float Lift = 10;
 
-    private static readonly Color Glass = Color.Hex(0x1B2A3A);
-
     /// <summary>The monitor with the pictures on its screen, the screen that turns, and the snow.</summary>
     public static UiNode Build(IEnumerable<Node> pictures, out UiNode screen, out UiNode snow)
     {
@@ -27,7 +25,7 @@ public static class ScanMonitor
         snow = Ui.Picture("Snow", ScanPictures.Snow, ScanPictures.Width, ScanPictures.Height).Inactive();
         var glass = new UiNode("Glass").Sized(FrameWidth - (2 * Margin), FrameHeight - (2.6f * Margin))
             .Docked(Anchor.Top, 0, -Margin)
-            .With(new Image { Color = Glass }, new ClipArea())
+            .With(new Image(ScanPictures.Idle), new ClipArea())
             .Holding(screen, snow);
         var lights = Ui.Row("Lights", 14).Docked(Anchor.Bottom, 0, Margin * 0.3f).Holding(
             Light(Theme.Mint), Light(Theme.Sunflower), Light(Theme.Coral));

@@ -44,6 +44,16 @@ public static class ScanPictures
         return frames;
     }
 
+    /// <summary>The monitor switched on, waiting: the empty fan, dim.</summary>
+    public static Sprite Idle { get; } = Sprite.Painted("scan idle", Width, Height, canvas =>
+    {
+        canvas.Clear(Dark);
+        using var dim = new SKPaint { Color = SKColors.White.WithAlpha(90) };
+        canvas.SaveLayer(dim);
+        PaintFan(canvas);
+        canvas.Restore();
+    });
+
     /// <summary>Specks of light across the screen, as a probe shows them when it touches the skin.</summary>
     public static Sprite Snow { get; } = Sprite.Painted("scan snow", Width, Height, PaintSnow);
 

@@ -25,8 +25,6 @@ public static class XRayConsole
     private const float Lower = -50;
     private const float Big = 1.45f;
 
-    private static readonly Color Dark = Color.Hex(0x233666);
-
     public static Clip FadeOut { get; } = Clip.Once("console scan", 2.2f)
         .Show("Film/Sweep", t => t < 0.98f)
         .Move("Film/Sweep", t => new Vector3(0, (Sweep / 2) - (Sweep * ((t * 2) % 1)), 0));
@@ -44,7 +42,7 @@ public static class XRayConsole
         var sweep = new UiNode("Sweep").Sized(BoxWidth - (3 * Margin), 8)
             .With(new Image { Color = Color.Hex(0xBFEAFF, 0.85f) }).Inactive();
         var film = new UiNode("Film").Sized(BoxWidth - (2 * Margin), BoxHeight - (3 * Margin))
-            .Docked(Anchor.Top, 0, -Margin).With(new Image { Color = Dark }).Holding(sweep, photo);
+            .Docked(Anchor.Top, 0, -Margin).With(new Image(XRayPhotos.Waiting)).Holding(sweep, photo);
         var lights = Ui.Row("Lights", 14).Docked(Anchor.Bottom, 0, Margin * 0.25f).Holding(
             ScanMonitor.Light(Theme.Sky), ScanMonitor.Light(Theme.Sunflower), ScanMonitor.Light(Theme.Mint));
         clips = new ClipPlayer(FadeOut, ShowPicture);

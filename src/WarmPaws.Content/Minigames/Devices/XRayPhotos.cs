@@ -27,6 +27,9 @@ public static class XRayPhotos
 
     private static readonly Dictionary<Symptom, Sprite> made = [];
 
+    /// <summary>The light box before the photo: an empty film with a faint paw on it.</summary>
+    public static Sprite Waiting { get; } = Sprite.Painted("x-ray waiting", Width, Height, PaintWaiting);
+
     public static Sprite Of(Symptom symptom)
     {
         if (!made.TryGetValue(symptom, out var photo))
@@ -66,6 +69,19 @@ public static class XRayPhotos
 
         using var rim = Stroke(Rim, RimWidth);
         canvas.DrawRoundRect(sheet, rim);
+    }
+
+    private static void PaintWaiting(SKCanvas canvas)
+    {
+        canvas.Clear(Film);
+        using var paw = Fill(Glow);
+        canvas.DrawOval(new SKRect((Width / 2) - 46, (Height / 2) - 10, (Width / 2) + 46, (Height / 2) + 60), paw);
+        for (var i = 0; i < 4; i++)
+        {
+            var x = (Width / 2) + ((i - 1.5f) * 34);
+            var y = (Height / 2) - 40 - ((i is 1 or 2) ? 22 : 0);
+            canvas.DrawCircle(x, y, 18, paw);
+        }
     }
 
     // A long leg bone with a zigzag crack across it, and the paw's little bones beneath.
