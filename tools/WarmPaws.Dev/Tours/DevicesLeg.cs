@@ -70,6 +70,7 @@ internal static class DevicesLeg
         tour.Stop($"xray-green-{type}");
         game.TapScanKey();
         game.WaitUntil(() => xray.phase == MinigamePhase.waitForRemoval);
+        tour.Stop($"xray-sensor-down-{type}");
         game.Wait(1.2f);
         tour.Stop($"xray-photo-{type}");
         game.WaitUntil(() => xray.phase is MinigamePhase.done or MinigamePhase.finished);

@@ -18,7 +18,7 @@ internal static class XRayGantry
 {
     private const float PostX = 1.8f;
     private const float PostZ = 1.25f;
-    private const float Top = 2.5f;
+    private const float Top = 2.65f;
     private const float AcrossReach = 0.85f;
     private const float AlongReach = 0.95f;
     private const float Drop = 1.3f;
