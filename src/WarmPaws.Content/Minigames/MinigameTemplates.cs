@@ -16,6 +16,7 @@ public static class MinigameTemplates
     [
         .. ItemDrops.All,
         .. Tools.ToolTemplates.All(),
+        .. Devices.MeterTemplates.All(),
         Of(TherapyID.examination, () => new MinigameExamination
         {
             therapy = TherapyID.examination,
