@@ -32,7 +32,10 @@ public static class MinigameScreen
             HelpScreens.Of(MinigameScreenID.bandage),
             HelpScreens.Of(MinigameScreenID.suturation),
             HelpScreens.Of(MinigameScreenID.disinfection),
-            HelpScreens.Of(MinigameScreenID.pick));
+            HelpScreens.Of(MinigameScreenID.pick),
+            HelpScreens.Of(MinigameScreenID.weigh),
+            HelpScreens.Of(MinigameScreenID.cardiogram),
+            HelpScreens.Of(MinigameScreenID.spirometry));
         minigameUI = new MinigameUI
         {
             textHint = hintText,

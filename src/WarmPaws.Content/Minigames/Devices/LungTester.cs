@@ -18,10 +18,10 @@ namespace WarmPaws.Content.Minigames.Devices;
 internal static class LungTester
 {
     // Beside the face, in the patient's own size.
-    private static readonly Vector3 Place = new(0.21f, 0.0f, 0.62f);
+    private static readonly Vector3 Place = new(0.2f, -0.04f, 0.62f);
 
-    private const float Bottom = -0.13f;
-    private const float Top = 0.13f;
+    private const float Bottom = -0.09f;
+    private const float Top = 0.09f;
     private const float TubeRadius = 0.035f;
     private const float BallRadius = 0.026f;
     private const float MarkerX = -0.065f;
@@ -55,7 +55,7 @@ internal static class LungTester
             Shape.Cone(0.02f, 0.003f, 0.04f, Coral).Turned(0, 0, -90).At(0.005f, 0, 0),
             Slab(0.03f, 0.026f, 0.02f, Coral).At(-0.025f, 0, 0))).At(MarkerX, HeightAt(0), 0).With(new ClipPlayer(slide));
         var track = new Node("Track").At(MarkerX + 0.02f, (Bottom + Top) / 2, -0.01f).Scaled(1, Top - Bottom, 1)
-            .OnLayer(MinigameLayer).With(new BoxCollider(0.12f, 1.3f, 0.05f));
+            .OnLayer(MinigameLayer).With(new BoxCollider(0.12f, 1.3f, 0.01f));
         var low = new Node("Low end").At(MarkerX, HeightAt(0), 0);
         var high = new Node("High end").At(MarkerX, HeightAt(0.8f), 0);
         var sparkles = new Node("Sparkles").At(0, Top, -0.03f).With(Sparkle(0.12f));

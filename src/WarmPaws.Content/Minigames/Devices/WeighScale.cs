@@ -138,7 +138,7 @@ internal static class WeighScale
         var travel = RiderTo - RiderFrom;
         var middle = PivotX + ((RiderFrom + RiderTo) / 2);
         var track = new Node("Track").At(middle, BeamY, Face - 0.03f).Scaled(travel, 1, 1).OnLayer(MinigameLayer)
-            .With(new BoxCollider(1.3f, 0.16f, 0.04f));
+            .With(new BoxCollider(1.3f, 0.16f, 0.01f));
         track.Holding(new Node("Light end").At(-0.5f, 0, 0), new Node("Heavy end").At(0.5f, 0, 0));
         return track;
     }

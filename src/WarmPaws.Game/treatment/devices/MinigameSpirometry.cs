@@ -187,7 +187,7 @@ public class MinigameSpirometry : IMinigame
             return;
         }
 
-        Game.SetAsParentAndReset(dockingPoint, target.Node);
+        DeviceDocking.HangAt(dockingPoint, target);
         CamControl.SetMode(CamMode.fix, target, 0);
     }
 }

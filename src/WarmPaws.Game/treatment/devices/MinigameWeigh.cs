@@ -109,6 +109,9 @@ public class MinigameWeigh : IMinigame
         return Chance.Range(underWeightMax, overweightMin);
     }
 
+    /// <summary>True when the slider at that place is close enough to the patient's weight for the beam to level.</summary>
+    public bool WouldBalance(float _value) => Math.Abs(_value - targetValue) <= targetRange;
+
     public void SetLights(bool _green)
     {
         greenLit = _green;
@@ -313,7 +316,7 @@ public class MinigameWeigh : IMinigame
             return;
         }
 
-        Game.SetAsParentAndReset(dockingPoint, target.Node);
+        DeviceDocking.HangAt(dockingPoint, target);
         // The patient walks to its place in the room, so the platform waits for it there.
         if (objPlatform is not null && Room.selected?.GetTarget(animalTarget) is { } place)
         {
