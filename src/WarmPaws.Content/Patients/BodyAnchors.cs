@@ -141,15 +141,36 @@ public static class BodyAnchors
 
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
-        var distance = ViewDistance(position);
+        var distance = MachineView(kind) ?? ViewDistance(position);
         var outward = position == AnimalObjectPosition.back
             ? Vector3.Normalize(BackSide)
             : Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
-        var eye = site.Position + (outward * distance);
+        var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind));
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
     }
+
+    // The machines stand between the camera and the patient, so their views keep more room: the whole head beside the
+    // lung tester, and the whole animal from ears to feet on the scale, a little from above, clear of the hint.
+    private const float SpirometryView = 2.1f;
+    private const float WeighView = 3.6f;
+    private const float WeighLift = 0.45f;
+    private const float SpirometryLift = 0.2f;
+
+    private static float? MachineView(AnimalObjectType kind) => kind switch
+    {
+        AnimalObjectType.spirometryPosition => SpirometryView,
+        AnimalObjectType.weighPosition => WeighView,
+        _ => null,
+    };
+
+    private static float MachineLift(AnimalObjectType kind) => kind switch
+    {
+        AnimalObjectType.spirometryPosition => SpirometryLift,
+        AnimalObjectType.weighPosition => WeighLift,
+        _ => 0,
+    };
 
     // The portrait holds still while the head moves, so it hangs from the root.
     private static void AddPortrait(Node body, AnimalObjectPosition position, BodySites sites)

@@ -24,7 +24,7 @@ internal static class Cardio
     private static readonly Prop Treadmill = new("Treadmill", 2.5f, 1.2f, Shape.Group(
         Block(2.5f, 0.1f, 1.2f, Teal, 0.05f).Glossy(0.4f),
         Block(BeltLength + 0.1f, BeltTop - 0.02f, 0.92f, Ink, 0.02f),
-        Handrail(0.55f),
+        // One rail only, on the far side: a near one would cross the patient's face.
         Handrail(-0.55f),
         Dressing.Screen(0.95f, 0.55f, Milk, Emblems.Heart(Rose).Scaled(0.32f))
             .Turned(-25, -40, 0).At(1.02f, 1.35f, 0)));
@@ -47,7 +47,7 @@ internal static class Cardio
     public static Template Template { get; } = Furnishing.Of(() =>
     [
         Treadmill.At(0, 0), Belt(), Monitor.At(2.05f, 1.2f, turn: 20), Rug.At(0, -1.2f),
-        Dressing.Ball.At(-1.9f, -0.5f, scale: 1.7f), Dumbbell.At(1.9f, -0.7f, turn: 35),
+        Dressing.Ball.At(-2.1f, 1.7f, scale: 1.7f), Dumbbell.At(-1.9f, -1.7f, turn: 35),
         Dressing.Bin.At(2.05f, -1.6f),
     ]);
 

@@ -89,6 +89,9 @@ internal static class CardioConsole
                 animalTarget = AnimalTargetType.cardiogram,
                 animatorMinigameState = (int)Patients.PatientPose.Treadmill,
                 locaHint = "Meters.HINT_CARDIO",
+                locaHintRunning = "Meters.HINT_CARDIO_RUNNING",
+                locaHintSpeed = "Meters.HINT_CARDIO_SPEED",
+                locaHintStop = "Meters.HINT_CARDIO_STOP",
                 helpAnchorStart = start,
                 helpAnchorTarget = start,
                 helpAnchorSpeed = speed,
@@ -169,7 +172,7 @@ internal static class CardioConsole
         var normal = Cap($"{name} normal", color, sign, 0);
         var pressed = Cap($"{name} pressed", Color.Lerp(color, Ink, 0.25f), sign, 0.012f);
         var deactivated = Cap($"{name} off", Dimmed, sign, 0.006f);
-        var ring = Solid($"{name} ring", Shape.Cylinder(ButtonRadius * 1.2f, 0.012f, Steel).Turned(90, 0, 0));
+        var ring = Solid($"{name} ring", Shape.Cylinder(ButtonRadius * 1.2f, 0.012f, Steel).Turned(90, 0, 0).Finer(3));
         return new Node(name).At(x, ButtonsY, Face).OnLayer(MinigameLayer)
             .Holding(ring, normal, pressed, deactivated)
             .With(
@@ -178,11 +181,11 @@ internal static class CardioConsole
     }
 
     private static Node Cap(string name, Color color, Shape sign, float sunk) => Solid(name, Shape.Group(
-        Shape.Cylinder(ButtonRadius, 0.03f, color).Glossy(0.7f).Turned(90, 0, 0).At(0, 0, -0.015f),
+        Shape.Cylinder(ButtonRadius, 0.03f, color).Glossy(0.7f).Turned(90, 0, 0).Finer(3).At(0, 0, -0.015f),
         sign.ToViewer().At(0, 0, -0.031f))).At(0, 0, sunk);
 
     private static Shape Play() =>
-        Shape.Patch(Outline.Symmetric([new(0, 1), new(0.9f, -0.7f)], 0.022f, 0.004f), White).Turned(0, 0, -90);
+        Shape.Patch(Outline.Symmetric([new(0, 1), new(0.9f, -0.7f)], 0.022f, 0.004f), White).Turned(0, 0, 90);
 
     private static Shape Faster() => Shape.Group(
         Shape.Patch(Outline.Symmetric([new(0, 1), new(1, -0.2f)], 0.018f, 0.003f), White).At(0, 0.01f, 0),

@@ -18,7 +18,10 @@ namespace WarmPaws.Content.Minigames.Devices;
 internal static class LungTester
 {
     // Beside the face, in the patient's own size.
-    private static readonly Vector3 Place = new(0.2f, -0.04f, 0.62f);
+    private static readonly Vector3 Place = new(0.3f, -0.07f, 0.9f);
+
+    // Drawn larger than its parts, so that the ball and the marker are big under a child's finger.
+    private const float TesterSize = 1.4f;
 
     private const float Bottom = -0.09f;
     private const float Top = 0.09f;
@@ -48,7 +51,7 @@ internal static class LungTester
             };
         }
 
-        var ball = Solid("Ball", Shape.Ball(BallRadius, Yellow).Glossy()).At(0, HeightAt(0), 0)
+        var ball = Solid("Ball", Shape.Ball(BallRadius, Yellow).Glossy().Finer(4)).At(0, HeightAt(0), 0)
             .With(new ClipPlayer([healthy, .. weak.Select(breath => breath.clip!)]));
         var slide = Clip.Once("slide", 1).MoveTo(Clip.Self, t => new Vector3(MarkerX, HeightAt(t), 0));
         var marker = Solid("Marker", Shape.Group(
@@ -59,7 +62,7 @@ internal static class LungTester
         var low = new Node("Low end").At(MarkerX, HeightAt(0), 0);
         var high = new Node("High end").At(MarkerX, HeightAt(0.8f), 0);
         var sparkles = new Node("Sparkles").At(0, Top, -0.03f).With(Sparkle(0.12f));
-        var tester = new Node("Tester").At(Place).Holding(
+        var tester = new Node("Tester").At(Place).Scaled(TesterSize).Holding(
             Glass(),
             Solid("Tube", Tube()),
             Solid("Marks", Marks()),
@@ -69,7 +72,13 @@ internal static class LungTester
             low,
             high,
             sparkles);
-        var dock = new Node("Lung tester").Holding(tester, Solid("Hose", Hose()));
+        var foot = new Node("Hose foot").At(0, Bottom - 0.07f, 0);
+        tester.Holding(foot);
+        var hose = Solid("Hose", Shape.Cylinder(0.011f, 1, Sky, 0).Glossy(0.5f).At(0, 0.5f, 0));
+        var mouthpiece = Solid("Mouthpiece", Shape.Group(
+            Shape.Ball(0.03f, Mint).Glossy().Finer(3),
+            Shape.Torus(0.03f, 0.008f, White).Turned(90, 0, 0).Finer(3)));
+        var dock = new Node("Lung tester").Holding(tester, hose, mouthpiece);
         return new Node(nameof(TherapyID.spirometry)).Holding(dock).With(new MinigameSpirometry
         {
             therapy = TherapyID.spirometry,
@@ -85,6 +94,9 @@ internal static class LungTester
             animationBall = ball.Get<ClipPlayer>(),
             animationSlider = marker.Get<ClipPlayer>(),
             dockingPoint = dock,
+            objMouthpiece = mouthpiece,
+            objHose = hose,
+            objHoseFoot = foot,
             particlesSuccess = sparkles.Get<ParticleSystem>(),
             rewardXP = 12,
         });
@@ -126,15 +138,4 @@ internal static class LungTester
         Shape.Torus(TubeRadius * 1.05f, 0.003f, Steel).At(0, HeightAt(0.5f), 0),
         Shape.Torus(TubeRadius * 1.05f, 0.003f, Steel).At(0, HeightAt(0.75f), 0),
         Shape.Patch(Outline.Star(0.022f), Yellow).Turned(0, 180, 0).At(0, Top + 0.075f, -0.01f));
-
-    // From the mouthpiece at the patient's mouth down and round to the foot of the tube.
-    private static Shape Hose()
-    {
-        var foot = Place + new Vector3(0, Bottom - 0.07f, 0);
-        var mouth = new Vector3(0.015f, -0.01f, 0.86f);
-        return Shape.Group(
-            Shape.Tube([mouth, mouth + new Vector3(0.02f, -0.08f, -0.05f), foot + new Vector3(-0.06f, -0.03f, 0.05f), foot],
-                0.011f, Sky, bend: 0.6f).Glossy(0.5f),
-            Shape.Cylinder(0.02f, 0.04f, Mint).Turned(90, 0, 0).At(mouth));
-    }
 }

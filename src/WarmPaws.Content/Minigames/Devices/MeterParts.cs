@@ -27,14 +27,14 @@ internal static class MeterParts
     /// <summary>A round lamp: the lit look and the dark one, of which one shows at a time.</summary>
     public static (Node On, Node Off) Lamp(string name, Color color, float radius)
     {
-        var on = Solid($"{name} on", Shape.Ball(radius, color).Glowing().Glossy());
-        var off = Solid($"{name} off", Shape.Ball(radius * 0.96f, Color.Lerp(color, LampOff, 0.7f)).Glossy(0.5f));
+        var on = Solid($"{name} on", Shape.Ball(radius, color).Glowing().Glossy().Finer(4));
+        var off = Solid($"{name} off", Shape.Ball(radius * 0.96f, Color.Lerp(color, LampOff, 0.7f)).Glossy(0.5f).Finer(4));
         return (on, off);
     }
 
     /// <summary>A lamp that is only ever lit or dark: its socket stays, and the light is the part that comes and goes.</summary>
     public static Node Socket(float radius) =>
-        Solid("Socket", Shape.Cylinder(radius * 1.25f, radius * 0.5f, LampOff).Turned(90, 0, 0));
+        Solid("Socket", Shape.Cylinder(radius * 1.25f, radius * 0.5f, LampOff).Turned(90, 0, 0).Finer(3));
 
     /// <summary>A short burst of sparkles for a finished examination.</summary>
     public static ParticleSystem Sparkle(float size) => new(new ParticleEffect

@@ -95,7 +95,7 @@ internal static class WeighScale
             Shape.Cone(0.02f, 0.002f, 0.05f, Ink).Turned(0, 0, -90).At(BeamLength, 0, 0));
         var tilt = Clip.Once("tilt", 1).TurnTo(Clip.Self, t => new Vector3(0, 0, float.Lerp(Tilt, -Tilt, t)));
         return new Node("Beam").At(PivotX, BeamY, Face - 0.02f)
-            .Holding(Solid("Bar", bar), rider, Solid("Pivot", Shape.Ball(0.024f, Yellow).Glossy()))
+            .Holding(Solid("Bar", bar), rider, Solid("Pivot", Shape.Ball(0.024f, Yellow).Glossy().Finer(3)))
             .With(new ClipPlayer(tilt));
     }
 
@@ -128,7 +128,8 @@ internal static class WeighScale
     {
         var move = Clip.Once("show", 1)
             .MoveTo(Clip.Self, t => new Vector3(float.Lerp(-StripWidth / 2, StripWidth / 2, t), StripY + 0.045f, Face - 0.02f));
-        return Solid("Pointer", Shape.Cone(0.022f, 0.002f, 0.045f, Ink).Turned(180, 0, 0).At(0, 0.022f, 0))
+        var arrow = Shape.Slab(Outline.Symmetric([new(0, -1), new(0.8f, 0.6f)], 0.03f, 0.004f), 0.014f, Purple);
+        return Solid("Pointer", Shape.Group(arrow, Shape.Ball(0.012f, Yellow).Glossy().Finer(3).At(0, 0.012f, -0.008f)))
             .At(-StripWidth / 2, StripY + 0.045f, Face - 0.02f).With(new ClipPlayer(move));
     }
 

@@ -101,11 +101,13 @@ public partial class MinigameCardio
         {
             btnSpeed?.SetState(Button3DState.normal);
             SetHelpAnchor(helpAnchorSpeed);
+            ShowHint(locaHintSpeed);
         }
         else
         {
             btnStop?.SetState(Button3DState.normal);
             SetHelpAnchor(helpAnchorStop);
+            ShowHint(locaHintStop);
         }
 
         currentProgress = 1;

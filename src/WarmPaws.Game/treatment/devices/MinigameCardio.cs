@@ -34,6 +34,13 @@ public partial class MinigameCardio : IMinigame
 
     public Node? helpAnchorStop { get; init; }
 
+    /// <summary>The hints while the pulse climbs, once the faster button may be pressed, and once the stop button may.</summary>
+    public string locaHintRunning { get; init; } = string.Empty;
+
+    public string locaHintSpeed { get; init; } = string.Empty;
+
+    public string locaHintStop { get; init; } = string.Empty;
+
     public float speedPerLevel { get; init; } = 0.1f;
 
     public float pulseVariationRange { get; init; } = 0.05f;
@@ -254,6 +261,7 @@ public partial class MinigameCardio : IMinigame
     {
         currentLevel = 1;
         currentProgress = 0;
+        ShowHint(locaHintRunning);
         btnStart?.SetState(Button3DState.deactivated);
         runPatient?.SetSpeed(1, 1);
         if (aniTreadmill is not null)
@@ -275,6 +283,7 @@ public partial class MinigameCardio : IMinigame
     {
         currentProgress = 0;
         currentLevel++;
+        ShowHint(locaHintRunning);
         btnSpeed?.SetState(Button3DState.deactivated);
         var pace = 1 + (speedPerLevel * currentLevel);
         runPatient?.SetSpeed(1, pace);
@@ -314,6 +323,14 @@ public partial class MinigameCardio : IMinigame
         }
 
         aniTreadmill.Current.Speed = _speed;
+    }
+
+    private static void ShowHint(string _locaID)
+    {
+        if (_locaID.Length > 0)
+        {
+            MinigameUI.SetHintText(_locaID);
+        }
     }
 
     private void ShowLamps()

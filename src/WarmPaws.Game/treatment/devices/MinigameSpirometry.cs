@@ -6,6 +6,9 @@ namespace WarmPaws.Rules.Treatment;
 /// </summary>
 public class MinigameSpirometry : IMinigame
 {
+    // The mouthpiece stands this share of the way from the mouth towards the camera, in front of the lips.
+    private const float mouthpieceShare = 0.08f;
+
     /// <summary>The weak breaths of a patient with pneumonia.</summary>
     public SpirometryDataset[] datasets { get; init; } = [];
 
@@ -25,6 +28,14 @@ public class MinigameSpirometry : IMinigame
     public Node? dockingPoint { get; init; }
 
     public ParticleSystem? particlesSuccess { get; init; }
+
+    /// <summary>The mouthpiece, which stays at the patient's mouth, and the hose from the tester's foot to it.</summary>
+    public Node? objMouthpiece { get; init; }
+
+    /// <summary>A hose one unit long along +y, which is stretched from <see cref="objHoseFoot"/> to the mouthpiece.</summary>
+    public Node? objHose { get; init; }
+
+    public Node? objHoseFoot { get; init; }
 
     public float targetValue { get; private set; }
 
@@ -170,12 +181,53 @@ public class MinigameSpirometry : IMinigame
 
     protected override void OnFrame()
     {
+        FollowMouth();
         if (phase == MinigamePhase.waitForRemoval && particlesSuccess is not { IsAlive: true })
         {
             SetPhase(MinigamePhase.done);
         }
 
         StepFrame();
+    }
+
+    // The mouthpiece sits just in front of the mouth, wherever the breathing head has moved it.
+    private void FollowMouth()
+    {
+        if (dockingPoint is null || objMouthpiece is null || patient?.animalObjects is not { } objects)
+        {
+            return;
+        }
+
+        var mouth = objects.GetObjectComponent<AnimalObject>(AnimalObjectType.collider, AnimalObjectPosition.mouth);
+        if (mouth is null)
+        {
+            return;
+        }
+
+        objMouthpiece.Position = Vector3.Lerp(mouth.Node.Position, dockingPoint.Position, mouthpieceShare);
+        if (objHose is null || objHoseFoot is null)
+        {
+            return;
+        }
+
+        var foot = dockingPoint.ToLocal(objHoseFoot.Position);
+        var end = dockingPoint.ToLocal(objMouthpiece.Position);
+        var along = end - foot;
+        var length = along.Length();
+        if (length <= 0)
+        {
+            return;
+        }
+
+        objHose.LocalPosition = foot;
+        objHose.LocalRotation = Turning(Vector3.UnitY, along / length);
+        objHose.LocalScale = new Vector3(1, length, 1);
+    }
+
+    private static Quaternion Turning(Vector3 _from, Vector3 _to)
+    {
+        var cross = Vector3.Cross(_from, _to);
+        return Quaternion.Normalize(new Quaternion(cross, 1 + Vector3.Dot(_from, _to)));
     }
 
     private void DockTester()
