@@ -84,7 +84,7 @@ public static class MeterCheck
             };
             if (lack is not null)
             {
-                yield return $"has no {lack}, which {disease} needs";
+                yield return $"lacks {lack}, which {disease} needs";
             }
         }
     }

@@ -78,7 +78,7 @@ internal static class CardioConsole
             speed,
             stop,
             sparkles);
-        var dock = new Node("Cardio").Holding(machine);
+        var dock = new Node("Cardio dock").Holding(machine);
         var peep = new AudioSource();
         var hum = new AudioSource();
         return new Node(nameof(TherapyID.cardiogram)).Holding(dock, new Node("Peep").With(peep), new Node("Hum").With(hum))

@@ -78,7 +78,7 @@ internal static class LungTester
         var mouthpiece = Solid("Mouthpiece", Shape.Group(
             Shape.Ball(0.03f, Mint).Glossy().Finer(3),
             Shape.Torus(0.03f, 0.008f, White).Turned(90, 0, 0).Finer(3)));
-        var dock = new Node("Lung tester").Holding(tester, hose, mouthpiece);
+        var dock = new Node("Lung tester dock").Holding(tester, hose, mouthpiece);
         return new Node(nameof(TherapyID.spirometry)).Holding(dock).With(new MinigameSpirometry
         {
             therapy = TherapyID.spirometry,

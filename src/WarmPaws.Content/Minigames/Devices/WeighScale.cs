@@ -61,7 +61,7 @@ internal static class WeighScale
             track,
             pointer);
         var platform = Platform();
-        var dock = new Node("Scale").Holding(board, platform);
+        var dock = new Node("Scale dock").Holding(board, platform);
         return new Node(nameof(TherapyID.weigh)).Holding(dock).With(new MinigameWeigh
         {
             therapy = TherapyID.weigh,
