@@ -154,8 +154,8 @@ public static class BodyAnchors
     // The machines stand between the camera and the patient, so their views keep more room: the whole head beside the
     // lung tester, and the whole animal from ears to feet on the scale, a little from above, clear of the hint.
     private const float SpirometryView = 2.1f;
-    private const float WeighView = 3.6f;
-    private const float WeighLift = 0.45f;
+    private const float WeighView = 4.1f;
+    private const float WeighLift = 0.6f;
     private const float SpirometryLift = 0.2f;
 
     private static float? MachineView(AnimalObjectType kind) => kind switch

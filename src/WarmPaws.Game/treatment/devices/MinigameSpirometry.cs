@@ -232,6 +232,8 @@ public class MinigameSpirometry : IMinigame
 
     private void DockTester()
     {
+        // The patient goes to its place now, so that the camera sees it where it will stand.
+        Room.selected?.SetAnimalToTarget(animalTarget);
         var target = patient?.animalObjects?.GetObjectComponent<CameraTarget>(
             AnimalObjectType.spirometryPosition, AnimalObjectPosition.mouth);
         if (target is null || dockingPoint is null)

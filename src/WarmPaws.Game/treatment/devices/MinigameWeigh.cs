@@ -309,6 +309,8 @@ public class MinigameWeigh : IMinigame
 
     private void DockScale()
     {
+        // The patient goes to its place now, so that the camera sees it where it will stand.
+        Room.selected?.SetAnimalToTarget(animalTarget);
         var target = patient?.animalObjects?.GetObjectComponent<CameraTarget>(
             AnimalObjectType.weighPosition, AnimalObjectPosition.animal);
         if (target is null || dockingPoint is null)
