@@ -20,6 +20,13 @@ public sealed class TemplateStartTests : PlayTest
     public void ATemplateStartsAndTheBackKeyEndsIt(string name)
     {
         var therapy = Enum.Parse<TherapyID>(name);
+
+        // A new game has not bought the cardio room yet.
+        if (therapy is TherapyID.cardiogram or TherapyID.spirometry)
+        {
+            Player.Furnish(MeterWays.CardioRoom);
+        }
+
         Assert.True(MinigameManager.StartMinigame(therapy));
         Player.WaitUntil(() => MinigameManager.activeGame is not null);
         Assert.Equal(therapy, MinigameManager.activeGame!.therapy);
