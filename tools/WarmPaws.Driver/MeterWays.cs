@@ -80,7 +80,7 @@ public static class MeterWays
             return game;
         }
 
-        /// <summary>Slides the scale's weight to that place on the beam, waits there until the beam has settled, and lets go.</summary>
+        /// <summary>Slides the weight to that place on the beam, waits there until the beam settles, and lets go.</summary>
         public GameDriver Weigh(MinigameWeigh weigh, float value)
         {
             var track = weigh.objPlane ?? throw new DriverException("The scale has no track.");
@@ -93,14 +93,14 @@ public static class MeterWays
             return game;
         }
 
-        /// <summary>Starts the belt, makes it faster level by level as soon as it may, and stops it at the top.</summary>
+        /// <summary>Starts the belt, makes it faster level by level as soon as it may, and stops it on top.</summary>
         public GameDriver RunTreadmill(MinigameCardio cardio)
         {
             game.PressButton(cardio.btnStart!);
             for (var level = 1; level < cardio.numLevel; level++)
             {
                 game.WaitUntil(
-                    () => cardio.btnSpeed!.state == Button3DState.normal || cardio.btnStop!.state == Button3DState.normal,
+                    () => IsNormal(cardio.btnSpeed) || IsNormal(cardio.btnStop),
                     seconds: cardio.timeForLevel + 2,
                     what: "the next button lights");
                 if (cardio.btnStop!.state == Button3DState.normal)
@@ -118,12 +118,12 @@ public static class MeterWays
         /// <summary>Presses a machine's button and lifts the finger on it.</summary>
         public GameDriver PressButton(Button3D button) => game.TapAt(game.ScreenPointOf(button.Node));
 
-        /// <summary>Waits until the patient has breathed into the tester, and the ball has flown up and come down.</summary>
+        /// <summary>Waits until the patient has breathed into the tester and the ball has flown up and down.</summary>
         public GameDriver WatchBreath(MinigameSpirometry tester)
         {
             var before = tester.breaths;
             game.WaitUntil(() => tester.breaths > before, seconds: 8, what: "a breath");
-            game.WaitUntil(() => tester.animationBall is not { IsPlaying: true }, seconds: 4, what: "the ball comes down");
+            game.WaitUntil(() => tester.animationBall is not { IsPlaying: true }, 4, "the ball comes down");
             return game;
         }
 
@@ -139,8 +139,8 @@ public static class MeterWays
             return game;
         }
 
-        // Down on the first point and along to the second with a little shake, keeping the finger down; then, as a child
-        // watching the marker, small moves until it sits where it should.
+        // Down on the first point and along to the second with a little shake, keeping the finger down; then, as a
+        // child watching the marker, small moves until it sits where it should.
         private void Slide(Vector2 from, Func<Vector2> to, Func<float> miss)
         {
             game.MoveBy(from - game.Pointer, seconds: 0);
@@ -159,6 +159,8 @@ public static class MeterWays
             }
         }
     }
+
+    private static bool IsNormal(Button3D? button) => button?.state == Button3DState.normal;
 
     private static Vector2 TrackPoint(Node track, Vector3 local) =>
         CamControl.GetCamera().WorldToScreen(track.ToWorld(local)).AsVector2();

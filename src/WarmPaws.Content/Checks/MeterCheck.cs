@@ -17,6 +17,8 @@ public static class MeterCheck
 {
     private const int Looks = 2;
 
+    private const string CardioFile = "Hospital/Furnishings/Cardio.cs";
+
     private static string AnimalsFile => Catalogues.Animals.File;
 
     public static IEnumerable<Problem> Run(CheckedContent content)
@@ -36,11 +38,12 @@ public static class MeterCheck
             for (var look = 0; look < Looks; look++)
             {
                 var patient = AnimalTemplates.For(info.type, look).Build();
-                problems.AddRange(BodyLacks(patient, steps).Select(fault => new Problem(AnimalsFile, $"{info.type} {look}", fault)));
+                var entry = $"{info.type} {look}";
+                problems.AddRange(BodyLacks(patient, steps).Select(fault => new Problem(AnimalsFile, entry, fault)));
             }
         }
 
-        problems.AddRange(CardioRoomLacks().Select(fault => new Problem("Hospital/Furnishings/Cardio.cs", "cardio room", fault)));
+        problems.AddRange(CardioRoomLacks().Select(fault => new Problem(CardioFile, "cardio room", fault)));
         return problems;
     }
 
@@ -48,7 +51,8 @@ public static class MeterCheck
         _therapy is TherapyID.weigh or TherapyID.cardiogram or TherapyID.spirometry;
 
     /// <summary>What the species' record lacks for the treadmill.</summary>
-    public static IEnumerable<string> SpeciesLacks(AnimalTypeInfo info, IEnumerable<(DiseaseID Disease, TherapyID Step)> steps)
+    public static IEnumerable<string> SpeciesLacks(
+        AnimalTypeInfo info, IEnumerable<(DiseaseID Disease, TherapyID Step)> steps)
     {
         foreach (var (disease, step) in steps.Where(entry => entry.Step == TherapyID.cardiogram))
         {
@@ -75,11 +79,12 @@ public static class MeterCheck
         {
             var lack = step switch
             {
-                TherapyID.weigh when Pose(objects, AnimalObjectType.weighPosition, AnimalObjectPosition.animal) is null =>
-                    "the scale's camera pose (weighPosition at animal)",
+                TherapyID.weigh when Pose(objects, AnimalObjectType.weighPosition, AnimalObjectPosition.animal)
+                    is null => "the scale's camera pose (weighPosition at animal)",
                 TherapyID.spirometry when Pose(objects, AnimalObjectType.spirometryPosition, AnimalObjectPosition.mouth)
                     is null => "the lung tester's camera pose (spirometryPosition at mouth)",
-                TherapyID.cardiogram when !extensions.Contains(Symptom.cardio_sensor) => "the heart sensor (cardio_sensor)",
+                TherapyID.cardiogram when !extensions.Contains(Symptom.cardio_sensor) =>
+                    "the heart sensor (cardio_sensor)",
                 _ => null,
             };
             if (lack is not null)
@@ -89,12 +94,13 @@ public static class MeterCheck
         }
     }
 
-    /// <summary>What the cardio room's furnished levels lack: the treadmill's running belt and the place on it.</summary>
+    /// <summary>What the cardio room's furnished levels lack: the treadmill's running belt and its place.</summary>
     public static IEnumerable<string> CardioRoomLacks()
     {
         foreach (var room in FloorPlan.Rooms.Where(room => room.Kind == RoomKind.Cardio))
         {
-            foreach (var variant in WardFurniture.Variants(room, DecoType.furnitureCardioroom).Where(each => each.level > 0))
+            var variants = WardFurniture.Variants(room, DecoType.furnitureCardioroom);
+            foreach (var variant in variants.Where(each => each.level > 0))
             {
                 var furniture = variant.prefab.Build();
                 var belt = furniture.GetAllBelow<SpecialObject>(true)
@@ -104,9 +110,10 @@ public static class MeterCheck
                     yield return $"level {variant.level} of {room.Name} has no running treadmill (cardioTreadmill)";
                 }
 
-                if (!furniture.GetAllBelow<AnimalTarget>(true).Any(target => target.type == AnimalTargetType.cardiogram))
+                var targets = furniture.GetAllBelow<AnimalTarget>(true);
+                if (!targets.Any(target => target.type == AnimalTargetType.cardiogram))
                 {
-                    yield return $"level {variant.level} of {room.Name} has no place on the treadmill (cardiogram target)";
+                    yield return $"level {variant.level} of {room.Name} has no place on the belt (cardiogram target)";
                 }
             }
         }

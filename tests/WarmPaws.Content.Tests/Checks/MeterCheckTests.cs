@@ -28,7 +28,8 @@ public sealed class MeterCheckTests : IDisposable
         var aside = new Node("aside");
         patient.Find($"{AnimalObjectType.weighPosition}.{AnimalObjectPosition.animal}")!.SetParent(aside);
         patient.Find($"{AnimalObjectType.spirometryPosition}.{AnimalObjectPosition.mouth}")!.SetParent(aside);
-        patient.GetAllBelow<AnimalExtension>(true).Find(part => part.type == Symptom.cardio_sensor)!.Node.SetParent(aside);
+        var sensor = patient.GetAllBelow<AnimalExtension>(true).Find(part => part.type == Symptom.cardio_sensor)!;
+        sensor.Node.SetParent(aside);
 
         Assert.Equal(
         [
@@ -44,11 +45,13 @@ public sealed class MeterCheckTests : IDisposable
         var labrador = Catalogues.Animals.Load().types.First(info => info.type == AnimalType.labrador);
         Assert.Empty(MeterCheck.SpeciesLacks(labrador, Steps));
 
-        var broken = labrador with { pulse = new PulseInfo { low = 90, high = 80, heartFailure = 200 }, treatmillSpeed = 0 };
+        var falling = new PulseInfo { low = 90, high = 80, heartFailure = 200 };
+        var broken = labrador with { pulse = falling, treatmillSpeed = 0 };
         Assert.Equal(2, MeterCheck.SpeciesLacks(broken, Steps).Count());
         Assert.Empty(MeterCheck.SpeciesLacks(broken, [(DiseaseID.G_constipation, TherapyID.weigh)]));
     }
 
     [Fact]
-    public void The_furnished_cardio_room_has_a_running_treadmill_to_walk_on() => Assert.Empty(MeterCheck.CardioRoomLacks());
+    public void The_furnished_cardio_room_has_a_running_treadmill_to_walk_on() =>
+        Assert.Empty(MeterCheck.CardioRoomLacks());
 }

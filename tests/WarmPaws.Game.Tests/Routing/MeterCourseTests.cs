@@ -5,7 +5,7 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Routing;
 
-/// <summary>Patients whose course runs over the scale, the treadmill or the lung tester, played on to its end.</summary>
+/// <summary>Patients whose course runs over the scale, the treadmill or the lung tester, played to its end.</summary>
 public sealed class MeterCourseTests : RoutingTest
 {
     private const int CardioRoom = MeterWays.CardioRoom;
@@ -44,7 +44,8 @@ public sealed class MeterCourseTests : RoutingTest
         PlayMeter();
 
         Assert.Equal(TherapyID.ultrasonic, patient.nextTherapy);
-        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report && !OverlaySwitcher.transitionActive);
+        Player.WaitUntil(
+            () => MinigameManager.activeGame?.therapy == TherapyID.report && !OverlaySwitcher.transitionActive);
         Assert.Same(Facility.GetRoom(CardioRoom), Room.selected);
     }
 

@@ -4,7 +4,7 @@ using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Tests.Treatment;
 
-/// <summary>The scale, the treadmill and the lung tester played to their end by pointer alone, on every body class.</summary>
+/// <summary>The scale, the treadmill and the lung tester played to their end by pointer, on every body class.</summary>
 public sealed class MeterPlayTests : PlayTest
 {
     public MeterPlayTests() => Boot().ToOverview();

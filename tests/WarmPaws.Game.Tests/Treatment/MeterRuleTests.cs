@@ -8,7 +8,7 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Treatment;
 
-/// <summary>The scale's, the heart machine's and the lung tester's own rules, on the real machines in the real rooms.</summary>
+/// <summary>The rules of the scale, the heart machine and the lung tester, on the real machines in their rooms.</summary>
 public sealed class MeterRuleTests : PlayTest
 {
     private const float Frame = 1 / 60f;
@@ -116,9 +116,10 @@ public sealed class MeterRuleTests : PlayTest
         }
 
         Assert.Equal(top, cardio.currentLevel);
-        Assert.Equal(
-            sick ? [cardio.colorGood, cardio.colorGood, cardio.colorWarning, cardio.colorBad] : [.. Enumerable.Repeat(cardio.colorGood, 4)],
-            colours);
+        Color[] expected = sick
+            ? [cardio.colorGood, cardio.colorGood, cardio.colorWarning, cardio.colorBad]
+            : [.. Enumerable.Repeat(cardio.colorGood, 4)];
+        Assert.Equal(expected, colours);
         Assert.Equal(cardio.levelPulse[top], cardio.currentPulse);
         Assert.All(cardio.levelBars, lamp => Assert.True(lamp.Active));
     }
@@ -138,7 +139,9 @@ public sealed class MeterRuleTests : PlayTest
         var before = cardio.beats;
         StepFor(cardio, 6);
 
-        Assert.InRange(cardio.beats - before, MathF.Floor(cardio.currentPulse / 10) - 1, MathF.Ceiling(cardio.currentPulse / 10) + 1);
+        // Six seconds at a pulse of p make p / 10 beats.
+        var expected = cardio.currentPulse / 10;
+        Assert.InRange(cardio.beats - before, MathF.Floor(expected) - 1, MathF.Ceiling(expected) + 1);
     }
 
     [Fact]
@@ -224,11 +227,12 @@ public sealed class MeterRuleTests : PlayTest
     // Moment 0 is before the player has done anything, 1 in the middle, 2 with the belt at its second level.
     [Theory]
     [MemberData(nameof(Moments))]
-    public void ClosingAtAnyMomentPutsThePatientAndTheRoomBackAsTheyWere(TherapyID therapy, DiseaseID disease, int moment)
+    public void ClosingAtAnyMomentPutsThePatientAndTheRoomBackAsTheyWere(
+        TherapyID therapy, DiseaseID disease, int moment)
     {
         var patient = Player.PatientDueForMeter(therapy, AnimalType.raccoon, disease);
         var room = Room.selected!;
-        var shown = patient.extensions.Where(extension => extension.Node.Active).Select(extension => extension.type).ToList();
+        var shown = Shown(patient).ToList();
         MinigameManager.StartMinigame(therapy);
         Player.Wait(1);
         var run = MinigameManager.activeGame!;
@@ -241,12 +245,15 @@ public sealed class MeterRuleTests : PlayTest
         Assert.Equal(therapy, patient.nextTherapy);
         var animator = patient.Node.GetBelow<Animator>()!;
         Assert.Equal(1, animator.Speed);
-        Assert.Equal(shown, patient.extensions.Where(extension => extension.Node.Active).Select(extension => extension.type));
-        Assert.DoesNotContain(room.Node.GetAllBelow<Node>(), node => node.Name is "Scale dock" or "Lung tester dock" or "Cardio dock");
+        Assert.Equal(shown, Shown(patient));
+        Assert.DoesNotContain(room.Node.GetAllBelow<Node>(), node => node.Name.EndsWith(" dock", StringComparison.Ordinal));
         Assert.All(room.Node.GetAllBelow<HidableObject>(true), hidden => Assert.True(hidden.Node.Active));
         var belt = room.GetSpecialObjectComponent<ClipPlayer>(SpecialObjectType.cardioTreadmill, true);
         Assert.False(belt?.IsPlaying ?? false);
     }
+
+    private static IEnumerable<Symptom> Shown(AnimalData patient) =>
+        patient.extensions.Where(extension => extension.Node.Active).Select(extension => extension.type);
 
     private void Act(IMinigame run, int moment)
     {

@@ -90,7 +90,8 @@ internal static class MetersLeg
 
         while (cardio.btnStop!.state != Button3DState.normal)
         {
-            game.WaitUntil(() => cardio.btnSpeed!.state == Button3DState.normal || cardio.btnStop.state == Button3DState.normal,
+            game.WaitUntil(
+                () => cardio.btnSpeed!.state == Button3DState.normal || cardio.btnStop.state == Button3DState.normal,
                 seconds: 8);
             if (cardio.btnSpeed!.state == Button3DState.normal)
             {

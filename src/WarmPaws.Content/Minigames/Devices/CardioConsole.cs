@@ -81,7 +81,8 @@ internal static class CardioConsole
         var dock = new Node("Cardio dock").Holding(machine);
         var peep = new AudioSource();
         var hum = new AudioSource();
-        return new Node(nameof(TherapyID.cardiogram)).Holding(dock, new Node("Peep").With(peep), new Node("Hum").With(hum))
+        return new Node(nameof(TherapyID.cardiogram))
+            .Holding(dock, new Node("Peep").With(peep), new Node("Hum").With(hum))
             .With(new MinigameCardio
             {
                 therapy = TherapyID.cardiogram,

@@ -56,7 +56,8 @@ internal static class LungTester
         var slide = Clip.Once("slide", 1).MoveTo(Clip.Self, t => new Vector3(MarkerX, HeightAt(t), 0));
         var marker = Solid("Marker", Shape.Group(
             Shape.Cone(0.02f, 0.003f, 0.04f, Coral).Turned(0, 0, -90).At(0.005f, 0, 0),
-            Slab(0.03f, 0.026f, 0.02f, Coral).At(-0.025f, 0, 0))).At(MarkerX, HeightAt(0), 0).With(new ClipPlayer(slide));
+            Slab(0.03f, 0.026f, 0.02f, Coral).At(-0.025f, 0, 0)))
+            .At(MarkerX, HeightAt(0), 0).With(new ClipPlayer(slide));
         var track = new Node("Track").At(MarkerX + 0.02f, (Bottom + Top) / 2, -0.01f).Scaled(1, Top - Bottom, 1)
             .OnLayer(MinigameLayer).With(new BoxCollider(0.12f, 1.3f, 0.01f));
         var low = new Node("Low end").At(MarkerX, HeightAt(0), 0);

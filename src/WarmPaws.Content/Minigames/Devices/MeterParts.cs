@@ -28,11 +28,12 @@ internal static class MeterParts
     public static (Node On, Node Off) Lamp(string name, Color color, float radius)
     {
         var on = Solid($"{name} on", Shape.Ball(radius, color).Glowing().Glossy().Finer(4));
-        var off = Solid($"{name} off", Shape.Ball(radius * 0.96f, Color.Lerp(color, LampOff, 0.7f)).Glossy(0.5f).Finer(4));
+        var dark = Color.Lerp(color, LampOff, 0.7f);
+        var off = Solid($"{name} off", Shape.Ball(radius * 0.96f, dark).Glossy(0.5f).Finer(4));
         return (on, off);
     }
 
-    /// <summary>A lamp that is only ever lit or dark: its socket stays, and the light is the part that comes and goes.</summary>
+    /// <summary>The socket that a lamp sits in, which stays while the light comes and goes.</summary>
     public static Node Socket(float radius) =>
         Solid("Socket", Shape.Cylinder(radius * 1.25f, radius * 0.5f, LampOff).Turned(90, 0, 0).Finer(3));
 

@@ -126,8 +126,8 @@ internal static class WeighScale
 
     private static Node Pointer()
     {
-        var move = Clip.Once("show", 1)
-            .MoveTo(Clip.Self, t => new Vector3(float.Lerp(-StripWidth / 2, StripWidth / 2, t), StripY + 0.045f, Face - 0.02f));
+        var move = Clip.Once("show", 1).MoveTo(Clip.Self, t =>
+            new Vector3(float.Lerp(-StripWidth / 2, StripWidth / 2, t), StripY + 0.045f, Face - 0.02f));
         var arrow = Shape.Slab(Outline.Symmetric([new(0, -1), new(0.8f, 0.6f)], 0.03f, 0.004f), 0.014f, Purple);
         return Solid("Pointer", Shape.Group(arrow, Shape.Ball(0.012f, Yellow).Glossy().Finer(3).At(0, 0.012f, -0.008f)))
             .At(-StripWidth / 2, StripY + 0.045f, Face - 0.02f).With(new ClipPlayer(move));

@@ -29,10 +29,10 @@ public class MinigameSpirometry : IMinigame
 
     public ParticleSystem? particlesSuccess { get; init; }
 
-    /// <summary>The mouthpiece, which stays at the patient's mouth, and the hose from the tester's foot to it.</summary>
+    /// <summary>The mouthpiece, which stays at the patient's mouth.</summary>
     public Node? objMouthpiece { get; init; }
 
-    /// <summary>A hose one unit long along +y, which is stretched from <see cref="objHoseFoot"/> to the mouthpiece.</summary>
+    /// <summary>A hose one unit long along +y, stretched from <see cref="objHoseFoot"/> to the mouthpiece.</summary>
     public Node? objHose { get; init; }
 
     public Node? objHoseFoot { get; init; }

@@ -109,7 +109,7 @@ public class MinigameWeigh : IMinigame
         return Chance.Range(underWeightMax, overweightMin);
     }
 
-    /// <summary>True when the slider at that place is close enough to the patient's weight for the beam to level.</summary>
+    /// <summary>True when the slider at that place is close enough to the weight for the beam to level.</summary>
     public bool WouldBalance(float _value) => Math.Abs(_value - targetValue) <= targetRange;
 
     public void SetLights(bool _green)
