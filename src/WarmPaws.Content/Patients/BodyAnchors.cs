@@ -148,7 +148,15 @@ public static class BodyAnchors
         var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind));
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
-        Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
+        var facing = Angles.Facing(-outward);
+        if (kind == AnimalObjectType.weighPosition)
+        {
+            // The scale's view holds still whatever the patient was doing as it came: lying, sleeping or walking.
+            Hang(body, body, anchor, eye, facing);
+            return;
+        }
+
+        Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, facing);
     }
 
     // The machines stand between the camera and the patient, so their views keep more room: the whole head beside the
@@ -195,9 +203,11 @@ public static class BodyAnchors
         or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
         or AnimalObjectType.photoPositionPostcard3 ? CameraTargetType.photo : CameraTargetType.undef;
 
-    private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing)
+    private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing) =>
+        Hang(body, body.Find(bone.ToString()) ?? body, anchor, at, facing);
+
+    private static void Hang(Node body, Node parent, Node anchor, Vector3 at, Quaternion facing)
     {
-        var parent = body.Find(bone.ToString()) ?? body;
         parent.AddChild(anchor);
         anchor.Position = body.ToWorld(at);
         anchor.Rotation = body.Rotation * facing;
