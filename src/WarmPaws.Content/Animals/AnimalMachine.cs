@@ -159,7 +159,7 @@ public static class AnimalMachine
 
     private static string PoseName(PatientPose pose) => "pose_" + pose.ToString().ToLowerInvariant();
 
-    private static Clip PoseClip(PatientPose pose, Proportions body) => pose switch
+    private static Motion PoseClip(PatientPose pose, Proportions body) => pose switch
     {
         PatientPose.OfferFore => Acting.OfferFore,
         PatientPose.OfferHind => Acting.OfferHind,
@@ -167,7 +167,8 @@ public static class AnimalMachine
         PatientPose.OpenMouth => Acting.OpenMouth,
         PatientPose.Stroked => Acting.Stroked,
         PatientPose.Scanned => Acting.Lying(body),
-        PatientPose.Treadmill => Gait.Trot(body),
+        // It stands on the belt until the belt runs, and trots as fast as the belt goes.
+        PatientPose.Treadmill => Motion.Blend(AnimalMover.ParamSpeed, (0, Acting.Stand), (1, Gait.Trot(body))),
         PatientPose.Breathe => Acting.Breathe,
         PatientPose.Free => Acting.Look,
         _ => Acting.Stand,

@@ -22,6 +22,7 @@ public static class ContentCheck
         TemplatePlaceCheck.Run,
         MinigameCheck.Run,
         DeviceDatasetCheck.Run,
+        MeterCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

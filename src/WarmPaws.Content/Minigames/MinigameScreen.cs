@@ -34,7 +34,10 @@ public static class MinigameScreen
             HelpScreens.Of(MinigameScreenID.disinfection),
             HelpScreens.Of(MinigameScreenID.pick),
             Devices.DeviceScreens.Of(MinigameScreenID.ultrasonic),
-            Devices.DeviceScreens.Of(MinigameScreenID.xray));
+            Devices.DeviceScreens.Of(MinigameScreenID.xray),
+            HelpScreens.Of(MinigameScreenID.weigh),
+            HelpScreens.Of(MinigameScreenID.cardiogram),
+            HelpScreens.Of(MinigameScreenID.spirometry));
         minigameUI = new MinigameUI
         {
             textHint = hintText,

@@ -17,6 +17,7 @@ public static class MinigameTemplates
         .. ItemDrops.All,
         .. Tools.ToolTemplates.All(),
         .. Devices.DeviceTemplates.All(),
+        .. Devices.MeterTemplates.All(),
         Of(TherapyID.examination, () => new MinigameExamination
         {
             therapy = TherapyID.examination,

@@ -141,12 +141,20 @@ public static class BodyAnchors
 
     private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
     {
-        var distance = ViewDistance(position);
+        var distance = MachineView(kind) ?? ViewDistance(position);
         var outward = OutwardOf(kind, position, site);
-        var eye = site.Position + (outward * distance);
+        var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind));
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
-        Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, Angles.Facing(-outward));
+        var facing = Angles.Facing(-outward);
+        if (kind == AnimalObjectType.weighPosition)
+        {
+            // The scale's view holds still whatever the patient was doing as it came: lying, sleeping or walking.
+            Hang(body, body, anchor, eye, facing);
+            return;
+        }
+
+        Hang(body, position == AnimalObjectPosition.animal ? Bone.Root : site.Bone, anchor, eye, facing);
     }
 
     // The x-ray looks straight down on the part, so that its anchor lies over it on the floor plan.
@@ -161,6 +169,27 @@ public static class BodyAnchors
             ? Vector3.Normalize(BackSide)
             : Vector3.Normalize(ViewOf(kind, site.Normal) + (Vector3.UnitY * ViewFromAbove));
     }
+
+    // The machines stand between the camera and the patient, so their views keep more room: the whole head beside the
+    // lung tester, and the whole animal from ears to feet on the scale, a little from above, clear of the hint.
+    private const float SpirometryView = 2.1f;
+    private const float WeighView = 4.1f;
+    private const float WeighLift = 0.6f;
+    private const float SpirometryLift = 0.2f;
+
+    private static float? MachineView(AnimalObjectType kind) => kind switch
+    {
+        AnimalObjectType.spirometryPosition => SpirometryView,
+        AnimalObjectType.weighPosition => WeighView,
+        _ => null,
+    };
+
+    private static float MachineLift(AnimalObjectType kind) => kind switch
+    {
+        AnimalObjectType.spirometryPosition => SpirometryLift,
+        AnimalObjectType.weighPosition => WeighLift,
+        _ => 0,
+    };
 
     // The portrait holds still while the head moves, so it hangs from the root.
     private static void AddPortrait(Node body, AnimalObjectPosition position, BodySites sites)
@@ -185,9 +214,11 @@ public static class BodyAnchors
         or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
         or AnimalObjectType.photoPositionPostcard3 ? CameraTargetType.photo : CameraTargetType.undef;
 
-    private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing)
+    private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing) =>
+        Hang(body, body.Find(bone.ToString()) ?? body, anchor, at, facing);
+
+    private static void Hang(Node body, Node parent, Node anchor, Vector3 at, Quaternion facing)
     {
-        var parent = body.Find(bone.ToString()) ?? body;
         parent.AddChild(anchor);
         anchor.Position = body.ToWorld(at);
         anchor.Rotation = body.Rotation * facing;

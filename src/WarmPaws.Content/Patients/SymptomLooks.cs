@@ -29,6 +29,7 @@ public static class SymptomLooks
     private static readonly Color Flake = Color.Hex(0xFFFFFF);
     private static readonly Color Thorn = Color.Hex(0x8A5A32);
     private static readonly Color Warm = Color.Hex(0xFF9C7A);
+    private static readonly Color SensorRim = Color.Hex(0xBFEAFF);
 
     // The bare skin round a scrape or a bruise, where the fur was trimmed: it lets the mark show on dark fur too.
     private static readonly Color Skin = Color.Hex(0xFFE3E0);
@@ -45,7 +46,8 @@ public static class SymptomLooks
         var name = symptom.ToString();
         return name.StartsWith("texture_", StringComparison.Ordinal)
             || name.StartsWith("mesh_", StringComparison.Ordinal)
-            || name.StartsWith("patch_", StringComparison.Ordinal);
+            || name.StartsWith("patch_", StringComparison.Ordinal)
+            || symptom == Symptom.cardio_sensor;
     }
 
     /// <summary>The mesh of the symptom on that species, bound to its skeleton; null for one that doesn't show.</summary>
@@ -105,6 +107,7 @@ public static class SymptomLooks
             Symptom.patch_fore => PlasterAround(sites.Foreleg),
             Symptom.patch_hind => PlasterAround(sites.HindLeg),
             Symptom.patch_thorn => PlasterAround(ThornSite(sites.Foreleg, sculpt)),
+            Symptom.cardio_sensor => Sensor(sites.Chest, sculpt),
             _ => Shape.Nothing,
         };
     }
@@ -232,6 +235,17 @@ public static class SymptomLooks
             Shape.Patch(Outline.Rectangle(width * 0.7f, width * 0.62f, width * 0.15f), PlasterPad)
                 .At(0, 0, 0.0012f));
         return ClingTo(plaster.Turned(0, 0, 18), site, sculpt);
+    }
+
+    // The cardiogram's sensor: a round white pad on the chest with a red heart on it.
+    private static Shape Sensor(BodySite site, Sculpt sculpt)
+    {
+        var radius = Math.Clamp(site.Radius * 0.35f, 0.04f, 0.09f);
+        var pad = Shape.Group(
+            Shape.Disc(radius, Flake, rings: 2),
+            Shape.Disc(radius * 0.8f, SensorRim, rings: 2).At(0, 0, 0.0008f),
+            Shape.Patch(Outline.Heart(radius * 0.9f), DeepPink).At(0, -radius * 0.05f, 0.0016f));
+        return ClingTo(pad, site, sculpt);
     }
 
     private static Shape PlasterAround(LegSite leg)

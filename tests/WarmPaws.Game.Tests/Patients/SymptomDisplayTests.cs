@@ -69,5 +69,5 @@ public sealed class SymptomDisplayTests : PlayTest
 
     private static int SymptomVisibleCount => Enum.GetNames<Symptom>().Count(name =>
         name.StartsWith("texture_", StringComparison.Ordinal) || name.StartsWith("mesh_", StringComparison.Ordinal)
-        || name.StartsWith("patch_", StringComparison.Ordinal));
+        || name.StartsWith("patch_", StringComparison.Ordinal) || name == nameof(Symptom.cardio_sensor));
 }

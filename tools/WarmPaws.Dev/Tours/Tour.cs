@@ -17,6 +17,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["treatment"] = TreatmentLeg.Walk,
         ["tools"] = ToolsLeg.Walk,
         ["devices"] = DevicesLeg.Walk,
+        ["meters"] = MetersLeg.Walk,
     };
 
     private GameDriver? game;

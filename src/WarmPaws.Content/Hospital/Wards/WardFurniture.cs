@@ -14,6 +14,7 @@ namespace WarmPaws.Content.Hospital.Wards;
 internal static class WardFurniture
 {
     private const float TowardsViewer = 180;
+    private const float AlongBelt = 90;
 
     // The front of a room lies at -z; an arriving patient comes from beyond its doorway.
     private const float OutsideDistance = 4.2f;
@@ -61,7 +62,18 @@ internal static class WardFurniture
 
     private static IEnumerable<Node> Targets(RoomPlan room)
     {
-        yield return Target(AnimalTargetType.std, Vector3.Zero);
+        if (room.Kind == RoomKind.Cardio)
+        {
+            // In the cardio room the patient stands on the treadmill, and walks on it along the belt.
+            var belt = new Vector3(0, Cardio.BeltTop, 0);
+            yield return Target(AnimalTargetType.std, belt);
+            yield return Target(AnimalTargetType.cardiogram, belt, AlongBelt);
+        }
+        else
+        {
+            yield return Target(AnimalTargetType.std, Vector3.Zero);
+        }
+
         yield return Target(AnimalTargetType.outside, new Vector3(0, 0, -OutsideDistance));
         if (room.Kind != RoomKind.Box)
         {
@@ -79,8 +91,8 @@ internal static class WardFurniture
         yield return Target(AnimalTargetType.idle, new Vector3(0.4f * side, 0, -0.9f));
     }
 
-    private static Node Target(AnimalTargetType type, Vector3 place) =>
-        new Node($"Target {type}").At(place).Turned(0, TowardsViewer, 0)
+    private static Node Target(AnimalTargetType type, Vector3 place, float heading = TowardsViewer) =>
+        new Node($"Target {type}").At(place).Turned(0, heading, 0)
             .With(new AnimalTarget { type = type, editorID = $"{type}", ignoreOrientation = false });
 
     private static IEnumerable<Node> Equipment(RoomPlan room)

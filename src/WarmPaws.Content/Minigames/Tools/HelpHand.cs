@@ -56,7 +56,7 @@ public static class HelpHand
         MinigameScreenID.rub => Rub,
         MinigameScreenID.bandage => alternate ? CircleBack : Circle,
         MinigameScreenID.pick => Pull,
-        MinigameScreenID.disinfection => Dab,
+        MinigameScreenID.disinfection or MinigameScreenID.cardiogram => Dab,
         MinigameScreenID.suturation => Zigzag,
         _ => null,
     };

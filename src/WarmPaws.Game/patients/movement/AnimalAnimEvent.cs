@@ -58,6 +58,11 @@ public sealed class AnimalAnimEvent : StateBehaviour
         {
             OnAnimationEvent(animator);
         }
+        else if (animEvent == AnimalAnimEventType.spirometry)
+        {
+            // Every breath into the tester, not only the first.
+            MinigameManager.OnAnimalEvent(AnimalAnimEventType.spirometry);
+        }
         else if (animEvent == AnimalAnimEventType.generateRandom)
         {
             animator.SetFloat(AnimalMover.ParamVariation, NextVariation() * VariationStep);

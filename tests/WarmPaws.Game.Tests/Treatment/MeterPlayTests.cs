@@ -1,0 +1,54 @@
+using WarmPaws.Driver;
+using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Treatment;
+
+namespace WarmPaws.Tests.Treatment;
+
+/// <summary>The scale, the treadmill and the lung tester played to their end by pointer, on every body class.</summary>
+public sealed class MeterPlayTests : PlayTest
+{
+    public MeterPlayTests() => Boot().ToOverview();
+
+    private static readonly AnimalType[] EveryClass =
+        [AnimalType.cat, AnimalType.labrador, AnimalType.polar_bear, AnimalType.raccoon, AnimalType.alpaca];
+
+    private static readonly (TherapyID Therapy, DiseaseID Disease)[] Examinations =
+    [
+        (TherapyID.weigh, DiseaseID.G_intestinalparasite),
+        (TherapyID.weigh, DiseaseID.G_constipation),
+        (TherapyID.cardiogram, DiseaseID.C_heartdisease),
+        (TherapyID.spirometry, DiseaseID.I_pneumonia),
+        (TherapyID.spirometry, DiseaseID.I_bronchitis),
+    ];
+
+    public static TheoryData<TherapyID, DiseaseID, AnimalType> Runs()
+    {
+        var runs = new TheoryData<TherapyID, DiseaseID, AnimalType>();
+        for (var i = 0; i < EveryClass.Length; i++)
+        {
+            foreach (var (therapy, disease) in Examinations)
+            {
+                runs.Add(therapy, disease, EveryClass[(i + (int)therapy) % EveryClass.Length]);
+            }
+        }
+
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void AChildsFingerCompletesTheMachine(TherapyID therapy, DiseaseID disease, AnimalType type)
+    {
+        var patient = Player.PatientDueForMeter(therapy, type, disease);
+        Assert.Equal(therapy, patient.nextTherapy);
+        Assert.True(MinigameManager.StartMinigame(therapy));
+        Player.Wait(1);
+        var run = MinigameManager.activeGame!;
+        Assert.Equal(MinigamePhase.waitForPlayer, run.phase);
+
+        Player.PlayMeter();
+        Player.WaitUntil(() => run.phase == MinigamePhase.finished, seconds: 12);
+
+        Assert.NotEqual(therapy, patient.nextTherapy);
+    }
+}
