@@ -21,6 +21,7 @@ public static class ContentCheck
         BodyPlaceCheck.Run,
         TemplatePlaceCheck.Run,
         MinigameCheck.Run,
+        StoreCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

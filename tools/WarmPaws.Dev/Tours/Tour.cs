@@ -16,6 +16,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["rooms"] = RoomsLeg.Walk,
         ["treatment"] = TreatmentLeg.Walk,
         ["tools"] = ToolsLeg.Walk,
+        ["store"] = StoreLeg.Walk,
     };
 
     private GameDriver? game;

@@ -1,0 +1,135 @@
+using Plimo;
+using Store;
+using WarmPaws.Driver;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Patients;
+
+namespace WarmPaws.Tests.Store;
+
+/// <summary>The game's own store, played by pointer from the HUD.</summary>
+public sealed class StoreScreenTests : GameTest
+{
+    // The overview lists the categories by priority; its visible page is entries 06 to 11, a shelf's 04 to 07.
+    private const string Animals = "Overview/06";
+    private const string Food = "Overview/07";
+    private const string Seasonal = "Overview/09";
+    private const string FirstFood = "Standard/04";
+
+    private static string Mode => IngameStoreUI.instance.currentpage?.style.ToString() ?? "hidden";
+
+    [Fact]
+    public void FoodBoughtWithCoinsIsChargedAndDeliveredOnceEvenWithDoubleClicks()
+    {
+        var game = OpenStore(coins: 100);
+        game.Tap(Food);
+        var meat = Inventory.instance.items.Single(item => item.storeID == "item_meat");
+        var before = meat.count;
+
+        game.TapQuickly($"{FirstFood}/Buy/Coins/normal", 2);
+        game.TapQuickly("Purchase/Yes", 2);
+        game.Wait(0.5f);
+        Assert.Equal((70, before + 1), (IngameStore.coins, meat.count));
+        Assert.Equal($"已有 {before + 1} 个", CountOf(FirstFood));
+
+        game.PressBack();
+        Boot().ToOverview();
+        meat = Inventory.instance.items.Single(item => item.storeID == "item_meat");
+        Assert.Equal((70, before + 1), (IngameStore.coins, meat.count));
+    }
+
+    [Fact]
+    public void EscapeClosesThePopupFirstAndThenTheStore()
+    {
+        var game = OpenStore(coins: 100);
+        game.Tap(Food);
+        game.Tap($"{FirstFood}/Buy/Coins/normal");
+        Assert.True(IngameStoreUI.Popup.show);
+
+        game.PressBack();
+        Assert.Equal((false, "standard", 100), (IngameStoreUI.Popup.show, Mode, IngameStore.coins));
+
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Equal(("hidden", false), (Mode, IngameStoreUI.isOpen));
+        game.Reach("Hud/Home");
+    }
+
+    [Theory]
+    [InlineData("Coins", "coins")]
+    [InlineData("Diamonds", "diamonds")]
+    public void ACounterOrATooExpensiveButtonLeadsToTheCurrencyThatIsShort(string counter, string category)
+    {
+        var game = OpenStore(coins: 10);
+        game.Tap(Food);
+        game.Tap($"{FirstFood}/Buy/Coins/tooExpensive");
+        Assert.Equal(("currency", "coins"), (Mode, IngameStoreUI.instance.currentCategory!.id));
+
+        game.PressBack();
+        game.Tap($"Counters/{counter}");
+        Assert.Equal(("currency", category), (Mode, IngameStoreUI.instance.currentCategory!.id));
+    }
+
+    [Fact]
+    public void AnAnimalBoughtWithVideosComesAndAHalfWatchedCountSurvivesARestart()
+    {
+        Machine.Device.IsOnline = true;
+        var game = OpenStore(coins: 0);
+        game.Tap(Animals);
+        game.Tap("Showcase/tab_far_friends");
+        Assert.Equal("树懒", IngameStoreUI.instance.currentpage!.selection!.item!.title);
+
+        WatchVideoFor(game);
+        Assert.Equal("视频1/2", VideoLabel());
+
+        Boot().ToOverview();
+        Assert.False(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+        game = Player;
+        game.Tap("Hud/Store");
+        game.Tap(Animals);
+        game.Tap("Showcase/tab_far_friends");
+        Assert.Equal("视频1/2", VideoLabel());
+        WatchVideoFor(game);
+
+        Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+        Assert.True(Target.IsActive("Showcase/BuyWithVideo/Owned"));
+        Boot().ToOverview();
+        Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+    }
+
+    [Theory]
+    [InlineData("2026-12-20", true, false)]
+    [InlineData("2026-04-01", false, true)]
+    [InlineData("2026-07-01", false, false)]
+    public void SeasonalThingsComeAndGoWithTheDate(string date, bool isXmas, bool isEaster)
+    {
+        SetDate(date);
+        var game = OpenStore(coins: 0);
+        game.Tap(Seasonal);
+        var items = IngameStoreUI.instance.currentpage!.items!;
+        Assert.Equal(isXmas, items.Exists(item => item.id == "special_xmas_bundle"));
+        var coins = items.Single(item => item.id == "special_xmas_coins");
+        Assert.Equal(isXmas, coins.GetAvailability() == Availability.available);
+        Assert.Equal(isEaster, Target.IsActive("EasterOffer/Button"));
+        Assert.Equal(isXmas, Target.IsActive("XmasOffer/Button"));
+    }
+
+    private static void WatchVideoFor(GameDriver game)
+    {
+        game.WaitUntil(() => PlimoSdk.Instance.GetVideoFlag());
+        game.Tap("Showcase/BuyWithVideo/Money/normal");
+        game.Wait(6);
+    }
+
+    private static string VideoLabel() =>
+        IngameStoreUI.instance.currentpage!.selection!.btnBuy1!.varMoney!.txtNormal!.Text;
+
+    private static string CountOf(string entry) => Target.Find(entry).Get<IngameStoreEntry>()!.txtCount!.Text;
+
+    private GameDriver OpenStore(int coins)
+    {
+        var game = Boot().ToOverview();
+        IngameStore.SetCoins(coins, _save: true);
+        game.Tap("Hud/Store");
+        return game;
+    }
+}
