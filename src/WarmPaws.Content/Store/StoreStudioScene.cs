@@ -36,7 +36,7 @@ public static class StoreStudioScene
         {
             Target = new RenderTexture($"store set {id}", Pixels, Pixels),
             LayerMask = 1 << Layer,
-            Background = Theme.Backdrop,
+            Background = Color.Clear,
             Lighting = Lighting.Studio,
             FieldOfView = 30,
             FixedAspect = 1,
