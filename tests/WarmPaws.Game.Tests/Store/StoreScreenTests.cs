@@ -113,6 +113,21 @@ public sealed class StoreScreenTests : GameTest
         Assert.Equal(isXmas, Target.IsActive("XmasOffer/Button"));
     }
 
+    [Fact]
+    public void ATabOpenedLastIsOpenedAgainWhenNoneIsAskedFor()
+    {
+        OpenStore(coins: 0);
+        IngameStoreUI.ShowCategory("food", -1, true);
+        Assert.Equal(0, IngameStoreUI.instance.currentpage!.lastSubCategory);
+
+        IngameStoreUI.ShowCategory("food", 1, true);
+        IngameStoreUI.ShowOverview();
+        IngameStoreUI.ShowCategory("food", -1, true);
+        Assert.Equal((1, "item_treat_bone"), (IngameStoreUI.instance.currentSubCategory, Listed(0)));
+    }
+
+    private static string Listed(int index) => IngameStoreUI.instance.currentpage!.items![index].id;
+
     private static void WatchVideoFor(GameDriver game)
     {
         game.WaitUntil(() => PlimoSdk.Instance.GetVideoFlag());
