@@ -8,11 +8,16 @@ internal static class StoreLeg
 {
     private const int StartingCoins = 120;
 
+    // In Advent, so that the Christmas things are on sale.
+    private static readonly DateTimeOffset Advent = new(2026, 12, 20, 10, 0, 0, TimeSpan.Zero);
+
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot(tour.Options with { Clock = new(Advent) }).ToOverview();
         game.Options.Device.IsOnline = true;
         IngameStore.SetCoins(StartingCoins, _save: true);
+        game.Wait(1);
+        tour.Stop("hud-offer");
         game.Tap("Hud/Store");
         game.Wait(0.5f);
         tour.Stop("overview");

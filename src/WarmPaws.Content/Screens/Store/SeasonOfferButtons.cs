@@ -21,8 +21,8 @@ public static class SeasonOfferButtons
     {
         SpecialOfferButtonControl? control = null;
         var shown = Ui.TileButton("Button", Icons.Gift, swatch, () => control!.OnButton(), Side);
-        var timer = Ui.Plate("Timer", 150, 44).Docked(Anchor.Bottom, 0, -30)
-            .Holding(Ui.Counter(size: 22).Filling(new Edges(10, 2, 10, 4)));
+        var timer = Ui.Plate("Timer", 184, 44).Docked(Anchor.BottomRight, 0, -30)
+            .Holding(Ui.Counter(size: 22).Filling(new Edges(8, 2, 8, 4)));
         shown.Holding(timer);
         control = new SpecialOfferButtonControl
         {

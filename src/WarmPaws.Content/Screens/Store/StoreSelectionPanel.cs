@@ -9,7 +9,7 @@ namespace WarmPaws.Content.Screens.Store;
 public static class StoreSelectionPanel
 {
     private const float Width = 480;
-    private const float PictureSide = 300;
+    private const float PictureSide = 280;
 
     public static UiNode Build(out IngameStoreSelection selection)
     {
@@ -22,8 +22,8 @@ public static class StoreSelectionPanel
             Ui.Icon(Icons.Clock, 40).Docked(Anchor.Left, 12, 0),
             Ui.Counter(size: 26).Sized(110, 40).Docked(Anchor.Left, 54, 0));
         var well = Ui.Well("Picture", 420, PictureSide).Docked(Anchor.Top).Holding(mask, owned, countdown);
-        var standard = Ui.Body(size: 28).Sized(Width - 20, 76).Docked(Anchor.Top, 0, -PictureSide - 6);
-        var withCountdown = Ui.Body(size: 28).Sized(Width - 20, 76).Docked(Anchor.Top, 0, -PictureSide - 6);
+        var standard = Ui.Body(size: 26).Sized(Width - 20, 76).Docked(Anchor.Top, 0, -PictureSide - 6);
+        var withCountdown = Ui.Body(size: 26).Sized(Width - 20, 76).Docked(Anchor.Top, 0, -PictureSide - 6);
         var money = StoreButtons.BuyButton("BuyWithVideo", 226);
         var ingame = StoreButtons.BuyButton("Buy", 226);
         var buttons = Ui.Row("Buttons", 20).Docked(Anchor.Bottom, 0, 4).Holding(money, ingame);
