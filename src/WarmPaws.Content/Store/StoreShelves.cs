@@ -2,7 +2,7 @@ using Store;
 
 namespace WarmPaws.Content.Store;
 
-/// <summary>The store's catalogue as store.yaml writes it. <see cref="StoreStock"/> turns it into the store's own.</summary>
+/// <summary>The store's catalogue as store.yaml writes it. <see cref="StoreStock"/> makes the store's own.</summary>
 public sealed record StoreShelves
 {
     public required string CategoryCoins { get; init; }

@@ -29,7 +29,8 @@ public static class StoreStock
     }
 
     /// <summary>The portrait and the preview of a species, made once.</summary>
-    public static (Sprite Icon, Template Preview) AnimalPictures(AnimalType type) => Animals.GetOrAdd(type, MakePictures);
+    public static (Sprite Icon, Template Preview) AnimalPictures(AnimalType type) =>
+        Animals.GetOrAdd(type, MakePictures);
 
     private static (Sprite Icon, Template Preview) MakePictures(AnimalType type)
     {
@@ -75,7 +76,9 @@ public static class StoreStock
     private static IapItem Item(StoreProduct product, Owners owners)
     {
         var (icon, preview) = owners.PicturesOf(product.Id);
-        var picture = product.Picture.Length > 0 ? owners.PicturesOf(product.Picture).Icon ?? Icons.Get(product.Picture) : null;
+        var picture = product.Picture.Length > 0
+            ? owners.PicturesOf(product.Picture).Icon ?? Icons.Get(product.Picture)
+            : null;
         return new IapItem
         {
             id = product.Id,

@@ -3,6 +3,7 @@ using Store;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Store;
 
@@ -124,6 +125,27 @@ public sealed class StoreScreenTests : GameTest
         IngameStoreUI.ShowOverview();
         IngameStoreUI.ShowCategory("food", -1, true);
         Assert.Equal((1, "item_treat_bone"), (IngameStoreUI.instance.currentSubCategory, Listed(0)));
+    }
+
+    [Fact]
+    public void AUsedUpItemOnTheBarIsBoughtAgainOnTheSmallPage()
+    {
+        var game = OpenStore(coins: 100);
+        game.PressBack();
+        var cupcake = Inventory.instance.items.Single(item => item.storeID == "item_treat_cupcake");
+        cupcake.Consume(cupcake.count);
+        UISystem.SetState(UIStateID.minigame, UIStateStyle.standard);
+        Inventory.SetItems([ItemType.treat], AnimalType.labrador, AnimalClass.large_dog);
+
+        game.Tap("ItemBar/EmptySlot");
+        var shown = IngameStoreUI.instance.currentpage!.singleEntry!.item!.id;
+        Assert.Equal(("small", "item_treat_cupcake"), (Mode, shown));
+        game.Tap("Small/Single/Buy/Coins/normal");
+        game.Tap("Purchase/Yes");
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.Equal((1, 60), (cupcake.count, IngameStore.coins));
+        Assert.False(Target.IsActive("ItemBar/EmptySlot"));
     }
 
     private static string Listed(int index) => IngameStoreUI.instance.currentpage!.items![index].id;

@@ -1,5 +1,6 @@
 using Store;
 using WarmPaws.Driver;
+using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Dev.Tours;
 
@@ -73,6 +74,15 @@ internal static class StoreLeg
         game.Tap("Currency/06/Buy/Diamonds/tooExpensive");
         game.Wait(0.5f);
         tour.Stop("diamonds");
+
+        game.Options.Device.IsOnline = false;
+        game.WaitUntil(() => !OnlineTester.online);
+        game.Tap("Currency/05/Buy/Money/offline");
+        game.Wait(0.5f);
+        tour.Stop("offline");
+        game.PressBack();
+        game.Options.Device.IsOnline = true;
+        game.WaitUntil(() => OnlineTester.online);
         game.Tap("Currency/Overview");
     }
 

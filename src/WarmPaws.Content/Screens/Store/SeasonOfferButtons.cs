@@ -6,7 +6,7 @@ using WarmPaws.Rules.Core;
 
 namespace WarmPaws.Content.Screens.Store;
 
-/// <summary>The HUD's gifts for the season's offers, each with the time that is left. Only one season runs at a time.</summary>
+/// <summary>The HUD's gifts for the seasons' offers, each with the time left. One season runs at a time.</summary>
 public static class SeasonOfferButtons
 {
     private const float Side = 104;

@@ -29,6 +29,7 @@ public static class StoreCards
     {
         var hasButton = size.ButtonWidth > 0;
         var pictureLift = hasButton ? 24 : 22;
+        var pictureMiddle = -pictureLift - (size.Icon / 2);
         var title = Ui.Heading(size: TitleSize).Sized(size.Width - 20, 44).Tuned((Label label) => label.Wraps = false);
         var count = Ui.Caption().Sized(size.Width - 20, 28);
         var bottom = hasButton ? StoreButtons.Height + 26 : 14;
@@ -40,7 +41,7 @@ public static class StoreCards
         {
             bgActive = Ui.Surface("Plain", Skins.Card, size.Width, size.Height).Filling(),
             bgSelected = Ui.Surface("Chosen", Skins.Tile(Theme.Sunflower), size.Width, size.Height).Filling(),
-            icon = Ui.Picture("Picture", null, size.Icon, size.Icon).Pinned(Anchor.Top, 0, -pictureLift - (size.Icon / 2))
+            icon = Ui.Picture("Picture", null, size.Icon, size.Icon).Pinned(Anchor.Top, 0, pictureMiddle)
                 .Require<Image>(),
             txtTitle = title.Require<Label>(),
             txtCount = count.Require<Label>(),
@@ -48,8 +49,9 @@ public static class StoreCards
             indicatorNew = Mark("New", Theme.Coral, "STORE_NEW").Docked(Anchor.TopRight, -8, -8),
             indicatorTemporary = Mark("Offer", Theme.Lavender, "STORE_OFFER").Docked(Anchor.TopLeft, 8, -8),
             indicatorPurchased = Ui.Picture("Owned", Skins.Round(Theme.Mint), 64, 64)
-                .Pinned(Anchor.Top, (size.Icon / 2) - 10, -pictureLift - size.Icon + 24).Holding(Ui.Icon(Icons.Check, 40)),
-            indicatorLocked = Ui.Icon(Icons.Lock, 56).Named("Locked").Pinned(Anchor.Top, 0, -pictureLift - (size.Icon / 2)),
+                .Pinned(Anchor.Top, (size.Icon / 2) - 10, -pictureLift - size.Icon + 24)
+                .Holding(Ui.Icon(Icons.Check, 40)),
+            indicatorLocked = Ui.Icon(Icons.Lock, 56).Named("Locked").Pinned(Anchor.Top, 0, pictureMiddle),
             indicatorUnavailable = notNow,
             contentCoins = coins,
             txtContentCoins = coinsText,

@@ -11,8 +11,8 @@ public static class StoreLists
     private const float ArrowSide = 64;
 
     /// <summary>
-    /// The cells of one page lie in rows about the list's middle. The paging row, when the list asks for one, is for the
-    /// page to place outside the list, whose edges clip what it holds.
+    /// The cells of one page lie in rows about the list's middle. The paging row of a list of one row is for the page
+    /// to place outside the list, whose edges clip what it holds.
     /// </summary>
     public static UiNode Paged(
         string name, Template card, int columns, int rows, Vector2 cell, out ScrollablePage list, out UiNode? paging)

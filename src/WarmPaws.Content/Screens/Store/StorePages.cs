@@ -75,20 +75,28 @@ public static class StorePages
         var card = StoreCards.Single();
         var window = Ui.Window("Window", 520, 560, Ui.Title().Saying("STORE"), Closing, Theme.Sunflower)
             .Holding(card.Docked(Anchor.Bottom, 0, 40));
-        var page = new IngameStorePage { style = IapCategoryType.small, singleEntry = card.Require<IngameStoreEntry>() };
+        var page = new IngameStorePage
+        {
+            style = IapCategoryType.small,
+            singleEntry = card.Require<IngameStoreEntry>(),
+        };
         return Ui.Layer("Small").With(page).Holding(Ui.Dimmer(Closing), window.Moved(0, -20));
     }
 
     private static void Closing() => IngameStoreUI.instance.OnClick("close");
 
-    private static UiNode Frame(string name, UiNode ribbonTitle, bool backToOverview, out Label title, out UiNode window)
+    private static void ToOverview() => IngameStoreUI.instance.OnClick("overview");
+
+    private static UiNode Frame(
+        string name, UiNode ribbonTitle, bool backToOverview, out Label title, out UiNode window)
     {
         title = ribbonTitle.Require<Label>();
-        window = Ui.Window("Window", WindowWidth, WindowHeight, ribbonTitle, Closing, Theme.Sunflower).Moved(0, WindowLift);
+        window = Ui.Window("Window", WindowWidth, WindowHeight, ribbonTitle, Closing, Theme.Sunflower)
+            .Moved(0, WindowLift);
         if (backToOverview)
         {
-            window.Holding(Ui.IconButton("Overview", Icons.Back, Theme.Sky, () => IngameStoreUI.instance.OnClick("overview"), 84)
-                .Pinned(Anchor.TopLeft, 20, -14).OutsideLayout());
+            var back = Ui.IconButton("Overview", Icons.Back, Theme.Sky, ToOverview, 84);
+            window.Holding(back.Pinned(Anchor.TopLeft, 20, -14).OutsideLayout());
         }
 
         return Ui.Layer(name).Holding(window);

@@ -5,7 +5,7 @@ using WarmPaws.Engine.UI;
 
 namespace WarmPaws.Content.Screens.Store;
 
-/// <summary>The chosen item, large: a live picture on a stage, a line about it, a countdown and two buy buttons.</summary>
+/// <summary>The chosen item, large: a live picture on a stage, a line about it, a countdown, two buy buttons.</summary>
 public static class StoreSelectionPanel
 {
     private const float Width = 480;

@@ -26,7 +26,7 @@ public sealed class IngameStoreButton : Component
 
     public bool locked { get; private set; }
 
-    /// <summary>The videos watched towards the next purchase, out of those it takes; empty for a product not paid so.</summary>
+    /// <summary>The videos watched towards the next purchase, out of those it takes; empty when not paid so.</summary>
     public static string GetVideoLabel(string _id)
     {
         if (!IngameStore.AdProducts.TryGetValue(_id, out var needed))

@@ -38,7 +38,8 @@ public sealed partial class IngameStorePage
         }
 
         IngameStore.CountNewItems();
-        if (selection is not null && scrollablePage?.GetEntry(0)?.Get<IngameStoreEntry>() is { Node.Active: true } first)
+        var first = scrollablePage?.GetEntry(0)?.Get<IngameStoreEntry>();
+        if (selection is not null && first is { Node.Active: true })
         {
             first.OnClick();
         }

@@ -1,6 +1,6 @@
 namespace Store;
 
-/// <summary>The chosen item, large: its live picture or screenshot, its description, a countdown and its buy buttons.</summary>
+/// <summary>The chosen item, large: its live picture or screenshot, a text, a countdown and its buy buttons.</summary>
 public sealed class IngameStoreSelection : Component
 {
     private const float tick = 1;

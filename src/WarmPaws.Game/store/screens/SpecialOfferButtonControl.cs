@@ -1,6 +1,6 @@
 namespace Store;
 
-/// <summary>The HUD's button for a season's offer. It shows while its season runs, with the time that is left.</summary>
+/// <summary>The HUD's button for a season's offer. It shows while its season runs, with the time left.</summary>
 public sealed class SpecialOfferButtonControl : Component
 {
     public required Node objectToDisplay { get; init; }
