@@ -97,6 +97,20 @@ public sealed class StoreScreenTests : GameTest
         Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
     }
 
+    [Fact]
+    public void ABoughtSpeciesIsTheNextNewPatientOnceTheOpeningOnesHaveCome()
+    {
+        Machine.Device.IsOnline = true;
+        var game = OpenStore(coins: 0);
+        HaveSeenTheOpeningPatients();
+        Assert.Equal(AnimalType.wolf, AnimalFactory.GetRandomAnimalType());
+
+        game.Tap(Animals);
+        Assert.Equal("北极熊", IngameStoreUI.instance.currentpage!.selection!.item!.title);
+        WatchVideoFor(game);
+        Assert.Equal(AnimalType.polar_bear, AnimalFactory.GetRandomAnimalType());
+    }
+
     [Theory]
     [InlineData("2026-12-20", true, false)]
     [InlineData("2026-04-01", false, true)]
@@ -155,6 +169,19 @@ public sealed class StoreScreenTests : GameTest
         game.WaitUntil(() => PlimoSdk.Instance.GetVideoFlag());
         game.Tap("Showcase/BuyWithVideo/Money/normal");
         game.Wait(6);
+    }
+
+    // As if each species of the opening patients had come once.
+    private static void HaveSeenTheOpeningPatients()
+    {
+        var record = SafeXml.Read<AnimalFactorySaveData>(AnimalFactory.instance.GetSaveData());
+        foreach (var opening in AnimalFactory.instance.firstAnimals)
+        {
+            record.animalTypeCount[(int)opening.type] = 1;
+        }
+
+        record.animalTypeCount[(int)AnimalType.all] = AnimalFactory.instance.firstAnimals.Count;
+        AnimalFactory.instance.SetSaveData(SafeXml.Write(record), 0);
     }
 
     private static string VideoLabel() =>
