@@ -10,11 +10,11 @@ namespace WarmPaws.Tests.Store;
 /// <summary>The game's own store, played by pointer from the HUD.</summary>
 public sealed class StoreScreenTests : GameTest
 {
-    // The overview lists the categories by priority; its visible page is entries 06 to 11, a shelf's 04 to 07.
+    // The overview lists the categories by priority; its visible page is entries 06 to 11, a shelf's 03 to 05.
     private const string Animals = "Overview/06";
     private const string Food = "Overview/07";
     private const string Seasonal = "Overview/09";
-    private const string FirstFood = "Standard/04";
+    private const string FirstFood = "Standard/03";
 
     private static string Mode => IngameStoreUI.instance.currentpage?.style.ToString() ?? "hidden";
 

@@ -35,7 +35,7 @@ internal static class StoreLeg
         game.Wait(0.5f);
         tour.Stop("food");
 
-        game.Tap("Standard/06/Buy/Coins/normal");
+        game.Tap("Standard/03/Buy/Coins/normal");
         game.Wait(0.5f);
         tour.Stop("confirm");
         game.Tap("Purchase/Yes");
@@ -71,13 +71,13 @@ internal static class StoreLeg
         game.Tap("Overview/10");
         game.Wait(0.5f);
         tour.Stop("coins-too-dear");
-        game.Tap("Currency/06/Buy/Diamonds/tooExpensive");
+        game.Tap("Currency/03/Buy/Diamonds/tooExpensive");
         game.Wait(0.5f);
         tour.Stop("diamonds");
 
         game.Options.Device.IsOnline = false;
         game.WaitUntil(() => !OnlineTester.online);
-        game.Tap("Currency/05/Buy/Money/offline");
+        game.Tap("Currency/03/Buy/Money/offline");
         game.Wait(0.5f);
         tour.Stop("offline");
         game.PressBack();

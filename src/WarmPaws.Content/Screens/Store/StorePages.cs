@@ -26,10 +26,10 @@ public static class StorePages
     }
 
     /// <summary>Cards with their own buy buttons: food, treats, seasonal things, coins and diamonds.</summary>
-    public static UiNode Shelves(string name, IapCategoryType style, int columns)
+    /// <remarks>Three a page, so that a short shelf stands in the middle; a longer one turns its pages.</remarks>
+    public static UiNode Shelves(string name, IapCategoryType style)
     {
-        var cell = new Vector2(columns > 4 ? 218 : 232, 320);
-        var list = StoreLists.Paged("List", StoreCards.Shelf, columns, 1, cell, out var pages, out var paging);
+        var list = StoreLists.Paged("List", StoreCards.Shelf, 3, 1, new Vector2(310, 320), out var pages, out var paging);
         var page = Frame(name, Ui.Title(), true, out var title, out var window);
         var tabs = TabRow(window);
         window.Holding(

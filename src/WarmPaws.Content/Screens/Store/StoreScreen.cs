@@ -39,9 +39,9 @@ public static class StoreScreen
             Ui.Layer("Awning").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(0, -96, 0, 0))
                 .Pivoted(Anchor.Top).With(new Image(Awning)),
             StorePages.Overview(),
-            StorePages.Shelves("Standard", IapCategoryType.standard, 4),
+            StorePages.Shelves("Standard", IapCategoryType.standard),
             StorePages.Showcase(),
-            StorePages.Shelves("Currency", IapCategoryType.currency, 5),
+            StorePages.Shelves("Currency", IapCategoryType.currency),
             coins,
             diamonds);
         var animator = new Animator(Machine());
