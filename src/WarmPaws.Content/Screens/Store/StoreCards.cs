@@ -61,7 +61,7 @@ public static class StoreCards
         };
         var textTop = -pictureLift - size.Icon - 6;
         var card = new UiNode("Card").Sized(size.Width, size.Height)
-            .With(entry, new Button(entry.OnClick))
+            .With(entry, new Button(entry.OnClick), new IngameStorePrefab())
             .Holding(
                 entry.bgActive!,
                 entry.bgSelected!,
@@ -98,7 +98,7 @@ public static class StoreCards
             indicatorTemporary = Mark("Offer", Theme.Lavender, "STORE_OFFER").Pinned(Anchor.TopLeft, 14, -14),
         };
         return new UiNode("Category").Sized(340, 210)
-            .With(entry, new Button(entry.OnClick))
+            .With(entry, new Button(entry.OnClick), new IngameStorePrefab())
             .Holding(
                 entry.bgActive!,
                 entry.bgSelected!,
