@@ -1,5 +1,6 @@
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Items;
+using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
@@ -22,6 +23,8 @@ public static class Catalogues
     public static Catalogue<DiseaseInfo[]> Diseases { get; } = new("diseases.yaml");
 
     public static Catalogue<AnimalCatalogue> Animals { get; } = new("animals.yaml", AnimalCatalogue.WithTemplates);
+
+    public static Catalogue<StoreShelves> Store { get; } = new("store.yaml");
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

@@ -23,6 +23,7 @@ public static class ContentCheck
         MinigameCheck.Run,
         DeviceDatasetCheck.Run,
         MeterCheck.Run,
+        StoreCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -29,8 +29,9 @@ public static class ItemBar
 
     private static readonly Template FullSlot = new("Slot", () => Slot(Skins.Card));
 
-    private static readonly Template EmptySlot = new("EmptySlot", () => Slot(Skins.Well)
-        .Tuned((Slot slot) => slot.image.Alpha = 0.4f));
+    // A used-up item is bought again in the store, with a tap.
+    private static readonly Template EmptySlot = new("EmptySlot", () => Buying(Slot(Skins.Well)
+        .Tuned((Slot slot) => slot.image.Alpha = 0.4f)));
 
     public static UiNode Build(out Inventory inventory)
     {
@@ -56,6 +57,14 @@ public static class ItemBar
 
     /// <summary>The picture of the item that is being dragged.</summary>
     public static UiNode DraggedItem() => Ui.Picture("DraggedItem", null, 140, 140).Inactive();
+
+    private static UiNode Buying(UiNode slot)
+    {
+        var plus = Ui.Picture("More", Skins.Round(Theme.Mint), 52, 52).Pinned(Anchor.BottomRight, -12, 12)
+            .Holding(Ui.Icon(Icons.Plus, 32).Moved(0, 2));
+        return slot.Named("EmptySlot").With(new Button(() => Inventory.instance.OnBuyButton(slot.Require<Slot>())))
+            .Holding(plus);
+    }
 
     private static UiNode Slot(Sprite skin)
     {

@@ -3,6 +3,7 @@ using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
+using WarmPaws.Content.Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Audio;
@@ -27,7 +28,7 @@ public static class GameScene
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
         var grounds = Grounds.Build();
         var systems = Systems().With(Hospital(grounds));
-        var store = new Node("Shop").With(new IngameStore { popup = purchasePopup }).Inactive();
+        var store = new Node("Shop").With(Store(Catalogues.Store.Load(), purchasePopup)).Inactive();
         var game = new Game
         {
             Order = Orders.Game,
@@ -47,6 +48,7 @@ public static class GameScene
             grounds,
             Greeters.Build(),
             PhotoStudioScene.Build(),
+            StoreStudioScene.Build(),
             CameraRig.Build(),
             screens);
     }
@@ -76,6 +78,14 @@ public static class GameScene
 
         // The signs over the rooms are for the overview only.
         objectsToHide = [.. grounds.GetAllBelow<Indicator>(includeInactive: true).Select(sign => sign.Node)],
+    };
+
+    private static IngameStore Store(StoreShelves shelves, IngameStorePopup popup) => new()
+    {
+        popup = popup,
+        categories = StoreStock.Build(shelves, Catalogues.Items.Load(), Catalogues.Animals.Load().types),
+        categoryCoins = shelves.CategoryCoins,
+        categoryDiamonds = shelves.CategoryDiamonds,
     };
 
     private static CrossPromoWrapper PromotionSetup() =>

@@ -5,6 +5,7 @@ using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
+using WarmPaws.Content.Screens.Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
@@ -24,6 +25,7 @@ public static class GameScreens
         var menu = new StartMenu();
         var counters = new Counters();
         var items = ItemBar.Build(out var itemBar);
+        var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
@@ -34,7 +36,8 @@ public static class GameScreens
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
             counters.Root,
-            PurchaseWindow.Build(out purchasePopup),
+            StoreScreen.Build(purchasePopup),
+            purchaseWindow,
             PopupWindows.Build(),
             BannerPanel.Build(out promotion),
             LevelUpBanner.Build(),

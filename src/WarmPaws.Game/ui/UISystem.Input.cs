@@ -34,6 +34,7 @@ public sealed partial class UISystem
         var consumed = IsTransitionActive()
             || CrossPromo.OnBackButton()
             || popup.OnBack()
+            || (IngameStoreUI.instance is not null && IngameStoreUI.Close())
             || MinigameUI.OnBack()
             || MinigameManager.OnBack()
             || Clipboard.OnBack()

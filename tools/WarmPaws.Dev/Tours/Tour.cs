@@ -18,6 +18,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["tools"] = ToolsLeg.Walk,
         ["devices"] = DevicesLeg.Walk,
         ["meters"] = MetersLeg.Walk,
+        ["store"] = StoreLeg.Walk,
     };
 
     private GameDriver? game;

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Screens.Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
@@ -67,7 +68,8 @@ public static class HudScreen
 
         var top = Ui.Layer("Top").Holding(
             Ui.IconButton("Home", Icons.Home, Theme.Milk, Pressing("home")).Docked(Anchor.TopLeft, Edge, -Edge),
-            store.Docked(Anchor.TopRight, -Edge, -Edge));
+            store.Docked(Anchor.TopRight, -Edge, -Edge))
+            .Holding(SeasonOfferButtons.Build().Select(offer => offer.Docked(Anchor.TopRight, -Edge, -TileSide - 50)));
         var left = Ui.Layer("Left").Holding(
             strip,
             deco.Docked(Anchor.BottomLeft, Edge, Edge),

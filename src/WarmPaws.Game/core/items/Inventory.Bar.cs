@@ -97,6 +97,15 @@ public sealed partial class Inventory
         base.OnAnimEvent(_type, _instant);
     }
 
+    /// <summary>Opens the store at the slot's item.</summary>
+    public void OnBuyButton(Slot _slot)
+    {
+        if (_slot.item is { storeID.Length: > 0 } item)
+        {
+            IngameStoreUI.ShowItem(item.storeID);
+        }
+    }
+
     public bool OnBack()
     {
         OnClose();

@@ -109,7 +109,7 @@ public sealed class IngameUI : UIGroup
                 OnBack();
                 break;
             case "store":
-                UISystem.SetState(UIStateID.store, UIStateStyle.additive);
+                OnShowStore();
                 break;
             case "helper":
                 UISystem.SetState(UIStateID.helper, UIStateStyle.additive);
@@ -136,6 +136,7 @@ public sealed class IngameUI : UIGroup
 
         if (Room.selected is { } room)
         {
+            IngameStoreUI.Close();
             room.OnBack();
             return true;
         }
@@ -143,6 +144,9 @@ public sealed class IngameUI : UIGroup
         UISystem.GoBackToStart();
         return true;
     }
+
+    // In decoration mode the store will open at the decorations, which join with the decoration catalogue.
+    public static void OnShowStore() => IngameStoreUI.ShowOverview();
 
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {
