@@ -30,6 +30,8 @@ public sealed class ActionButtons : UIGroup
 
     private static AnimalData? patient => Room.selected?.animal;
 
+    // The markers of the helpers who serve the patient join the bar once helpers can be hired.
+
     public static void UpdateButtons(bool _updateHighlights)
     {
         var bar = instance;
