@@ -155,6 +155,31 @@ public sealed class RoomTests : PlayTest
     }
 
     [Fact]
+    public void FromTheOverviewATapOnAPatientItsSignOrItsRunEntersItsRoom()
+    {
+        Player.ToOverview().Wait(1);
+        var camera = CamControl.GetCamera();
+        foreach (var room in Facility.rooms)
+        {
+            room.indicator!.SetValue(IndicatorType.therapy, true, true);
+            var sign = room.indicator.Node.Find("therapy")!;
+            List<Vector3> spots = [room.GetTarget(AnimalTargetType.std)!.position + new Vector3(0, 0.5f, 0)];
+            spots.Add(sign.ToWorld(new Vector3(0, -0.6f, 0)));
+            if (room is AnimalBox box)
+            {
+                spots.Add(box.GetTarget(AnimalTargetType.outside)!.position);
+            }
+
+            foreach (var spot in spots)
+            {
+                var tapped = SceneInput.Raycast(camera.WorldToScreen(spot).AsVector2());
+                var entered = tapped?.Get<IClickable>()?.target as Room;
+                Assert.True(entered == room, $"a tap at {spot} of {room.roomName} enters {entered?.roomName}");
+            }
+        }
+    }
+
+    [Fact]
     public void RoomsAndTheirSuppliesComeBackAfterARestart()
     {
         Player.ToOverview();

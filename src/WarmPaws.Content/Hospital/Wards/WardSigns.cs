@@ -1,7 +1,9 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.World;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
 
@@ -101,6 +103,16 @@ internal static class WardSigns
         }
 
         return node.With(new Indicator { __indicators = [.. infos] });
+    }
+
+    /// <summary>Each icon, while it shows, can be tapped to enter its room.</summary>
+    public static void Tappable(Node indicator, IClickTarget room)
+    {
+        foreach (var icon in indicator.Children)
+        {
+            icon.OnLayer(SceneInput.layerClickable)
+                .With(new BoxCollider(2 * SignRadius, 2 * SignRadius, SignThickness), new IClickable { target = room });
+        }
     }
 
     private static Shape Coin(Color color, Shape emblem) => Shape.Group(
