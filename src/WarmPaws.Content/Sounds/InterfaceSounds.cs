@@ -39,6 +39,11 @@ public static class InterfaceSounds
         .Play(0.12f, WoodBlock, "E4", step: 0.02f)
         .Play(0.22f, WoodBlock, "C4", step: 0.02f, level: 0.55f));
 
+    /// <summary>A room's little gate swings aside for a patient: a soft swish and a light knock.</summary>
+    public static readonly Sound Gate = Synth.Effect("gate", 0.36f, Loudness.Background, track => track
+        .Add(0, Swish(0.14f, 500, 900), level: 0.4f)
+        .Play(0.1f, WoodBlock, "G4", step: 0.02f, level: 0.5f));
+
     public static readonly Sound Page = Synth.Effect("page", 0.34f, Loudness.Background, track => track
         .Add(0, Swish(0.2f, 900, 1500, 2600), pan: 0.2f)
         .Add(0.15f, Swish(0.08f, 1600, 900), level: 0.6f, pan: -0.2f));

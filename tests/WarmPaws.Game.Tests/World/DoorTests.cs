@@ -1,3 +1,4 @@
+using WarmPaws.Content.Sounds;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
@@ -22,9 +23,11 @@ public sealed class DoorTests : PlayTest
         Assert.True(leaves.Active);
 
         first.Position = door.Node.Position;
+        Player.Step(2);
         second.Position = door.Node.Position;
         Player.Step(2);
         Assert.False(leaves.Active);
+        Assert.Equal(1, TimesHeard(InterfaceSounds.Gate));
 
         first.Position = Far;
         Player.Step(2);
@@ -32,6 +35,7 @@ public sealed class DoorTests : PlayTest
         second.Position = Far;
         Player.Step(2);
         Assert.True(leaves.Active);
+        Assert.Equal(2, TimesHeard(InterfaceSounds.Gate));
     }
 
     private static Vector3 Far => new(0, -50, 0);

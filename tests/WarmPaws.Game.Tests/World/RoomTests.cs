@@ -1,6 +1,7 @@
 using WarmPaws.Content.Sounds;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
@@ -140,6 +141,45 @@ public sealed class RoomTests : PlayTest
     }
 
     [Fact]
+    public void FromTheOverviewNoSignHidesThePatientOrItsBedAndBowls()
+    {
+        Player.ToOverview().Wait(1);
+        AssertSignsLeavePlacesInSight("the start");
+
+        // The camera also stands where leaving each room puts it.
+        foreach (var room in Facility.rooms)
+        {
+            CamControl.SetMode(CamMode.free, room.camTargetLeave!, 0);
+            AssertSignsLeavePlacesInSight($"leaving {room.roomName}");
+        }
+    }
+
+    [Fact]
+    public void FromTheOverviewATapOnAPatientItsSignOrItsRunEntersItsRoom()
+    {
+        Player.ToOverview().Wait(1);
+        var camera = CamControl.GetCamera();
+        foreach (var room in Facility.rooms)
+        {
+            room.indicator!.SetValue(IndicatorType.therapy, true, true);
+            var sign = room.indicator.Node.Find("therapy")!;
+            List<Vector3> spots = [room.GetTarget(AnimalTargetType.std)!.position + new Vector3(0, 0.5f, 0)];
+            spots.Add(sign.ToWorld(new Vector3(0, -0.6f, 0)));
+            if (room is AnimalBox box)
+            {
+                spots.Add(box.GetTarget(AnimalTargetType.outside)!.position);
+            }
+
+            foreach (var spot in spots)
+            {
+                var tapped = SceneInput.Raycast(camera.WorldToScreen(spot).AsVector2());
+                var entered = tapped?.Get<IClickable>()?.target as Room;
+                Assert.True(entered == room, $"a tap at {spot} of {room.roomName} enters {entered?.roomName}");
+            }
+        }
+    }
+
+    [Fact]
     public void RoomsAndTheirSuppliesComeBackAfterARestart()
     {
         Player.ToOverview();
@@ -182,6 +222,57 @@ public sealed class RoomTests : PlayTest
         Player.Tap("Hud/Home");
         WaitAtOverview();
         Assert.False(Target.IsActive("giveWater"));
+    }
+
+    private static void AssertSignsLeavePlacesInSight(string pose)
+    {
+        var camera = CamControl.GetCamera();
+        AnimalTargetType[] places =
+            [AnimalTargetType.std, AnimalTargetType.food, AnimalTargetType.drink, AnimalTargetType.sleep];
+        foreach (var room in Facility.rooms)
+        {
+            var sign = room.indicator!.Node.Find("therapy")!;
+            var seen = ScreenRect(camera, sign, sign.Require<MeshRenderer>().Mesh[MeshDetail.Far].Value.Bounds);
+            foreach (var type in places)
+            {
+                if (type != AnimalTargetType.std && room.roomType != RoomType.box)
+                {
+                    continue;
+                }
+
+                // The place on the floor, and a patient's body or a bowl's rim above it.
+                var place = room.GetTarget(type)!.position;
+                foreach (var height in (float[])[0, 0.5f, 1])
+                {
+                    var point = camera.WorldToScreen(place + new Vector3(0, height, 0)).AsVector2();
+                    Assert.False(Covers(seen, point), $"from {pose}, the sign of {room.roomName} hides its {type}");
+                }
+            }
+        }
+    }
+
+    // A round sign covers the ellipse within the rectangle that it spans.
+    private static bool Covers(Rect sign, Vector2 point)
+    {
+        var away = (point - sign.Center) / (sign.Size / 2);
+        return away.LengthSquared() <= 1;
+    }
+
+    // Where the corners of a mesh's bounds come on the screen.
+    private static Rect ScreenRect(Camera camera, Node node, Bounds bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var point = camera.WorldToScreen(node.ToWorld(local)).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new Rect(min, max);
     }
 
     private static bool Fill(Room room, ItemVariation item, float charge) =>

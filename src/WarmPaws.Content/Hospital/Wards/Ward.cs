@@ -12,8 +12,9 @@ namespace WarmPaws.Content.Hospital.Wards;
 /// </summary>
 internal static class Ward
 {
-    // High enough to take in the sign over the room.
-    private const float TapHeight = 5;
+    // Low, so that a tap enters the room whose floor lies under it and not the room in front, which a tall collider
+    // would stand before from the overview.
+    private const float TapHeight = 0.3f;
     private const float FlapTapDepth = 0.3f;
 
     /// <summary>The rooms that a new game has furnished.</summary>
@@ -48,6 +49,7 @@ internal static class Ward
 
         Room ward = room.Kind == RoomKind.Box ? Box(node, room, parts) : Plain(room, parts);
         tap.With(new IClickable { target = ward });
+        WardSigns.Tappable(node.Find("Indicator")!, ward);
         return node.With(ward);
     }
 
@@ -72,7 +74,7 @@ internal static class Ward
             .With(new OutdoorArea());
         node.Holding(area);
         AddFlap(node, room);
-        return new AnimalBox
+        var box = new AnimalBox
         {
             id = room.Id,
             decoType = parts.Type,
@@ -86,6 +88,12 @@ internal static class Ward
             animalFamilies = [AnimalClass.all],
             outdoorArea = area.Require<OutdoorArea>(),
         };
+
+        // A patient out in the run is tapped there too. Under the room's tap, it is off while the box is entered.
+        parts.Tap.Holding(new Node("Run tap").At(run.Center.X, TapHeight / 2, run.Center.Y)
+            .OnLayer(SceneInput.layerClickable)
+            .With(new BoxCollider(run.Width, TapHeight, run.Height), new IClickable { target = box }));
+        return box;
     }
 
     // The flap's targets lie on the ground on either side of it, and a little way into the run.

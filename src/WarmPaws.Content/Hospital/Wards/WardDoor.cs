@@ -1,5 +1,7 @@
 using WarmPaws.Content.Hospital.Building;
+using WarmPaws.Content.Sounds;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Audio;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
@@ -26,7 +28,8 @@ internal static class WardDoor
             IsTrigger = true,
             TriggerMask = 1 << Door.layer,
         };
-        return new Node("Door").At(0, 0, front).Holding(parts).With(trigger, new Door { parts = [parts] });
+        return new Node("Door").At(0, 0, front).Holding(parts)
+            .With(trigger, new AudioSource(), new Door { parts = [parts], sound = InterfaceSounds.Gate });
     }
 
     private static Shape Leaves(RoomStyle style)

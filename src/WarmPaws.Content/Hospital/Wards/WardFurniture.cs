@@ -15,6 +15,9 @@ internal static class WardFurniture
 {
     private const float TowardsViewer = 180;
     private const float AlongBelt = 90;
+    private const float TowardsBowl = 45;
+    private const float BowlReach = 0.75f;
+    private const float Slant = 0.7071f;
 
     // The front of a room lies at -z; an arriving patient comes from beyond its doorway.
     private const float OutsideDistance = 4.2f;
@@ -86,8 +89,13 @@ internal static class WardFurniture
 
         var side = room.Outward;
         yield return Target(AnimalTargetType.sleep, new Vector3(Box.BedPlace.X * side, 0, Box.BedPlace.Y));
-        yield return Target(AnimalTargetType.food, new Vector3(Box.FoodPlace.X * side, 0, Box.FoodPlace.Y - 0.75f));
-        yield return Target(AnimalTargetType.drink, new Vector3(Box.WaterPlace.X * side, 0, Box.WaterPlace.Y - 0.75f));
+        // A patient eats and drinks facing its bowl, which stands against the back wall. It comes at it slantwise from
+        // the side of the bed, so that the bowl and the patient's face both stay in sight.
+        var reach = new Vector3(-side * BowlReach * Slant, 0, -BowlReach * Slant);
+        var food = new Vector3(Box.FoodPlace.X * side, 0, Box.FoodPlace.Y) + reach;
+        var water = new Vector3(Box.WaterPlace.X * side, 0, Box.WaterPlace.Y) + reach;
+        yield return Target(AnimalTargetType.food, food, TowardsBowl * side);
+        yield return Target(AnimalTargetType.drink, water, TowardsBowl * side);
         yield return Target(AnimalTargetType.idle, new Vector3(0.4f * side, 0, -0.9f));
     }
 

@@ -1,7 +1,9 @@
 using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.World;
 using static WarmPaws.Content.Hospital.Paints;
 using static WarmPaws.Content.Hospital.Pieces;
 
@@ -10,9 +12,10 @@ namespace WarmPaws.Content.Hospital.Wards;
 /// <summary>The signs of a room: what it needs, seen from the overview, and that it can still be bought.</summary>
 internal static class WardSigns
 {
-    private const float SignRadius = 1.05f;
+    private const float SignRadius = 0.85f;
+    private const float SignHeight = 1.3f;
     private const float SignThickness = 0.18f;
-    private const float EmblemScale = 1.05f;
+    private const float EmblemScale = 0.85f;
 
     // Turned up towards the overview camera, which looks down steeply.
     private const float TiltTowardsOverview = 45;
@@ -80,12 +83,18 @@ internal static class WardSigns
         Shape.Ellipsoid(new(0.13f, 0.08f, 0.06f), color).At(0.12f, 0.05f, 0).Turned(0, 0, -20),
         Shape.Ball(0.06f, color.Pale(0.2f)).At(0, 0.05f, 0));
 
-    /// <summary>The indicator over a room, with one icon for each need. Each icon is hidden until needed.</summary>
+    /// <summary>
+    /// The indicator of a room, with one icon for each need, each hidden until needed. Seen from the overview it lies
+    /// over a front corner of the room, so that it hides neither the patient nor its bed and bowls: in a box the corner
+    /// by its run, where it stays clear of the patient from every side, and in another room the one beside the door.
+    /// </summary>
     public static Node Indicator(RoomPlan room)
     {
-        var height = room.Kind == RoomKind.Box ? 2.6f : 3.4f;
+        var corner = room.Kind == RoomKind.Box ? new Vector2(room.Outward * 1.1f, -1.45f) : new Vector2(1.7f, -0.9f);
+        var towardsViewer = SignHeight / MathF.Tan(float.DegreesToRadians(Views.Overview.Angles.X));
         List<IndicatorInfo> infos = [];
-        var node = new Node("Indicator").At(0, height, -0.4f).Turned(TiltTowardsOverview, 0, 0);
+        var node = new Node("Indicator").At(corner.X, SignHeight, corner.Y - towardsViewer)
+            .Turned(TiltTowardsOverview, 0, 0);
         foreach (var (type, mesh) in NeedMeshes)
         {
             var icon = Prop.Fixed(mesh).Named($"{type}");
@@ -94,6 +103,16 @@ internal static class WardSigns
         }
 
         return node.With(new Indicator { __indicators = [.. infos] });
+    }
+
+    /// <summary>Each icon, while it shows, can be tapped to enter its room.</summary>
+    public static void Tappable(Node indicator, IClickTarget room)
+    {
+        foreach (var icon in indicator.Children)
+        {
+            icon.OnLayer(SceneInput.layerClickable)
+                .With(new BoxCollider(2 * SignRadius, 2 * SignRadius, SignThickness), new IClickable { target = room });
+        }
     }
 
     private static Shape Coin(Color color, Shape emblem) => Shape.Group(

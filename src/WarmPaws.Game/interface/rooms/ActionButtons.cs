@@ -30,6 +30,8 @@ public sealed class ActionButtons : UIGroup
 
     private static AnimalData? patient => Room.selected?.animal;
 
+    // The markers of the helpers who serve the patient join the bar once helpers can be hired.
+
     public static void UpdateButtons(bool _updateHighlights)
     {
         var bar = instance;
@@ -197,8 +199,9 @@ public sealed class ActionButtons : UIGroup
     {
         if (!uiActive || Room.selected is not { } room)
         {
-            // Leaving a box puts its buttons away, without the warning that a shown bar gives.
-            if (activated)
+            // Leaving a room puts its buttons away at once, without the warning that a shown bar gives, so that none
+            // can be pressed while the bar fades out over the overview.
+            if (activated || Room.selected is null)
             {
                 PutAway();
             }

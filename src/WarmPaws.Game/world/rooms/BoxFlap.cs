@@ -52,6 +52,8 @@ public sealed class BoxFlap : Clickable
         open = _open;
         Node.Get<Animator>()?.SetBool(openParameter, _open);
         Game.PlaySound(SoundType.flap);
+
+        // Opening the flap is reported to the quests here once the game has quests.
     }
 
     public AnimalTarget? GetTarget(AnimalTargetType _type)

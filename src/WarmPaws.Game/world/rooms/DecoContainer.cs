@@ -52,6 +52,7 @@ public class DecoContainer : ClickTarget
 
     public int SaveId(int _houseID) => (_houseID * saveIdFactor) + id;
 
+    // A tap on a slot is to open decoration mode for it; until the game has decoration mode, the tap enters the slot.
     public override CameraTarget? GetCamTarget() => decoCamTarget;
 
     public void Highlight(bool _highlight, bool _selected)
@@ -111,6 +112,9 @@ public class DecoContainer : ClickTarget
         currentDecoObject = PlaceVariant(_var, _level);
         savedata.level = level;
         savedata.decoVariation = currentDecoObject?.variation ?? 0;
+
+        // The lexicon learns of a placed decoration here once the game has a lexicon. Our decorations are painted,
+        // not textured, so no special part takes a texture from them.
     }
 
     public virtual bool SetAnimal(AnimalData? _animal, bool _newAnimal)
@@ -158,6 +162,8 @@ public class DecoContainer : ClickTarget
         locked = false;
         savedata.unlocked = true;
         Node.Active = true;
+
+        // The decoration catalogue will name the standard variation and add it to the stock; for now it is the first.
         SetDecoVariation(0, 1, _fromSavegame: false, _purchased: false);
         Game.PlaySound(SoundType.unlock);
         unlockAnimation?.Play();

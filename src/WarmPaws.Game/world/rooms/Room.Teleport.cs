@@ -91,7 +91,8 @@ public partial class Room
             return;
         }
 
-        // A room without a patient, or one not yet bought, is one to decorate.
+        // A room without a patient, or one not yet bought, is one to decorate. Decoration mode selects the room here once
+        // the game has it; until then the room shows in the state of decoration mode.
         var state = level <= 0 || animal is null ? UIStateID.decoMode : UIStateID.room;
         UISystem.SetState(state, UIStateStyle.standard);
         if (GetCamTarget() is { } pose)
