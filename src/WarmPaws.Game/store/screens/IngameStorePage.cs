@@ -68,6 +68,7 @@ public sealed partial class IngameStorePage : Component
 
     public void Clear()
     {
+        scrollablePage?.Stop();
         items = null;
         categories = null;
         Init();
