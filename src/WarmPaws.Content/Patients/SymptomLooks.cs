@@ -35,7 +35,10 @@ public static class SymptomLooks
     private const float SkinMargin = 1.35f;
     private const float SkinDepth = -0.0015f;
 
-    private static readonly ConcurrentDictionary<(Species, Symptom), Mesh?> Known = new();
+    private static readonly ConcurrentDictionary<(Species, Symptom, AnimalObjectPosition), Mesh?> Known = new();
+
+    private static readonly AnimalObjectPosition[] BothLegs = [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
+    private static readonly AnimalObjectPosition[] OnePlace = [AnimalObjectPosition.undef];
 
     /// <summary>The symptoms that show on the body, each of which has a look on every species.</summary>
     public static IReadOnlyList<Symptom> Visible { get; } = [.. Enum.GetValues<Symptom>().Where(IsVisible)];
@@ -48,11 +51,25 @@ public static class SymptomLooks
             || name.StartsWith("patch_", StringComparison.Ordinal);
     }
 
-    /// <summary>The mesh of the symptom on that species, bound to its skeleton; null for one that doesn't show.</summary>
-    public static Mesh? Of(Species species, Symptom symptom) => Known.GetOrAdd((species, symptom), key =>
-        IsVisible(key.Item2) ? Form(BodySites.Of(key.Item1), key.Item2).ToSkinnedMesh($"{species.Name} {symptom}") : null);
+    /// <summary>
+    /// Where a symptom's mark may lie: both legs for one that a fore leg or a hind leg may carry (the disease says which),
+    /// else its single place (undef).
+    /// </summary>
+    public static IReadOnlyList<AnimalObjectPosition> PlacesOf(Symptom symptom) =>
+        symptom is Symptom.texture_bruise_leg or Symptom.texture_wound_leg or Symptom.texture_puncture_leg
+            ? BothLegs
+            : OnePlace;
 
-    public static Shape Form(BodySites sites, Symptom symptom)
+    /// <summary>
+    /// The mesh of the symptom on that species, bound to its skeleton, on that leg for one that either leg may carry;
+    /// null for one that doesn't show.
+    /// </summary>
+    public static Mesh? Of(Species species, Symptom symptom, AnimalObjectPosition leg = AnimalObjectPosition.undef) =>
+        Known.GetOrAdd((species, symptom, leg), key => IsVisible(key.Item2)
+            ? Form(BodySites.Of(key.Item1), key.Item2, key.Item3).ToSkinnedMesh($"{species.Name} {symptom} {leg}")
+            : null);
+
+    public static Shape Form(BodySites sites, Symptom symptom, AnimalObjectPosition leg = AnimalObjectPosition.undef)
     {
         var sculpt = sites.Sculpt;
 
@@ -64,15 +81,18 @@ public static class SymptomLooks
             Symptom.mesh_bandage_hind or Symptom.mesh_cast_hind or Symptom.patch_hind => sites.HindLeg.Bone,
             _ => (Bone?)null,
         };
-        var look = Look(sites, sculpt, symptom);
+        var look = Look(sites, sculpt, symptom, leg);
         return rigid is { } bone ? look.OnBone((int)bone) : look.Following(sculpt);
     }
 
-    private static Shape Look(BodySites sites, Sculpt sculpt, Symptom symptom)
+    private static Shape Look(BodySites sites, Sculpt sculpt, Symptom symptom, AnimalObjectPosition leg)
     {
+        var foreUnlessTold = leg == AnimalObjectPosition.leg_hind ? sites.HindLeg : sites.Foreleg;
+        var hindUnlessTold = leg == AnimalObjectPosition.leg_fore ? sites.Foreleg : sites.HindLeg;
         return symptom switch
         {
-            Symptom.texture_laceration_fore or Symptom.texture_wound_leg => Scratches(sites.Foreleg, sculpt, 0),
+            Symptom.texture_laceration_fore => Scratches(sites.Foreleg, sculpt, 0),
+            Symptom.texture_wound_leg => Scratches(foreUnlessTold, sculpt, 0),
             Symptom.texture_suturation_fore_1 => Scratches(sites.Foreleg, sculpt, 1),
             Symptom.texture_suturation_fore_2 => Scratches(sites.Foreleg, sculpt, 2),
             Symptom.texture_suturation_fore_3 => Scratches(sites.Foreleg, sculpt, 3),
@@ -83,12 +103,12 @@ public static class SymptomLooks
             Symptom.texture_wound_back => Scratches(sites.Back, sculpt, 0),
             Symptom.texture_erythema => Blotch(sites.Back, sculpt, Scrape, 0.9f),
             Symptom.texture_burn => Blotch(sites.Back, sculpt, Warm, 0.7f),
-            Symptom.texture_bruise_leg => Blotch(sites.Foreleg, sculpt, Bruise, 0.8f),
+            Symptom.texture_bruise_leg => Blotch(foreUnlessTold, sculpt, Bruise, 0.8f),
             Symptom.texture_bruise_back => Blotch(sites.Back, sculpt, Bruise, 0.6f),
             Symptom.texture_scurf => Dots(sites.Back, sculpt, Flake, 11, 0.07f),
             Symptom.texture_pimple => Bumps(sites.Stomach, sculpt, DeepPink, 6, 0.1f),
             Symptom.texture_rash => Dots(sites.Stomach, sculpt, DeepPink, 14, 0.09f),
-            Symptom.texture_puncture_leg => Dots(sites.HindLeg, sculpt, DeepPink, 2, 0.25f),
+            Symptom.texture_puncture_leg => Dots(hindUnlessTold, sculpt, DeepPink, 2, 0.25f),
             Symptom.mesh_bandage_fore => Wrap(sites.Foreleg, Gauze, GauzeShade, 1.18f),
             Symptom.mesh_bandage_hind => Wrap(sites.HindLeg, Gauze, GauzeShade, 1.18f),
             Symptom.mesh_cast_fore => Wrap(sites.Foreleg, Cast, Gauze, 1.32f),

@@ -61,8 +61,9 @@ public sealed class AnimalTemplateTests
                 $"The close view of the {area} of {type} stands too near.");
         }
 
-        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => part.type);
-        Assert.Equal(SymptomLooks.Visible, parts);
+        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => (part.type, part.position));
+        var expected = SymptomLooks.Visible.SelectMany(symptom => SymptomLooks.PlacesOf(symptom).Select(place => (symptom, place)));
+        Assert.Equal(expected, parts);
     }
 
     [Fact]
