@@ -35,22 +35,20 @@ public sealed class SymptomLookTests
     // A bruise of the hind leg must show where the examination and the ointment go, not on the fore leg.
     [Theory]
     [MemberData(nameof(Types))]
-    public void A_mark_that_either_leg_may_carry_lies_on_the_leg_it_is_made_for(AnimalType type)
+    public void A_mark_that_may_show_on_several_places_lies_on_the_place_it_is_made_for(AnimalType type)
     {
         var species = PatientSizes.SpeciesOf(type);
         var sites = BodySites.Of(species);
         foreach (var symptom in SymptomLooks.Visible.Where(symptom => SymptomLooks.PlacesOf(symptom).Count > 1))
         {
-            foreach (var (leg, site, other) in new[]
-                     {
-                         (AnimalObjectPosition.leg_fore, sites.Foreleg, sites.HindLeg),
-                         (AnimalObjectPosition.leg_hind, sites.HindLeg, sites.Foreleg),
-                     })
+            var places = SymptomLooks.PlacesOf(symptom);
+            foreach (var place in places)
             {
-                var vertices = SymptomLooks.Of(species, symptom, leg)![MeshDetail.Fine].Value.Vertices;
+                var vertices = SymptomLooks.Of(species, symptom, place)![MeshDetail.Fine].Value.Vertices;
                 var middle = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / vertices.Length;
-                Assert.True(Vector3.Distance(middle, site.Position) < Vector3.Distance(middle, other.Position),
-                    $"The {symptom} of {type} made for the {leg} lies nearer the other leg.");
+                var nearest = places.MinBy(other =>
+                    Vector3.Distance(middle, BodyAnchors.SiteOf(sites, species, other).Position));
+                Assert.True(nearest == place, $"The {symptom} of {type} made for the {place} lies nearer the {nearest}.");
             }
         }
     }

@@ -43,13 +43,15 @@ public sealed class SymptomDisplayTests : PlayTest
         AssertShows(first);
     }
 
-    // The same bruise, wound or puncture comes with a disease of the fore leg or of the hind leg.
+    // The same bruise, wound, puncture or reddening comes with diseases of different places.
     [Theory]
     [InlineData(DiseaseID.H_bruise_fore, Symptom.texture_bruise_leg, AnimalObjectPosition.leg_fore)]
     [InlineData(DiseaseID.H_bruise_hind, Symptom.texture_bruise_leg, AnimalObjectPosition.leg_hind)]
     [InlineData(DiseaseID.H_wound_hind, Symptom.texture_wound_leg, AnimalObjectPosition.leg_hind)]
     [InlineData(DiseaseID.H_foreignobject_wound_fore, Symptom.texture_puncture_leg, AnimalObjectPosition.leg_fore)]
-    public void AMarkOfEitherLegShowsOnlyOnTheLegThatTheDiseaseExamines(
+    [InlineData(DiseaseID.D_dermatophyte, Symptom.texture_erythema, AnimalObjectPosition.leg_fore)]
+    [InlineData(DiseaseID.D_eczema, Symptom.texture_erythema, AnimalObjectPosition.back)]
+    public void AMarkOfSeveralPlacesShowsOnlyOnThePlaceThatTheDiseaseExamines(
         DiseaseID disease, Symptom mark, AnimalObjectPosition leg)
     {
         Player.ToOverview();
@@ -89,6 +91,6 @@ public sealed class SymptomDisplayTests : PlayTest
         }
     }
 
-    // A bruise, a wound and a puncture have a part on each leg.
+    // A mark that diseases show on different places has a part for each.
     private static int SymptomVisibleCount => SymptomLooks.Visible.Sum(symptom => SymptomLooks.PlacesOf(symptom).Count);
 }
