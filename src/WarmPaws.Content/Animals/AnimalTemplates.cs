@@ -68,10 +68,14 @@ public static class AnimalTemplates
         var bones = body.Require<SkinnedMeshRenderer>().Bones;
         foreach (var symptom in SymptomLooks.Visible)
         {
-            var part = new Node(symptom.ToString()) { Active = false }
-                .With(new AnimalExtension { type = symptom });
-            part.Add(new SkinnedMeshRenderer(SymptomLooks.Of(species, symptom)!)).Bind(bones);
-            body.AddChild(part);
+            foreach (var place in SymptomLooks.PlacesOf(symptom))
+            {
+                var name = place == AnimalObjectPosition.undef ? symptom.ToString() : $"{symptom}.{place}";
+                var part = new Node(name) { Active = false }
+                    .With(new AnimalExtension { type = symptom, position = place });
+                part.Add(new SkinnedMeshRenderer(SymptomLooks.Of(species, symptom, place)!)).Bind(bones);
+                body.AddChild(part);
+            }
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using WarmPaws.Content.Animals;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -10,7 +11,8 @@ namespace WarmPaws.Content.Checks;
 /// <summary>
 /// Every patient as the factory makes it carries what the minigames of its diseases reach for: the collider of each
 /// place an item is dropped on, the anchor each tool docks at, an examination area with its collider for each place
-/// that is examined, and the pose of its portrait.
+/// that is examined, and the pose of its portrait. And each mark that a disease shows when the patient arrives lies on
+/// a place that its examination looks at, so that the child finds it there.
 /// </summary>
 public static class TemplatePlaceCheck
 {
@@ -49,10 +51,78 @@ public static class TemplatePlaceCheck
         var objects = patient.GetBelow<AnimalObjects>(true);
         objects?.Init();
         var areas = patient.GetBelow<ExaminationAreas>(true);
-        return diseases.SelectMany(disease => NeedsOf(disease, minigames).Select(need => (disease.id, need)))
+        var listed = diseases.ToList();
+        return listed.SelectMany(disease => NeedsOf(disease, minigames).Select(need => (disease.id, need)))
             .DistinctBy(entry => entry.need)
             .Where(entry => !Has(objects, areas, entry.need))
-            .Select(entry => $"has no {entry.need}, which {entry.id} needs");
+            .Select(entry => $"has no {entry.need}, which {entry.id} needs")
+            .Concat(listed.SelectMany(disease => MarksAway(patient, objects, disease)));
+    }
+
+    // The marks the disease shows on arrival that lie off every place its examination looks at.
+    private static IEnumerable<string> MarksAway(Node patient, AnimalObjects? objects, DiseaseInfo disease)
+    {
+        foreach (var info in disease.symptoms)
+        {
+            if (!info.IsActive(0) || !IsMark(info.symptom))
+            {
+                continue;
+            }
+
+            var shown = 0;
+            foreach (var part in patient.GetAllBelow<AnimalExtension>(true))
+            {
+                if (part.type != info.symptom
+                    || (part.position != AnimalObjectPosition.undef && !disease.Examines(part.position)))
+                {
+                    continue;
+                }
+
+                shown++;
+                if (!OnExamined(part, objects, disease))
+                {
+                    yield return $"shows its {info.symptom} off every place that {disease.id} examines";
+                }
+            }
+
+            if (shown == 0)
+            {
+                yield return $"has no place to show the {info.symptom} of {disease.id}";
+            }
+        }
+    }
+
+    private static bool IsMark(Symptom symptom)
+    {
+        var name = symptom.ToString();
+        return name.StartsWith("texture_", StringComparison.Ordinal) || name.StartsWith("mesh_", StringComparison.Ordinal);
+    }
+
+    // The middle of the mark at rest lies within the collider of a place that is examined.
+    private static bool OnExamined(AnimalExtension part, AnimalObjects? objects, DiseaseInfo disease)
+    {
+        if (part.Node.Get<MeshRenderer>()?.Mesh[MeshDetail.Fine].Value.Vertices is not { Length: > 0 } vertices)
+        {
+            return true;
+        }
+
+        var sum = Vector3.Zero;
+        foreach (var vertex in vertices)
+        {
+            sum += vertex.Position;
+        }
+
+        var middle = part.Node.ToWorld(sum / vertices.Length);
+        foreach (var place in disease.positions)
+        {
+            if (objects?.colliders[(int)place.position] is SphereCollider collider
+                && Vector3.Distance(middle, collider.WorldCenter) <= collider.Radius * collider.Node.WorldScale.X)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>What the disease's minigames and its examination reach for on the body.</summary>

@@ -74,7 +74,8 @@ public static class BodyAnchors
         var sites = BodySites.Of(species);
         foreach (var position in Places())
         {
-            var site = SiteOf(sites, species, position);
+            // A child strokes the head as often as the back: the stroke may begin anywhere on the animal.
+            var site = position == AnimalObjectPosition.stroke ? Whole(sites, species) : SiteOf(sites, species, position);
             AddCollider(body, position, site);
         }
 
@@ -133,7 +134,9 @@ public static class BodyAnchors
     private static void AddCollider(Node body, AnimalObjectPosition position, BodySite site)
     {
         var radius = Math.Max(MinColliderRadius, site.Radius * ColliderShare);
-        var center = position == AnimalObjectPosition.animal ? site.Position : site.Position - (site.Normal * radius * 0.4f);
+        var center = position is AnimalObjectPosition.animal or AnimalObjectPosition.stroke
+            ? site.Position
+            : site.Position - (site.Normal * radius * 0.4f);
         var anchor = new Node($"Collider.{position}") { Layer = BodyLayer }
             .With(new SphereCollider(radius), new AnimalObject { type = AnimalObjectType.collider, position = position });
         Hang(body, site.Bone, anchor, center, Quaternion.Identity);

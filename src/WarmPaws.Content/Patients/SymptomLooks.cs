@@ -36,7 +36,12 @@ public static class SymptomLooks
     private const float SkinMargin = 1.35f;
     private const float SkinDepth = -0.0015f;
 
-    private static readonly ConcurrentDictionary<(Species, Symptom), Mesh?> Known = new();
+    private static readonly ConcurrentDictionary<(Species, Symptom, AnimalObjectPosition), Mesh?> Known = new();
+
+    private static readonly AnimalObjectPosition[] BothLegs = [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
+    private static readonly AnimalObjectPosition[] BackOrForeleg = [AnimalObjectPosition.back, AnimalObjectPosition.leg_fore];
+    private static readonly AnimalObjectPosition[] BackOrBelly = [AnimalObjectPosition.back, AnimalObjectPosition.stomach];
+    private static readonly AnimalObjectPosition[] OnePlace = [AnimalObjectPosition.undef];
 
     /// <summary>The symptoms that show on the body, each of which has a look on every species.</summary>
     public static IReadOnlyList<Symptom> Visible { get; } = [.. Enum.GetValues<Symptom>().Where(IsVisible)];
@@ -50,31 +55,68 @@ public static class SymptomLooks
             || symptom == Symptom.cardio_sensor;
     }
 
-    /// <summary>The mesh of the symptom on that species, bound to its skeleton; null for one that doesn't show.</summary>
-    public static Mesh? Of(Species species, Symptom symptom) => Known.GetOrAdd((species, symptom), key =>
-        IsVisible(key.Item2) ? Form(BodySites.Of(key.Item1), key.Item2).ToSkinnedMesh($"{species.Name} {symptom}") : null);
+    /// <summary>
+    /// Where a symptom's mark may lie, for one that diseases show on different places (the examined place of the disease
+    /// says which: a bruise on a fore leg or a hind leg, a reddening on the back or a leg); else its single place
+    /// (undef).
+    /// </summary>
+    public static IReadOnlyList<AnimalObjectPosition> PlacesOf(Symptom symptom) => symptom switch
+    {
+        Symptom.texture_bruise_leg or Symptom.texture_wound_leg or Symptom.texture_puncture_leg
+            or Symptom.mesh_foreignobject_thorn => BothLegs,
+        Symptom.texture_erythema => BackOrForeleg,
+        Symptom.texture_rash => BackOrBelly,
+        _ => OnePlace,
+    };
 
-    public static Shape Form(BodySites sites, Symptom symptom)
+    /// <summary>
+    /// The mesh of the symptom on that species, bound to its skeleton, at that place for one that may show on several;
+    /// null for one that doesn't show.
+    /// </summary>
+    public static Mesh? Of(Species species, Symptom symptom, AnimalObjectPosition place = AnimalObjectPosition.undef) =>
+        Known.GetOrAdd((species, symptom, place), key => IsVisible(key.Item2)
+            ? Form(BodySites.Of(key.Item1), key.Item2, key.Item3).ToSkinnedMesh($"{species.Name} {symptom} {place}")
+            : null);
+
+    public static Shape Form(BodySites sites, Symptom symptom, AnimalObjectPosition place = AnimalObjectPosition.undef)
     {
         var sculpt = sites.Sculpt;
+        var leg = LegAt(sites, place);
 
         // What goes round a leg is stiff, and moves with the lower leg alone.
         var rigid = symptom switch
         {
+            Symptom.mesh_foreignobject_thorn => (leg ?? sites.Foreleg).Bone,
             Symptom.mesh_bandage_fore or Symptom.mesh_cast_fore or Symptom.patch_fore or Symptom.patch_bloodsample
-                or Symptom.patch_thorn or Symptom.mesh_foreignobject_thorn => sites.Foreleg.Bone,
+                or Symptom.patch_thorn => sites.Foreleg.Bone,
             Symptom.mesh_bandage_hind or Symptom.mesh_cast_hind or Symptom.patch_hind => sites.HindLeg.Bone,
             _ => (Bone?)null,
         };
-        var look = Look(sites, sculpt, symptom);
+        var look = Look(sites, sculpt, symptom, place);
         return rigid is { } bone ? look.OnBone((int)bone) : look.Following(sculpt);
     }
 
-    private static Shape Look(BodySites sites, Sculpt sculpt, Symptom symptom)
+    // The leg of a place, if it is one.
+    private static LegSite? LegAt(BodySites sites, AnimalObjectPosition place) => place switch
     {
+        AnimalObjectPosition.leg_fore => sites.Foreleg,
+        AnimalObjectPosition.leg_hind => sites.HindLeg,
+        _ => null,
+    };
+
+    private static Shape Look(BodySites sites, Sculpt sculpt, Symptom symptom, AnimalObjectPosition place)
+    {
+        var leg = LegAt(sites, place);
+        BodySite? told = place switch
+        {
+            AnimalObjectPosition.back => sites.Back,
+            AnimalObjectPosition.stomach => sites.Stomach,
+            _ => leg,
+        };
         return symptom switch
         {
-            Symptom.texture_laceration_fore or Symptom.texture_wound_leg => Scratches(sites.Foreleg, sculpt, 0),
+            Symptom.texture_laceration_fore => Scratches(sites.Foreleg, sculpt, 0),
+            Symptom.texture_wound_leg => Scratches(leg ?? sites.Foreleg, sculpt, 0),
             Symptom.texture_suturation_fore_1 => Scratches(sites.Foreleg, sculpt, 1),
             Symptom.texture_suturation_fore_2 => Scratches(sites.Foreleg, sculpt, 2),
             Symptom.texture_suturation_fore_3 => Scratches(sites.Foreleg, sculpt, 3),
@@ -83,14 +125,14 @@ public static class SymptomLooks
             Symptom.texture_suturation_hind_2 => Scratches(sites.HindLeg, sculpt, 2),
             Symptom.texture_suturation_hind_3 => Scratches(sites.HindLeg, sculpt, 3),
             Symptom.texture_wound_back => Scratches(sites.Back, sculpt, 0),
-            Symptom.texture_erythema => Blotch(sites.Back, sculpt, Scrape, 0.9f),
-            Symptom.texture_burn => Blotch(sites.Back, sculpt, Warm, 0.7f),
-            Symptom.texture_bruise_leg => Blotch(sites.Foreleg, sculpt, Bruise, 0.8f),
+            Symptom.texture_erythema => Blotch(told ?? sites.Back, sculpt, Scrape, 0.9f),
+            Symptom.texture_burn => Blotch(sites.Foreleg, sculpt, Warm, 0.7f),
+            Symptom.texture_bruise_leg => Blotch(leg ?? sites.Foreleg, sculpt, Bruise, 0.8f),
             Symptom.texture_bruise_back => Blotch(sites.Back, sculpt, Bruise, 0.6f),
             Symptom.texture_scurf => Dots(sites.Back, sculpt, Flake, 11, 0.07f),
-            Symptom.texture_pimple => Bumps(sites.Stomach, sculpt, DeepPink, 6, 0.1f),
-            Symptom.texture_rash => Dots(sites.Stomach, sculpt, DeepPink, 14, 0.09f),
-            Symptom.texture_puncture_leg => Dots(sites.HindLeg, sculpt, DeepPink, 2, 0.25f),
+            Symptom.texture_pimple => Bumps(sites.Back, sculpt, DeepPink, 6, 0.1f),
+            Symptom.texture_rash => Dots(told ?? sites.Stomach, sculpt, DeepPink, 14, 0.09f),
+            Symptom.texture_puncture_leg => Dots(leg ?? sites.HindLeg, sculpt, DeepPink, 2, 0.25f),
             Symptom.mesh_bandage_fore => Wrap(sites.Foreleg, Gauze, GauzeShade, 1.18f),
             Symptom.mesh_bandage_hind => Wrap(sites.HindLeg, Gauze, GauzeShade, 1.18f),
             Symptom.mesh_cast_fore => Wrap(sites.Foreleg, Cast, Gauze, 1.32f),
@@ -98,7 +140,7 @@ public static class SymptomLooks
             Symptom.mesh_tick_back => Ticks(sites.Back, sculpt, 1),
             Symptom.mesh_fleas => Ticks(sites.Back, sculpt, 5),
             Symptom.mesh_lump => Lump(sites.Stomach),
-            Symptom.mesh_foreignobject_thorn => ThornIn(sites.Foreleg, sculpt),
+            Symptom.mesh_foreignobject_thorn => ThornIn(leg ?? sites.Foreleg, sculpt),
             Symptom.mesh_drool => Droplet(sites.Mouth, 0.6f),
             Symptom.mesh_snot => Droplet(sites.Nose, 0.45f),
             Symptom.patch_back => PlasterOn(sites.Back, sculpt, 1.4f),
@@ -166,9 +208,13 @@ public static class SymptomLooks
         return new Vector3(MathF.Cos(index * Golden) * distance, MathF.Sin(index * Golden) * distance, 0);
     }
 
+    private const float TickSize = 0.042f;
+    private const float FleaSize = 0.019f;
+
     private static Shape Ticks(BodySite site, Sculpt sculpt, int count)
     {
-        var size = count == 1 ? 0.03f : 0.011f;
+        // Big enough to be seen from across the room, on a pink bite that stands out on dark fur as on pale.
+        var size = count == 1 ? TickSize : FleaSize;
         var bug = Shape.Group(
             Shape.Ellipsoid(new Vector3(size, size * 1.25f, size * 0.75f), Tick).Glossy(0.8f),
             Shape.Ball(size * 0.45f, Tick).At(0, size * 1.3f, size * 0.1f));
@@ -176,9 +222,9 @@ public static class SymptomLooks
         var bugs = Enumerable.Range(0, count).Select(i =>
         {
             var spot = count == 1 ? place : sculpt.Outermost(
-                site.Position + (Scatter(i, count).X * site.Radius * 0.7f * Vector3.UnitZ)
-                + (Scatter(i, count).Y * site.Radius * 0.5f * Vector3.UnitY), site.Normal);
-            var bite = Shape.Disc(size * 1.6f, Scrape, rings: 2).At(0, 0, -size * 0.35f);
+                site.Position + (Scatter(i, count).X * site.Radius * 0.85f * Vector3.UnitZ)
+                + (Scatter(i, count).Y * site.Radius * 0.6f * Vector3.UnitY), site.Normal);
+            var bite = Shape.Disc(size * 1.9f, Scrape, rings: 2).At(0, 0, -size * 0.35f);
             return Shape.Group(bug, bite).Turned(0, 0, i * 70).On(spot.Lifted(size * 0.4f));
         });
         return Shape.Group(bugs);

@@ -164,6 +164,8 @@ public sealed partial class MinigameExamination
             return;
         }
 
+        // Every area is found: the areas stop steering the body's colliders, which the next treatment sets itself.
+        areas?.SetActive(false);
         state = ExaminationState.undef;
         UIRewards.Add(FlyingObjectType.xp, rewardXP);
         MinigameUI.HideHint();

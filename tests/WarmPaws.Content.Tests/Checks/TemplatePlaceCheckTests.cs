@@ -4,6 +4,7 @@ using WarmPaws.Content.Checks;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Minigames.Tools;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -42,6 +43,22 @@ public sealed class TemplatePlaceCheckTests : IDisposable
             "has no bandagePosition at leg_fore, which H_laceration_fore needs",
             "has no collider at back, which D_tick_back needs",
             "has no examination area at back, which D_tick_back needs",
+            "shows its mesh_tick_back off every place that D_tick_back examines",
         ], TemplatePlaceCheck.Lacks(patient, diseases, minigames).Order(StringComparer.Ordinal));
+    }
+
+    // A hind-leg bruise drawn on the fore leg sends the child to the wrong leg.
+    [Fact]
+    public void A_mark_that_lies_off_the_examined_places_is_reported()
+    {
+        var bruise = Catalogues.Diseases.Load().Where(disease => disease.id == DiseaseID.H_bruise_hind).ToList();
+        var patient = AnimalTemplates.For(AnimalType.panda).Build();
+        Assert.Empty(TemplatePlaceCheck.Lacks(patient, bruise, new Dictionary<TherapyID, IMinigame>()));
+
+        var hind = patient.Find($"{Symptom.texture_bruise_leg}.{AnimalObjectPosition.leg_hind}")!;
+        var fore = patient.Find($"{Symptom.texture_bruise_leg}.{AnimalObjectPosition.leg_fore}")!;
+        hind.Require<MeshRenderer>().Mesh = fore.Require<MeshRenderer>().Mesh;
+        Assert.Equal(["shows its texture_bruise_leg off every place that H_bruise_hind examines"],
+            TemplatePlaceCheck.Lacks(patient, bruise, new Dictionary<TherapyID, IMinigame>()));
     }
 }

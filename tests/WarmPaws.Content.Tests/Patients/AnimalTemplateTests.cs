@@ -61,8 +61,30 @@ public sealed class AnimalTemplateTests
                 $"The close view of the {area} of {type} stands too near.");
         }
 
-        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => part.type);
-        Assert.Equal(SymptomLooks.Visible, parts);
+        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => (part.type, part.position));
+        var expected = SymptomLooks.Visible.SelectMany(symptom => SymptomLooks.PlacesOf(symptom).Select(place => (symptom, place)));
+        Assert.Equal(expected, parts);
+    }
+
+    // Seen from the front in its box, a patient shows its chest and face; a stroke that begins there must count.
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_stroke_may_begin_on_the_chest_the_back_or_the_belly(AnimalType type)
+    {
+        using var app = new TestApp();
+        var patient = AnimalTemplates.For(type).Instantiate(Scenes.Root);
+        app.Step();
+        var objects = patient.GetBelow<AnimalObjects>()!;
+        var species = PatientSizes.SpeciesOf(type);
+        var sites = BodySites.Of(species);
+        var body = patient.Find(AnimalTemplates.BodyName)!;
+        var stroke = (SphereCollider)objects.colliders[(int)AnimalObjectPosition.stroke]!;
+        foreach (var place in new[] { AnimalObjectPosition.chest, AnimalObjectPosition.back, AnimalObjectPosition.stomach })
+        {
+            var skin = body.ToWorld(BodyAnchors.SiteOf(sites, species, place).Position);
+            Assert.True(Vector3.Distance(stroke.WorldCenter, skin) <= stroke.Radius * PatientSizes.ScaleOf(type),
+                $"A stroke that begins on the {place} of {type} misses.");
+        }
     }
 
     [Fact]

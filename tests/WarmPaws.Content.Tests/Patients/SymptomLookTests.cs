@@ -31,4 +31,25 @@ public sealed class SymptomLookTests
 
         Assert.Null(SymptomLooks.Of(species, Symptom.animation_cough));
     }
+
+    // A bruise of the hind leg must show where the examination and the ointment go, not on the fore leg.
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_mark_that_may_show_on_several_places_lies_on_the_place_it_is_made_for(AnimalType type)
+    {
+        var species = PatientSizes.SpeciesOf(type);
+        var sites = BodySites.Of(species);
+        foreach (var symptom in SymptomLooks.Visible.Where(symptom => SymptomLooks.PlacesOf(symptom).Count > 1))
+        {
+            var places = SymptomLooks.PlacesOf(symptom);
+            foreach (var place in places)
+            {
+                var vertices = SymptomLooks.Of(species, symptom, place)![MeshDetail.Fine].Value.Vertices;
+                var middle = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / vertices.Length;
+                var nearest = places.MinBy(other =>
+                    Vector3.Distance(middle, BodyAnchors.SiteOf(sites, species, other).Position));
+                Assert.True(nearest == place, $"The {symptom} of {type} made for the {place} lies nearer the {nearest}.");
+            }
+        }
+    }
 }

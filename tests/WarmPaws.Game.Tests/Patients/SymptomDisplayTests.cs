@@ -1,3 +1,4 @@
+using WarmPaws.Content.Patients;
 using WarmPaws.Driver;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Patients;
@@ -42,6 +43,29 @@ public sealed class SymptomDisplayTests : PlayTest
         AssertShows(first);
     }
 
+    // The same bruise, wound, puncture or reddening comes with diseases of different places.
+    [Theory]
+    [InlineData(DiseaseID.H_bruise_fore, Symptom.texture_bruise_leg, AnimalObjectPosition.leg_fore)]
+    [InlineData(DiseaseID.H_bruise_hind, Symptom.texture_bruise_leg, AnimalObjectPosition.leg_hind)]
+    [InlineData(DiseaseID.H_wound_hind, Symptom.texture_wound_leg, AnimalObjectPosition.leg_hind)]
+    [InlineData(DiseaseID.H_foreignobject_wound_fore, Symptom.texture_puncture_leg, AnimalObjectPosition.leg_fore)]
+    [InlineData(DiseaseID.D_dermatophyte, Symptom.texture_erythema, AnimalObjectPosition.leg_fore)]
+    [InlineData(DiseaseID.D_eczema, Symptom.texture_erythema, AnimalObjectPosition.back)]
+    public void AMarkOfSeveralPlacesShowsOnlyOnThePlaceThatTheDiseaseExamines(
+        DiseaseID disease, Symptom mark, AnimalObjectPosition leg)
+    {
+        Player.ToOverview();
+        var patient = AnimalFactory.GenerateAnimal(AnimalType.panda, 0,
+            new AnimalSaveData { type = AnimalType.panda, family = AnimalClass.large_bear, disease = disease })!;
+        Player.Step();
+
+        var shown = patient.extensions.Where(part => part.type == mark && part.Node.ActiveInScene).ToList();
+        Assert.Equal(leg, Assert.Single(shown).position);
+
+        patient.SetExtensionActive(mark, true);
+        Assert.Single(patient.extensions, part => part.type == mark && part.Node.ActiveInScene);
+    }
+
     private static AnimalData Patient(int look) => AnimalFactory.GenerateAnimal(AnimalType.labrador, look,
         new AnimalSaveData
         {
@@ -67,7 +91,6 @@ public sealed class SymptomDisplayTests : PlayTest
         }
     }
 
-    private static int SymptomVisibleCount => Enum.GetNames<Symptom>().Count(name =>
-        name.StartsWith("texture_", StringComparison.Ordinal) || name.StartsWith("mesh_", StringComparison.Ordinal)
-        || name.StartsWith("patch_", StringComparison.Ordinal) || name == nameof(Symptom.cardio_sensor));
+    // A mark that diseases show on different places has a part for each.
+    private static int SymptomVisibleCount => SymptomLooks.Visible.Sum(symptom => SymptomLooks.PlacesOf(symptom).Count);
 }

@@ -38,9 +38,10 @@ internal sealed record PatientScenes(
 
     public Node Pose(Node patient)
     {
-        foreach (var symptom in Symptoms)
+        // A mark that may show on several places shows on each of them here.
+        foreach (var part in patient.GetAllBelow<AnimalExtension>(true))
         {
-            patient.Find(symptom.ToString())!.Active = true;
+            part.Node.Active |= Symptoms.Contains(part.type);
         }
 
         var animator = patient.GetBelow<Animator>()!;

@@ -4,4 +4,10 @@ namespace WarmPaws.Rules.Patients;
 public sealed class AnimalExtension : Component
 {
     public Symptom type { get; init; }
+
+    /// <summary>
+    /// The leg it lies on, for a mark that a fore leg or a hind leg may carry (a bruise, a wound, a puncture): it shows
+    /// only on the leg that the disease examines. Undef for a part with a single place.
+    /// </summary>
+    public AnimalObjectPosition position { get; init; }
 }

@@ -56,6 +56,9 @@ public sealed record DiseaseInfo
 
     public Template? GetExaminationSuccessPrefab(AnimalObjectPosition _pos) => FindPosition(_pos)?.successPrefab;
 
+    /// <summary>Whether the examination looks at that body part.</summary>
+    public bool Examines(AnimalObjectPosition _pos) => FindPosition(_pos) is not null;
+
     public string GetEditorName() => $"{id}({editorID})";
 
     public void MarkInpatient() => inpatient = true;

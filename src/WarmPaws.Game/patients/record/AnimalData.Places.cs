@@ -57,7 +57,7 @@ public partial class AnimalData
 
         foreach (var extension in extensions)
         {
-            extension.Node.Active = symptoms.Contains(extension.type);
+            extension.Node.Active = symptoms.Contains(extension.type) && LiesOnSickPart(extension);
         }
     }
 
@@ -79,10 +79,14 @@ public partial class AnimalData
         {
             if (extension.type == _symptom)
             {
-                extension.Node.Active = _active;
+                extension.Node.Active = _active && LiesOnSickPart(extension);
             }
         }
     }
+
+    // A mark that either leg may carry shows on the leg that the disease examines, where its treatment goes.
+    private bool LiesOnSickPart(AnimalExtension _extension) => _extension.position == AnimalObjectPosition.undef
+        || (Diseases.GetDisease(disease)?.Examines(_extension.position) ?? false);
 
     private Room? FindEmpty(RoomType _type, bool _warning) =>
         Facility.FindFirstRoomOfType(_type, family, RoomSearchParameter.onlyEmpty, _warning);
