@@ -1,5 +1,6 @@
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
@@ -17,6 +18,7 @@ public static class MinigameWays
     private const int OrbitSwings = 12;
     private const float FollowSeconds = 0.05f;
     private const float CareStrokeSeconds = 2.5f;
+    private const float ToolSettleSeconds = 1;
 
     extension(GameDriver game)
     {
@@ -42,6 +44,9 @@ public static class MinigameWays
             game.Reach("ItemBar/Tray");
             game.Press("ItemBar/Tray");
             game.MoveBy(game.DropPoint() - game.Pointer);
+
+            // The patient may still be stepping to its place; the finger follows the body part.
+            game.MoveBy(game.DropPoint() - game.Pointer, FollowSeconds);
             game.Release();
             return game;
         }
@@ -98,15 +103,22 @@ public static class MinigameWays
             var lastSlot = Target.IsActive("ItemBar/Slot") ? Target.Find("ItemBar/Slot") : null;
             game.TapAt(AreaPoint(areas, position));
             game.WaitUntil(() => exam.state == ExaminationState.atTarget);
-            game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
-            game.Reach("ItemBar/Slot");
-            game.Press("ItemBar/Slot");
-            game.MoveBy(AreaPoint(areas, position) - game.Pointer);
 
-            // The patient may have moved its head meanwhile; the finger follows it.
-            game.MoveBy(AreaPoint(areas, position) - game.Pointer, FollowSeconds);
-            game.Release();
-            game.WaitUntil(() => areas.WasFound(position));
+            // Where two areas lie over each other, the tap may have found the other one, which is examined then.
+            var tapped = exam.lastTappedPosition;
+            if (exam.requiredItem != ItemType.none)
+            {
+                game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
+                game.Reach("ItemBar/Slot");
+                game.Press("ItemBar/Slot");
+                game.MoveBy(AreaPoint(areas, tapped) - game.Pointer);
+
+                // The patient may have moved its head meanwhile; the finger follows it.
+                game.MoveBy(AreaPoint(areas, tapped) - game.Pointer, FollowSeconds);
+                game.Release();
+            }
+
+            game.WaitUntil(() => areas.WasFound(tapped));
             return game;
         }
 
@@ -122,7 +134,7 @@ public static class MinigameWays
 
         /// <summary>
         /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until the
-        /// run is over. Tool gestures and device examinations are not played here.
+        /// run is over. Device examinations are not played here yet.
         /// </summary>
         public GameDriver Complete(TherapyID therapy)
         {
@@ -141,11 +153,47 @@ public static class MinigameWays
                 case MinigameSimpleItemDrop drop when drop.GetType() == typeof(MinigameSimpleItemDrop):
                     game.DropOnPatient();
                     break;
+                case MinigameSimpleItemDrop tool:
+                    game.UseTool(tool);
+                    break;
+                case MinigameExamination exam:
+                    game.ExamineAll(exam);
+                    break;
                 default:
                     throw new DriverException($"{therapy} is not a minigame that the driver can play.");
             }
 
             game.WaitUntil(() => MinigameManager.activeGame != minigame, what: $"{therapy} came to its end");
+            return game;
+        }
+
+        /// <summary>
+        /// Brings the tool to the body part, waits until the picture has settled on it, as a child waits, and plays
+        /// the tool's gesture.
+        /// </summary>
+        public GameDriver UseTool(MinigameSimpleItemDrop tool)
+        {
+            game.DropOnPatient();
+            game.WaitUntil(() => tool.phase == MinigamePhase.waitForPlayer, what: $"{tool.therapy} is ready to use");
+            game.Wait(ToolSettleSeconds);
+            game.PlayTool();
+            return game;
+        }
+
+        /// <summary>Examines every area that the patient's disease shows, and closes the card that then opens.</summary>
+        public GameDriver ExamineAll(MinigameExamination exam)
+        {
+            var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");
+            var areas = patient.examinationAreas ?? throw new DriverException("The patient has no examination areas.");
+            var positions = Diseases.GetDisease(patient.disease)?.positions ?? [];
+            for (var tries = 0; tries < 2 * positions.Length && areas.LeftRelevants(); tries++)
+            {
+                game.ExamineArea(Array.Find(positions, position => !areas.WasFound(position.position))!.position);
+            }
+
+            game.WaitUntil(() => UISystem.currentState == UIStateID.clipboard && !UISystem.IsTransitionActive());
+            game.Tap("Clipboard/Sheet/Close");
+            game.WaitUntil(() => MinigameManager.activeGame != exam, what: "the examination came to its end");
             return game;
         }
 

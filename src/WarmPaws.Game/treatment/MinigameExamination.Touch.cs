@@ -3,6 +3,9 @@ namespace WarmPaws.Rules.Treatment;
 // The player's hands in the examination: turning the orbit, tapping an area, and bringing an instrument to it.
 public sealed partial class MinigameExamination
 {
+    // How far from an area's icon a tap still reaches it, in screen heights.
+    private const float TapReach = 0.08f;
+
     public void OnTap(PointerEvent _pointer, Node? _node)
     {
         if (state != ExaminationState.free || !IsTouchOnScene(_pointer))
@@ -12,26 +15,60 @@ public sealed partial class MinigameExamination
 
         var hit = SceneInput.Raycast(_pointer.Position, AnimalObjectLayers.mask, out var info);
         hitInfo = info;
-        if (hit?.Get<AnimalObject>() is not { type: AnimalObjectType.collider } part)
-        {
-            return;
-        }
-
-        lastTappedPosition = part.position;
-        if (part.position == AnimalObjectPosition.undef)
+        var part = hit?.Get<AnimalObject>();
+        if (part is { type: AnimalObjectType.collider, position: AnimalObjectPosition.undef })
         {
             Log.Error($"MinigameExamination.OnTap - area not found on animal: {part.position}");
             return;
         }
 
-        if (areas?.WasFound(part.position) ?? false)
+        var hitPosition = part is { type: AnimalObjectType.collider } ? part.position : AnimalObjectPosition.undef;
+        var position = TappedArea(_pointer.Position, hitPosition);
+        if (position == AnimalObjectPosition.undef)
         {
             return;
         }
 
-        Log.Info($"MinigameExamination.OnTap - area: {part.position}");
+        lastTappedPosition = position;
+        Log.Info($"MinigameExamination.OnTap - area: {position}");
         dragActive = false;
-        ZoomOnto(part.position);
+        ZoomOnto(position);
+    }
+
+    // A small finger often lands beside the area, or on a found one that lies over it, as the mouth over a cat's
+    // nose: then the nearest area still to examine whose icon is within reach takes the tap.
+    private AnimalObjectPosition TappedArea(Vector2 _point, AnimalObjectPosition _hit)
+    {
+        if (areas is not { } all)
+        {
+            return AnimalObjectPosition.undef;
+        }
+
+        if (all.GetArea(_hit) is not null && !all.WasFound(_hit))
+        {
+            return _hit;
+        }
+
+        var nearest = AnimalObjectPosition.undef;
+        var reach = Screen.Size.Y * TapReach;
+        for (var i = 0; i < all.numAreas; i++)
+        {
+            var position = all.GetPosition(i);
+            if (!all.IsVisible(position) || all.WasFound(position))
+            {
+                continue;
+            }
+
+            var icon = CamControl.GetCamera().WorldToScreen(all.GetDisplayPosition(position)).AsVector2();
+            var distance = Vector2.Distance(_point, icon);
+            if (distance < reach)
+            {
+                reach = distance;
+                nearest = position;
+            }
+        }
+
+        return nearest;
     }
 
     public void OnDragBegin(PointerEvent _pointer, IClickable? _clickable)

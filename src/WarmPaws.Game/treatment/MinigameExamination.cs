@@ -53,6 +53,8 @@ public sealed partial class MinigameExamination : IMinigame
             return;
         }
 
+        // Only the areas take a tap: a collider left on by the room, such as the whole body's, would zoom onto nothing.
+        found.objects?.EnableAllColliders(false);
         found.Reset();
         found.SetActive(true);
         foreach (var position in MinigameManager.DiseaseOf(animal)?.positions ?? [])
@@ -80,6 +82,13 @@ public sealed partial class MinigameExamination : IMinigame
         {
             base.OnButton(_id);
         }
+    }
+
+    // The areas stop switching the patient's colliders before the next minigame sets its own, in the same frame.
+    public override void DeInit(bool _success)
+    {
+        areas?.SetActive(false);
+        base.DeInit(_success);
     }
 
     public override void OnClose()
@@ -118,7 +127,6 @@ public sealed partial class MinigameExamination : IMinigame
         activeFxs.Clear();
         base.OnDestroy();
     }
-
 
     private void CenterOrbit(bool _teleported)
     {
