@@ -14,11 +14,23 @@ public static class MinigameWays
     private const float StrokeSwing = 0.16f;
     private const float StrokeWobble = 0.03f;
     private const float SwingSeconds = 0.35f;
-    private const float OrbitSwing = 0.12f;
-    private const int OrbitSwings = 12;
+    private const float OrbitSwing = 0.1f;
+    private const float OrbitLift = 0.3f;
     private const float FollowSeconds = 0.05f;
     private const float CareStrokeSeconds = 2.5f;
     private const float ToolSettleSeconds = 1;
+    private const float HalfWay = 0.6f;
+
+    // Where the patient turns when a child looks for a place on it: to either side, then from higher up, then lower.
+    private static readonly Vector2 Right = new(OrbitSwing, 0);
+    private static readonly Vector2 Left = new(-OrbitSwing, 0);
+    private static readonly Vector2 Up = new(0, -OrbitLift);
+    private static readonly Vector2 Down = new(0, OrbitLift);
+    private static readonly Vector2[] OrbitSwings =
+    [
+        Right, Right, Left, Left, Left, Left, Up, Right, Right, Right, Right, Up, Left, Left, Left, Left,
+        Down, Down, Down, Right, Right, Right, Right,
+    ];
 
     extension(GameDriver game)
     {
@@ -76,21 +88,21 @@ public static class MinigameWays
 
         /// <summary>
         /// In the examination, turns the patient until the area faces the player, taps it, and brings the instrument
-        /// that the item bar then offers to it.
+        /// that the item bar then offers to it; half way there, with the instrument in the hand, it may look.
         /// </summary>
-        public GameDriver ExamineArea(AnimalObjectPosition position)
+        public GameDriver ExamineArea(AnimalObjectPosition position, Action? halfWay = null)
         {
             var exam = MinigameManager.activeGame as MinigameExamination
                 ?? throw new DriverException("No examination is running.");
             var areas = Room.selected?.animal?.examinationAreas
                 ?? throw new DriverException("The patient has no examination areas.");
             game.WaitUntil(() => exam.state == ExaminationState.free && !UISystem.IsTransitionActive());
-            for (var swing = 0; swing < OrbitSwings && !InSight(areas, position); swing++)
+            for (var swing = 0; swing < OrbitSwings.Length && !InSight(areas, position); swing++)
             {
                 game.MoveBy(Middle() - game.Pointer, seconds: 0);
                 Input.Post(InputEvent.Down(game.Pointer));
                 game.Step();
-                game.MoveBy(new Vector2(Screen.Size.X * OrbitSwing, 0));
+                game.MoveBy(OrbitSwings[swing] * Screen.Size);
                 game.Release();
             }
 
@@ -111,6 +123,12 @@ public static class MinigameWays
                 game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
                 game.Reach("ItemBar/Slot");
                 game.Press("ItemBar/Slot");
+                if (halfWay is not null)
+                {
+                    game.MoveBy((AreaPoint(areas, tapped) - game.Pointer) * HalfWay);
+                    halfWay();
+                }
+
                 game.MoveBy(AreaPoint(areas, tapped) - game.Pointer);
 
                 // The patient may have moved its head meanwhile; the finger follows it.

@@ -6,6 +6,17 @@ public sealed partial class MinigameExamination
     // How far from an area's icon a tap still reaches it, in screen heights.
     private const float TapReach = 0.08f;
 
+    // The orbit's angle that looks at the patient from straight in front, and how far it may turn to either side.
+    private const float FrontH = -90;
+    private const float MostSideTurn = 50;
+
+    // How high above the floor the camera stays.
+    private const float FloorClearance = 0.2f;
+
+    private float orbitH;
+    private float orbitV;
+    private float lowestV;
+
     public void OnTap(PointerEvent _pointer, Node? _node)
     {
         if (state != ExaminationState.free || !IsTouchOnScene(_pointer))
@@ -96,7 +107,17 @@ public sealed partial class MinigameExamination
         }
 
         var size = Screen.Size;
-        CamOrbit.AddRot(_pointer.Delta.X * dragFactor.X / size.X, -_pointer.Delta.Y * dragFactor.Y / size.Y);
+        TurnOrbit(_pointer.Delta.X * dragFactor.X / size.X, -_pointer.Delta.Y * dragFactor.Y / size.Y);
+    }
+
+    // The orbit turns as far as the room lets it: round the front of the patient, where no wall stands between, and
+    // never below the floor.
+    private void TurnOrbit(float _turnH, float _turnV)
+    {
+        var orbit = CamOrbit.instance;
+        orbitH = Math.Clamp(orbitH + (orbit.rotationSpeedH * _turnH), FrontH - MostSideTurn, FrontH + MostSideTurn);
+        orbitV = Math.Clamp(orbitV + (orbit.rotationSpeedV * _turnV), lowestV, orbit.maxRotationV);
+        CamOrbit.SetRot(orbitH, orbitV);
     }
 
     public void OnDragEnd(PointerEvent _pointer, Node? _node, IClickable? _clickable) => dragActive = false;

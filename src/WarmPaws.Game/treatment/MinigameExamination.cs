@@ -137,6 +137,13 @@ public sealed partial class MinigameExamination : IMinigame
 
         animal = patientHere;
         CamOrbit.SetCenter(orbit, patientHere.Node.Rotation, CamControl.GetCamera());
+        orbitH = rotStartH;
+        orbitV = rotStartV;
+        var reach = orbit.size.Y / 2;
+        lowestV = reach > 0
+            ? Math.Max(CamOrbit.instance.minRotationV, float.RadiansToDegrees(
+                MathF.Asin(Math.Clamp((FloorClearance - orbit.center.Y) / reach, -1, 1))))
+            : CamOrbit.instance.minRotationV;
         CamOrbit.SetRot(rotStartH, rotStartV);
         if (_teleported || room.GetCamTarget() is not { } roomView)
         {
