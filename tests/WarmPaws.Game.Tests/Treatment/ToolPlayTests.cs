@@ -1,5 +1,6 @@
 using WarmPaws.Content.Minigames.Tools;
 using WarmPaws.Driver;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -65,6 +66,11 @@ public sealed class ToolPlayTests : PlayTest
 
         Player.DropOnPatient();
         Player.WaitUntil(() => run.phase == MinigamePhase.waitForPlayer);
+
+        // Once the tool is on the patient, the hint no longer says where to bring it but how to use it.
+        var hint = MinigameUI.instance!.textHint.Text;
+        Assert.NotEqual(LocaManager.GetString(run.locaHint), hint);
+        Assert.NotEmpty(hint);
 
         // The swab may dab while the camera still moves, but a child waits for the picture to settle.
         Player.Wait(1);

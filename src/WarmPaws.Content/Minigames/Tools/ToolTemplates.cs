@@ -264,6 +264,7 @@ public static class ToolTemplates
                 dockingPositionType = AnimalObjectType.suturationPosition,
                 dockingPosition = position,
                 locaHint = "Tools.HINT_SUTURATION",
+                locaHint2 = "Tools.HINT_SUTURATION2",
                 dockingPoint = dock,
                 helpAnchorStart = left,
                 helpAnchorTarget = right,
