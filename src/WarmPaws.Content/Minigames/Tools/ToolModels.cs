@@ -38,9 +38,10 @@ public static class ToolModels
         "ointment",
         () => new Node("ointment").Holding(
             ToolRig.Part("Smear", OintmentSmear.Value, new(0, 0.004f, 0)),
-            // Laid back across the picture, its side and cross towards the child rather than its end.
-            new Node("Hand").Holding(new Node("Tilt").Turned(60, 0, -60)
-                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0)))),
+            // Laid back across the picture, its side and cross towards the child rather than its end, and hanging
+            // down from the finger, so that the hint at the top never covers it.
+            new Node("Hand").Holding(new Node("Down").Turned(0, 180, 0).Holding(new Node("Tilt").Turned(60, 0, -60)
+                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0))))),
         place:
         [
             new("Hand", Move: Keys.From(0, 0.35f, 0).To(Vector3.Zero, Ease.Overshoot)),
@@ -180,10 +181,11 @@ public static class ToolModels
         return new ToolRig(
             "needle",
             () => new Node("needle").Holding(
-                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i => ToolRig.Part(
+                // No stitch shows until the needle has sewn it.
+                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i => Unsewn(ToolRig.Part(
                     $"Stitch{i + 1}",
                     SutureStitch.Value,
-                    new(0, 0, -half + ((i + 0.5f) * woundLength / Stitches))))),
+                    new(0, 0, -half + ((i + 0.5f) * woundLength / Stitches)))))),
                 new Node("Hand").Holding(ToolRig.Part("Needle", SutureNeedle.Value).Turned(0, 0, -35))),
             place:
             [
@@ -201,6 +203,12 @@ public static class ToolModels
                     Show: t => t >= (i + 0.6f) / Stitches)),
             ],
             remove: [new("Hand", Move: t => new(0.2f * t, 0.4f * t, half))]);
+    }
+
+    private static Node Unsewn(Node stitch)
+    {
+        stitch.Active = false;
+        return stitch;
     }
 
     private static Vector3 Pop(float t, int bubble)
