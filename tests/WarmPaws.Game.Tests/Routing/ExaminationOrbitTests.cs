@@ -55,5 +55,27 @@ public sealed class ExaminationOrbitTests : RoutingTest
         Assert.InRange(middle.Y, 0, Screen.Size.Y);
     }
 
+    [Fact]
+    public void AStartInTheRoomZoomsOutFromItsViewAndAStartBehindTheFadeStandsAtTheOrbitAtOnce()
+    {
+        var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 0, ExaminationRoom);
+        var roomView = CamControl.GetCamera().Node.Position;
+        Player.Tap("therapy");
+        Player.Wait(0.2f);
+        var exam = (MinigameExamination)MinigameManager.activeGame!;
+        Assert.Equal(ExaminationState.zoomOut, exam.state);
+        Assert.NotEqual(roomView, CamControl.GetCamera().Node.Position);
+        Player.WaitUntil(() => exam.state == ExaminationState.free, seconds: 1 / 1.75f);
+        var orbitView = CamControl.GetCamera().Node.Position;
+        Player.PressBack();
+        Player.WaitUntil(() => MinigameManager.activeGame is null);
+
+        Bring(patient, Reception);
+        Player.Tap("therapy");
+        Player.WaitUntil(() => MinigameManager.activeGame is MinigameExamination && !OverlaySwitcher.transitionActive);
+        Assert.Equal(ExaminationState.free, ((MinigameExamination)MinigameManager.activeGame!).state);
+        Assert.True(Vector3.Distance(orbitView, CamControl.GetCamera().Node.Position) < 0.01f);
+    }
+
     private static bool IsBetween(float value, float low, float high) => value > low && value < high;
 }
