@@ -177,10 +177,17 @@ public static class ToolTemplates
             });
         });
 
-    public static Template Pick(TherapyID therapy, AnimalObjectType anchor, AnimalObjectPosition position, Symptom hidden) =>
+    /// <summary>Tweezers that pull out what is caught in the skin; its hints are those of the id with "2" after.</summary>
+    public static Template Pick(
+        TherapyID therapy,
+        AnimalObjectType anchor,
+        AnimalObjectPosition position,
+        Symptom hidden,
+        ToolRig caught,
+        string hint) =>
         new(therapy.ToString(), () =>
         {
-            var tool = Facing(ToolModels.Tweezers.Build(), 1);
+            var tool = Facing(caught.Build(), 1);
             var start = Ball("Start", SpotRadius * 1.4f, Vector3.Zero);
             var line = new Node("Line").At(0, PullLength / 2, 0).OnLayer(MinigameLayer)
                 .With(new BoxCollider(0.3f, PullLength + 0.1f, 0.3f));
@@ -201,8 +208,8 @@ public static class ToolTemplates
                 dockingPosition = position,
                 symptomToHide = hidden,
                 sound = ToolSounds.Plop,
-                locaHint = "Tools.HINT_PICK",
-                locaHint2 = "Tools.HINT_PICK2",
+                locaHint = hint,
+                locaHint2 = hint + "2",
                 animation = tool.GetBelow<ClipPlayer>(),
                 dockingPoint = dock,
                 helpAnchorStart = start,
@@ -293,12 +300,16 @@ public static class ToolTemplates
         Rub(TherapyID.ointment_pain_back, ItemType.ointment_pain, AnimalObjectPosition.back),
         Rub(TherapyID.ointment_pain_fore, ItemType.ointment_pain, AnimalObjectPosition.leg_fore),
         Rub(TherapyID.ointment_pain_hind, ItemType.ointment_pain, AnimalObjectPosition.leg_hind),
-        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back),
-        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none),
+        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back,
+            ToolModels.Tweezers, "Tools.HINT_PICK"),
+        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none,
+            ToolModels.StingTweezers, "Tools.HINT_PICK_STING"),
 
         // A thorn sits in the leg, where the body has no tick anchor; the wound's own view serves.
-        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn),
-        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn),
+        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn,
+            ToolModels.ThornTweezers, "Tools.HINT_PICK_THORN"),
+        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn,
+            ToolModels.ThornTweezers, "Tools.HINT_PICK_THORN"),
         Disinfection(TherapyID.disinfection_fore, AnimalObjectPosition.leg_fore),
         Disinfection(TherapyID.disinfection_hind, AnimalObjectPosition.leg_hind),
         Disinfection(TherapyID.disinfection_back, AnimalObjectPosition.back),
