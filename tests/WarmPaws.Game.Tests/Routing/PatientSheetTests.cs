@@ -62,6 +62,30 @@ public sealed class PatientSheetTests : RoutingTest
     }
 
     [Fact]
+    public void AStepOnTheCardLeadsToItsRoomOnlyWhenThatRoomIsStillToBeFurnished()
+    {
+        // The vaccination's room stands furnished; the ultrasound's does not.
+        Admit(AnimalType.cat, DiseaseID.P_vaccination, 1, FirstBox);
+        Player.Tap("clipboard");
+        WaitForState(UIStateID.clipboard);
+        TapStep(0);
+        Player.Wait(1);
+        Assert.Equal(UIStateID.clipboard, UISystem.currentState);
+        Assert.Same(Facility.GetRoom(FirstBox), Room.selected);
+        Player.PressBack();
+        WaitForState(UIStateID.room);
+
+        Admit(AnimalType.alpaca, DiseaseID.G_gastroenteritis, 1, FirstBox + 1);
+        Player.Tap("clipboard");
+        WaitForState(UIStateID.clipboard);
+        TapStep(Clipboard.instance!.steps.ToList().FindIndex(step => step.therapy == TherapyID.ultrasonic));
+        Player.WaitUntil(() => Room.selected?.roomType == RoomType.ultrasonic && !UISystem.IsTransitionActive());
+        Assert.Equal(UIStateID.decoMode, UISystem.currentState);
+    }
+
+    private void TapStep(int index) => Player.Tap($"Clipboard/Sheet/Body/Findings/Steps/{index + 1}");
+
+    [Fact]
     public void AReportConfirmedWhileItStillCountsPaysAllThatTheStayEarned()
     {
         var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 2, FirstBox);
