@@ -198,7 +198,7 @@ public static class MinigameWays
             return game;
         }
 
-        /// <summary>Examines every area that the patient's disease shows, and closes the card that then opens.</summary>
+        /// <summary>Examines every area that the patient's disease shows, then closes the card that opens.</summary>
         public GameDriver ExamineAll(MinigameExamination exam)
         {
             var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");

@@ -47,7 +47,8 @@ public sealed class ExaminationOrbitTests : RoutingTest
         var camera = CamControl.GetCamera();
         var place = camera.Node.Position;
         var body = patient.Node.Position;
-        var inFront = place.Z < 0 && IsBetween(float.Lerp(place.X, body.X, -place.Z / (body.Z - place.Z)), Floor.Min.X - Graze, Floor.Max.X + Graze);
+        var throughFront = float.Lerp(place.X, body.X, -place.Z / (body.Z - place.Z));
+        var inFront = place.Z < 0 && IsBetween(throughFront, Floor.Min.X - Graze, Floor.Max.X + Graze);
         Assert.True(Floor.Contains(new Vector2(place.X, place.Z)) || inFront, $"the camera stands at {place}");
         Assert.True(place.Y > 0.1f, $"the camera stands at {place}");
         var middle = camera.WorldToScreen(patient.Node.Position + (Vector3.UnitY * 0.3f)).AsVector2();

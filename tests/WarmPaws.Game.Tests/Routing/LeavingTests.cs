@@ -203,7 +203,8 @@ public sealed class LeavingTests : RoutingTest
         // Closing the card after everything was found ends the examination as done.
         var examined = moment == ExamMoment.CardOpen && way == Way.BackKey;
         LeftCleanly();
-        Assert.Equal(examined ? TherapyID.vaccination : TherapyID.examination, Facility.GetAnimal(patient.id)?.nextTherapy);
+        var next = Facility.GetAnimal(patient.id)?.nextTherapy;
+        Assert.Equal(examined ? TherapyID.vaccination : TherapyID.examination, next);
         TreatAgain(patient.id);
     }
 

@@ -36,7 +36,8 @@ public sealed class ToolPlayTests : PlayTest
     /// <summary>Every tool therapy on a patient of each body class that the table above leaves out.</summary>
     public static TheoryData<TherapyID, AnimalType> EveryToolOnEveryClass()
     {
-        AnimalType[] species = [AnimalType.cat, AnimalType.labrador, AnimalType.panda, AnimalType.raccoon, AnimalType.alpaca];
+        AnimalType[] species =
+            [AnimalType.cat, AnimalType.labrador, AnimalType.panda, AnimalType.raccoon, AnimalType.alpaca];
         var runs = new TheoryData<TherapyID, AnimalType>();
         foreach (var template in ToolTemplates.All())
         {

@@ -177,7 +177,7 @@ public static class ToolTemplates
             });
         });
 
-    /// <summary>Tweezers that pull out what is caught in the skin; its hints are those of the id with "2" after.</summary>
+    /// <summary>Tweezers that pull out what is caught in the skin; the second hint is the first's id and "2".</summary>
     public static Template Pick(
         TherapyID therapy,
         AnimalObjectType anchor,
