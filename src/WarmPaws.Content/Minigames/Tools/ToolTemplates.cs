@@ -151,7 +151,7 @@ public static class ToolTemplates
             var sets = PerClass((species, size) =>
             {
                 var leg = Leg(species, position);
-                var dock = new Node("Dock").Holding(Facing(ToolModels.Bandage(leg.Radius).Build(), size));
+                var dock = new Node("Dock").Holding(Upright(ToolModels.Bandage(leg.Radius).Build(), leg.Radius, size));
                 var sphere = new Node("sphere").At(0, 0, ToolDistance).OnLayer(MinigameLayer)
                     .With(new SphereCollider(SphereRadius * size));
                 return [root.AddChild(dock), dock.AddChild(sphere)];
@@ -359,6 +359,11 @@ public static class ToolTemplates
     private static Node Facing(Node tool, float size) =>
         new Node(tool.Name + " holder") { LocalRotation = FacingCamera }.At(0, 0, ToolDistance).Scaled(size)
             .Holding(tool);
+
+    // Round the leg itself, up the picture as the leg stands: the wrap grows up it and the roll passes in front and
+    // behind, rather than facing the camera end on.
+    private static Node Upright(Node tool, float legRadius, float size) =>
+        new Node(tool.Name + " holder").At(0, 0, BodyAnchors.CloseView + legRadius).Scaled(size).Holding(tool);
 
     // A view that stands farther off than the close one (the back's) gets the whole rig drawn as much larger: it stays
     // on the skin and as big on the screen, and the gesture's marks stay where the child sees them.
