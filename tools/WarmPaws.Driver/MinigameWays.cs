@@ -1,5 +1,6 @@
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
@@ -13,10 +14,23 @@ public static class MinigameWays
     private const float StrokeSwing = 0.16f;
     private const float StrokeWobble = 0.03f;
     private const float SwingSeconds = 0.35f;
-    private const float OrbitSwing = 0.12f;
-    private const int OrbitSwings = 12;
+    private const float OrbitSwing = 0.1f;
+    private const float OrbitLift = 0.3f;
     private const float FollowSeconds = 0.05f;
     private const float CareStrokeSeconds = 2.5f;
+    private const float ToolSettleSeconds = 1;
+    private const float HalfWay = 0.6f;
+
+    // Where the patient turns when a child looks for a place on it: to either side, then from higher up, then lower.
+    private static readonly Vector2 Right = new(OrbitSwing, 0);
+    private static readonly Vector2 Left = new(-OrbitSwing, 0);
+    private static readonly Vector2 Up = new(0, -OrbitLift);
+    private static readonly Vector2 Down = new(0, OrbitLift);
+    private static readonly Vector2[] OrbitSwings =
+    [
+        Right, Right, Left, Left, Left, Left, Up, Right, Right, Right, Right, Up, Left, Left, Left, Left,
+        Down, Down, Down, Right, Right, Right, Right,
+    ];
 
     extension(GameDriver game)
     {
@@ -42,6 +56,9 @@ public static class MinigameWays
             game.Reach("ItemBar/Tray");
             game.Press("ItemBar/Tray");
             game.MoveBy(game.DropPoint() - game.Pointer);
+
+            // The patient may still be stepping to its place; the finger follows the body part.
+            game.MoveBy(game.DropPoint() - game.Pointer, FollowSeconds);
             game.Release();
             return game;
         }
@@ -71,21 +88,21 @@ public static class MinigameWays
 
         /// <summary>
         /// In the examination, turns the patient until the area faces the player, taps it, and brings the instrument
-        /// that the item bar then offers to it.
+        /// that the item bar then offers to it; half way there, with the instrument in the hand, it may look.
         /// </summary>
-        public GameDriver ExamineArea(AnimalObjectPosition position)
+        public GameDriver ExamineArea(AnimalObjectPosition position, Action? halfWay = null)
         {
             var exam = MinigameManager.activeGame as MinigameExamination
                 ?? throw new DriverException("No examination is running.");
             var areas = Room.selected?.animal?.examinationAreas
                 ?? throw new DriverException("The patient has no examination areas.");
             game.WaitUntil(() => exam.state == ExaminationState.free && !UISystem.IsTransitionActive());
-            for (var swing = 0; swing < OrbitSwings && !InSight(areas, position); swing++)
+            for (var swing = 0; swing < OrbitSwings.Length && !InSight(areas, position); swing++)
             {
                 game.MoveBy(Middle() - game.Pointer, seconds: 0);
                 Input.Post(InputEvent.Down(game.Pointer));
                 game.Step();
-                game.MoveBy(new Vector2(Screen.Size.X * OrbitSwing, 0));
+                game.MoveBy(OrbitSwings[swing] * Screen.Size);
                 game.Release();
             }
 
@@ -98,15 +115,28 @@ public static class MinigameWays
             var lastSlot = Target.IsActive("ItemBar/Slot") ? Target.Find("ItemBar/Slot") : null;
             game.TapAt(AreaPoint(areas, position));
             game.WaitUntil(() => exam.state == ExaminationState.atTarget);
-            game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
-            game.Reach("ItemBar/Slot");
-            game.Press("ItemBar/Slot");
-            game.MoveBy(AreaPoint(areas, position) - game.Pointer);
 
-            // The patient may have moved its head meanwhile; the finger follows it.
-            game.MoveBy(AreaPoint(areas, position) - game.Pointer, FollowSeconds);
-            game.Release();
-            game.WaitUntil(() => areas.WasFound(position));
+            // Where two areas lie over each other, the tap may have found the other one, which is examined then.
+            var tapped = exam.lastTappedPosition;
+            if (exam.requiredItem != ItemType.none)
+            {
+                game.WaitUntil(() => Target.IsActive("ItemBar/Slot") && Target.Find("ItemBar/Slot") != lastSlot);
+                game.Reach("ItemBar/Slot");
+                game.Press("ItemBar/Slot");
+                if (halfWay is not null)
+                {
+                    game.MoveBy((AreaPoint(areas, tapped) - game.Pointer) * HalfWay);
+                    halfWay();
+                }
+
+                game.MoveBy(AreaPoint(areas, tapped) - game.Pointer);
+
+                // The patient may have moved its head meanwhile; the finger follows it.
+                game.MoveBy(AreaPoint(areas, tapped) - game.Pointer, FollowSeconds);
+                game.Release();
+            }
+
+            game.WaitUntil(() => areas.WasFound(tapped));
             return game;
         }
 
@@ -122,7 +152,7 @@ public static class MinigameWays
 
         /// <summary>
         /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until the
-        /// run is over. Tool gestures are not played here.
+        /// run is over.
         /// </summary>
         public GameDriver Complete(TherapyID therapy)
         {
@@ -147,11 +177,50 @@ public static class MinigameWays
                 case MinigameXRay:
                     game.SteerToGreen().TapScanKey();
                     break;
+                case MinigameWeigh or MinigameCardio or MinigameSpirometry:
+                    game.PlayMeter();
+                    break;
+                case MinigameSimpleItemDrop tool:
+                    game.UseTool(tool);
+                    break;
+                case MinigameExamination exam:
+                    game.ExamineAll(exam);
+                    break;
                 default:
                     throw new DriverException($"{therapy} is not a minigame that the driver can play.");
             }
 
             game.WaitUntil(() => MinigameManager.activeGame != minigame, what: $"{therapy} came to its end");
+            return game;
+        }
+
+        /// <summary>
+        /// Brings the tool to the body part, waits until the picture has settled on it, as a child waits, and plays
+        /// the tool's gesture.
+        /// </summary>
+        public GameDriver UseTool(MinigameSimpleItemDrop tool)
+        {
+            game.DropOnPatient();
+            game.WaitUntil(() => tool.phase == MinigamePhase.waitForPlayer, what: $"{tool.therapy} is ready to use");
+            game.Wait(ToolSettleSeconds);
+            game.PlayTool();
+            return game;
+        }
+
+        /// <summary>Examines every area that the patient's disease shows, then closes the card that opens.</summary>
+        public GameDriver ExamineAll(MinigameExamination exam)
+        {
+            var patient = Room.selected?.animal ?? throw new DriverException("No room with a patient is selected.");
+            var areas = patient.examinationAreas ?? throw new DriverException("The patient has no examination areas.");
+            var positions = Diseases.GetDisease(patient.disease)?.positions ?? [];
+            for (var tries = 0; tries < 2 * positions.Length && areas.LeftRelevants(); tries++)
+            {
+                game.ExamineArea(Array.Find(positions, position => !areas.WasFound(position.position))!.position);
+            }
+
+            game.WaitUntil(() => UISystem.currentState == UIStateID.clipboard && !UISystem.IsTransitionActive());
+            game.Tap("Clipboard/Sheet/Close");
+            game.WaitUntil(() => MinigameManager.activeGame != exam, what: "the examination came to its end");
             return game;
         }
 

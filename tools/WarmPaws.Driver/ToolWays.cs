@@ -95,7 +95,8 @@ public static class ToolWays
             return game;
         }
 
-        private static (DiseaseID Disease, int Phase) CourseAt(TherapyID therapy)
+        /// <summary>The first disease whose course has that step, and the phase of the step.</summary>
+        public static (DiseaseID Disease, int Phase) CourseAt(TherapyID therapy)
         {
             foreach (var disease in Diseases.diseases)
             {

@@ -68,6 +68,7 @@ public static class ClipboardScreen
         var marker = new ClipboardTherapyStep();
         return Ui.TileButton("Step", Icons.Paw, _swatch, () => Clipboard.instance?.OnStep(marker), StepSide)
             .With(marker)
-            .Holding(Ui.Icon(Icons.Check, 44).Named("check").Pinned(Anchor.TopRight, 8, 8).Inactive());
+            // A green tick badge on the tile's lower corner, clear of the status row above the steps.
+            .Holding(Ui.Icon(Icons.Found, 40).Named("check").Pinned(Anchor.BottomRight, -8, 8).Inactive());
     }
 }

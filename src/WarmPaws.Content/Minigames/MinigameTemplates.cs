@@ -24,6 +24,9 @@ public static class MinigameTemplates
             screenID = MinigameScreenID.examination,
             locaHint = "Minigames.HINT_EXAMINATION",
             rewardXP = ExaminationXP,
+
+            // The orbit turns by degrees per screen already: a drag across the screen turns the patient once round.
+            dragFactor = new Vector2(1, 0.25f),
             prefabFxRight = TreatmentEffects.Right,
             prefabFxWrong = TreatmentEffects.Wrong,
         }),

@@ -23,6 +23,7 @@ public static class ReportScreen
     private const float StampSide = 230;
     private const float CoinSide = 72;
     private const float StatusSize = 0.62f;
+    private const float VideoBelow = 100;
 
     // In the order in which the count brings them in.
     private static readonly string[] StatusSymbols = ["Condition", "Food", "Care", "Comfort"];
@@ -50,8 +51,9 @@ public static class ReportScreen
         var check = Ui.IconButton("Check", Icons.Check, Theme.Mint, () => report?.OnClose())
             .Docked(Anchor.BottomRight, -24, 24);
         var close = Ui.CloseButton(() => report?.OnClose()).Docked(Anchor.TopRight, -18, -18);
+        // Below the sheet's corner, where it covers none of the card's lines.
         var video = Ui.IconButton("Video", Icons.Video, Theme.Sunflower, () => report?.OnVideoButton(), 88)
-            .Docked(Anchor.BottomLeft, 24, 24);
+            .Docked(Anchor.BottomLeft, 24, -VideoBelow);
         var buyRoom = Ui.PillButton("BuyRoom", Icons.Decorate, Ui.ButtonText(string.Empty, 26)
                 .Saying("Minigames.REPORT_BUY_ROOM"), Theme.Sky, () => report?.OnBuyRoomButton(), 240, 80)
             .Docked(Anchor.Bottom, 0, 24);

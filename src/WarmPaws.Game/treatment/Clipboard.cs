@@ -121,15 +121,22 @@ public sealed class Clipboard : UIGroup
 
     public void OnStep(ClipboardTherapyStep _step)
     {
+        var animal = currentAnimal;
+        var type = MinigameManager.RecordOf(_step.therapy)?.GetRoom(Room.selected) ?? RoomType.undef;
+        var family = animal?.family ?? AnimalClass.undef;
+
+        // A step whose rooms all stand furnished has nothing to build: its tile is only a picture, and a tap on it
+        // must not end the examination and drop the player at the overview.
+        if (Facility.FindFirstRoomOfType(type, family, RoomSearchParameter.unfurnished, false) is not { } room)
+        {
+            return;
+        }
+
         if (MinigameManager.activeGame is { } game && !game.OnUIWantsToClose(true))
         {
             return;
         }
 
-        var animal = currentAnimal;
-        var type = MinigameManager.RecordOf(_step.therapy)?.GetRoom(Room.selected) ?? RoomType.undef;
-        var family = animal?.family ?? AnimalClass.undef;
-        var room = Facility.FindFirstRoomOfType(type, family, RoomSearchParameter.unfurnished, true);
         Report.lastSelectedAnimal = animal?.id ?? -1;
         if (MinigameManager.activeGame is { } running)
         {

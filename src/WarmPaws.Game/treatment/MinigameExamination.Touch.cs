@@ -3,6 +3,20 @@ namespace WarmPaws.Rules.Treatment;
 // The player's hands in the examination: turning the orbit, tapping an area, and bringing an instrument to it.
 public sealed partial class MinigameExamination
 {
+    // How far from an area's icon a tap still reaches it, in screen heights.
+    private const float TapReach = 0.08f;
+
+    // The orbit's angle that looks at the patient from straight in front, and how far it may turn to either side.
+    private const float FrontH = -90;
+    private const float MostSideTurn = 50;
+
+    // How high above the floor the camera stays.
+    private const float FloorClearance = 0.2f;
+
+    private float orbitH;
+    private float orbitV;
+    private float lowestV;
+
     public void OnTap(PointerEvent _pointer, Node? _node)
     {
         if (state != ExaminationState.free || !IsTouchOnScene(_pointer))
@@ -12,26 +26,60 @@ public sealed partial class MinigameExamination
 
         var hit = SceneInput.Raycast(_pointer.Position, AnimalObjectLayers.mask, out var info);
         hitInfo = info;
-        if (hit?.Get<AnimalObject>() is not { type: AnimalObjectType.collider } part)
-        {
-            return;
-        }
-
-        lastTappedPosition = part.position;
-        if (part.position == AnimalObjectPosition.undef)
+        var part = hit?.Get<AnimalObject>();
+        if (part is { type: AnimalObjectType.collider, position: AnimalObjectPosition.undef })
         {
             Log.Error($"MinigameExamination.OnTap - area not found on animal: {part.position}");
             return;
         }
 
-        if (areas?.WasFound(part.position) ?? false)
+        var hitPosition = part is { type: AnimalObjectType.collider } ? part.position : AnimalObjectPosition.undef;
+        var position = TappedArea(_pointer.Position, hitPosition);
+        if (position == AnimalObjectPosition.undef)
         {
             return;
         }
 
-        Log.Info($"MinigameExamination.OnTap - area: {part.position}");
+        lastTappedPosition = position;
+        Log.Info($"MinigameExamination.OnTap - area: {position}");
         dragActive = false;
-        ZoomOnto(part.position);
+        ZoomOnto(position);
+    }
+
+    // A small finger often lands beside the area, or on a found one that lies over it, as the mouth over a cat's
+    // nose: then the nearest area still to examine whose icon is within reach takes the tap.
+    private AnimalObjectPosition TappedArea(Vector2 _point, AnimalObjectPosition _hit)
+    {
+        if (areas is not { } all)
+        {
+            return AnimalObjectPosition.undef;
+        }
+
+        if (all.GetArea(_hit) is not null && !all.WasFound(_hit))
+        {
+            return _hit;
+        }
+
+        var nearest = AnimalObjectPosition.undef;
+        var reach = Screen.Size.Y * TapReach;
+        for (var i = 0; i < all.numAreas; i++)
+        {
+            var position = all.GetPosition(i);
+            if (!all.IsVisible(position) || all.WasFound(position))
+            {
+                continue;
+            }
+
+            var icon = CamControl.GetCamera().WorldToScreen(all.GetDisplayPosition(position)).AsVector2();
+            var distance = Vector2.Distance(_point, icon);
+            if (distance < reach)
+            {
+                reach = distance;
+                nearest = position;
+            }
+        }
+
+        return nearest;
     }
 
     public void OnDragBegin(PointerEvent _pointer, IClickable? _clickable)
@@ -59,7 +107,17 @@ public sealed partial class MinigameExamination
         }
 
         var size = Screen.Size;
-        CamOrbit.AddRot(_pointer.Delta.X * dragFactor.X / size.X, -_pointer.Delta.Y * dragFactor.Y / size.Y);
+        TurnOrbit(_pointer.Delta.X * dragFactor.X / size.X, -_pointer.Delta.Y * dragFactor.Y / size.Y);
+    }
+
+    // The orbit turns as far as the room lets it: round the front of the patient, where no wall stands between, and
+    // never below the floor.
+    private void TurnOrbit(float _turnH, float _turnV)
+    {
+        var orbit = CamOrbit.instance;
+        orbitH = Math.Clamp(orbitH + (orbit.rotationSpeedH * _turnH), FrontH - MostSideTurn, FrontH + MostSideTurn);
+        orbitV = Math.Clamp(orbitV + (orbit.rotationSpeedV * _turnV), lowestV, orbit.maxRotationV);
+        CamOrbit.SetRot(orbitH, orbitV);
     }
 
     public void OnDragEnd(PointerEvent _pointer, Node? _node, IClickable? _clickable) => dragActive = false;

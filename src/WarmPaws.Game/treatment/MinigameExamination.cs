@@ -53,6 +53,8 @@ public sealed partial class MinigameExamination : IMinigame
             return;
         }
 
+        // Only the areas take a tap: a collider left on by the room, such as the whole body's, would zoom onto nothing.
+        found.objects?.EnableAllColliders(false);
         found.Reset();
         found.SetActive(true);
         foreach (var position in MinigameManager.DiseaseOf(animal)?.positions ?? [])
@@ -80,6 +82,13 @@ public sealed partial class MinigameExamination : IMinigame
         {
             base.OnButton(_id);
         }
+    }
+
+    // The areas stop switching the patient's colliders before the next minigame sets its own, in the same frame.
+    public override void DeInit(bool _success)
+    {
+        areas?.SetActive(false);
+        base.DeInit(_success);
     }
 
     public override void OnClose()
@@ -119,7 +128,6 @@ public sealed partial class MinigameExamination : IMinigame
         base.OnDestroy();
     }
 
-
     private void CenterOrbit(bool _teleported)
     {
         if (Room.selected is not { animal: { orbit: { } orbit } patientHere } room)
@@ -129,6 +137,13 @@ public sealed partial class MinigameExamination : IMinigame
 
         animal = patientHere;
         CamOrbit.SetCenter(orbit, patientHere.Node.Rotation, CamControl.GetCamera());
+        orbitH = rotStartH;
+        orbitV = rotStartV;
+        var reach = orbit.size.Y / 2;
+        lowestV = reach > 0
+            ? Math.Max(CamOrbit.instance.minRotationV, float.RadiansToDegrees(
+                MathF.Asin(Math.Clamp((FloorClearance - orbit.center.Y) / reach, -1, 1))))
+            : CamOrbit.instance.minRotationV;
         CamOrbit.SetRot(rotStartH, rotStartV);
         if (_teleported || room.GetCamTarget() is not { } roomView)
         {

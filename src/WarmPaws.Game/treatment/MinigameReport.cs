@@ -71,7 +71,7 @@ public sealed class MinigameReport : IMinigame
         return false;
     }
 
-    /// <summary>Pays the coins as the counter shows them now, and this patient's video diamonds; once a run.</summary>
+    /// <summary>Pays all the coins the stay has earned, and this patient's video diamonds; once a run.</summary>
     public void Rewards()
     {
         if (rewardsDone)
@@ -86,7 +86,7 @@ public sealed class MinigameReport : IMinigame
             return;
         }
 
-        UIRewards.Add(FlyingObjectType.coin, screen.GetCoins(), screen.GetCoinsOrigin());
+        UIRewards.Add(FlyingObjectType.coin, screen.GetCoinsEarned(), screen.GetCoinsOrigin());
         if (screen.GetDiamonds() is > 0 and var diamonds)
         {
             UIRewards.Add(FlyingObjectType.diamond, diamonds, screen.GetDiamondsOrigin());

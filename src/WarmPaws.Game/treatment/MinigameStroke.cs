@@ -6,6 +6,7 @@ namespace WarmPaws.Rules.Treatment;
 public sealed class MinigameStroke : IMinigame
 {
     private const float camBackTime = 0.5f;
+    private const float HeartsBeforeFur = 0.12f;
 
     public Vector2 dragFactor { get; init; } = new(360, 1);
 
@@ -112,7 +113,9 @@ public sealed class MinigameStroke : IMinigame
 
         if (_active)
         {
-            particles.Node.Position = hitInfo.Point;
+            // A little in front of the fur, so that the hearts rise before it and not inside it.
+            var toCamera = CamControl.GetCamera().Node.Position - hitInfo.Point;
+            particles.Node.Position = hitInfo.Point + (Vector3.Normalize(toCamera) * HeartsBeforeFur);
             particles.EmissionEnabled = true;
             if (!particles.IsPlaying)
             {

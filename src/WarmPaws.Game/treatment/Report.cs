@@ -130,6 +130,9 @@ public sealed partial class Report : IMinigameScreen
 
     public int GetCoins() => rewardValue.value;
 
+    /// <summary>All that the stay has earned, however far the counter has counted.</summary>
+    public int GetCoinsEarned() => data?.GetCoinsTotal() ?? GetCoins();
+
     public int GetDiamonds() =>
         lastSelectedAnimal >= 0 && PlayerData.lastVideoAnimal == lastSelectedAnimal
             ? RewardData.GetDiamonds(RewardOrigin.video, 0)

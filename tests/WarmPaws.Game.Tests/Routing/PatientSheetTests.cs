@@ -1,3 +1,4 @@
+using Store;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
@@ -57,6 +58,50 @@ public sealed class PatientSheetTests : RoutingTest
         Assert.Equal(expected, report.GetCoins());
 
         Player.Complete(TherapyID.report).Complete(TherapyID.discharge);
+        WaitAtOverview();
+    }
+
+    [Fact]
+    public void AStepOnTheCardLeadsToItsRoomOnlyWhenThatRoomIsStillToBeFurnished()
+    {
+        // The vaccination's room stands furnished; the ultrasound's does not.
+        Admit(AnimalType.cat, DiseaseID.P_vaccination, 1, FirstBox);
+        Player.Tap("clipboard");
+        WaitForState(UIStateID.clipboard);
+        TapStep(0);
+        Player.Wait(1);
+        Assert.Equal(UIStateID.clipboard, UISystem.currentState);
+        Assert.Same(Facility.GetRoom(FirstBox), Room.selected);
+        Player.PressBack();
+        WaitForState(UIStateID.room);
+
+        Admit(AnimalType.alpaca, DiseaseID.G_gastroenteritis, 1, FirstBox + 1);
+        Player.Tap("clipboard");
+        WaitForState(UIStateID.clipboard);
+        TapStep(Clipboard.instance!.steps.ToList().FindIndex(step => step.therapy == TherapyID.ultrasonic));
+        Player.WaitUntil(() => Room.selected?.roomType == RoomType.ultrasonic && !UISystem.IsTransitionActive());
+        Assert.Equal(UIStateID.decoMode, UISystem.currentState);
+    }
+
+    private void TapStep(int index) => Player.Tap($"Clipboard/Sheet/Body/Findings/Steps/{index + 1}");
+
+    [Fact]
+    public void AReportConfirmedWhileItStillCountsPaysAllThatTheStayEarned()
+    {
+        var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 2, FirstBox);
+        var earned = patient.GetReportData().GetCoinsTotal();
+        var coins = IngameStore.coins;
+        Player.Tap("therapy");
+        Player.WaitUntil(() => MinigameManager.activeGame is MinigameReport && !OverlaySwitcher.transitionActive);
+        var report = (Report)MinigameUI.GetScreen(MinigameScreenID.report)!;
+        Player.Wait(FirstStatus + 0.1f);
+        Assert.InRange(report.GetCoins(), 0, earned - 1);
+
+        // Another panel asks the running report to let it take over, as a step chosen on the card does.
+        Assert.False(MinigameManager.activeGame!.OnUIWantsToClose(false));
+        Player.WaitUntil(() => UIRewards.isEmpty);
+        Assert.Equal(coins + earned, IngameStore.coins);
+        Player.Complete(TherapyID.discharge);
         WaitAtOverview();
     }
 }

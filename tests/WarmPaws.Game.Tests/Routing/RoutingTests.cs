@@ -33,6 +33,24 @@ public sealed class RoutingTests : RoutingTest
     }
 
     [Fact]
+    public void AStepForWhichNoRoomIsFreeDoesNotStartAndLeavesNothingPending()
+    {
+        // Both rooms that give medicine have a patient already.
+        Admit(AnimalType.cat, DiseaseID.I_chill, 1, ExaminationRoom);
+        Admit(AnimalType.panda, DiseaseID.I_chill, 1, NurseStation);
+        var patient = Admit(AnimalType.labrador, DiseaseID.I_chill, 1, Reception);
+
+        Assert.False(MinigameManager.StartMinigame(TherapyID.medication_Vitamine));
+        ExpectComplaint("Facility.FindFirstRoomOfType: examination not found for large_dog (onlyEmpty)");
+        Assert.False(MinigameManager.IsMinigameActive(false));
+        Player.Wait(1);
+        Assert.False(OverlaySwitcher.transitionActive);
+        Assert.Same(Facility.GetRoom(Reception), Room.selected);
+        Assert.Same(Room.selected, patient.currentRoom);
+        Assert.Equal(UIStateID.room, UISystem.currentState);
+    }
+
+    [Fact]
     public void AStepForTheSameRoomThatMayNotFollowDirectlyStartsBehindAFade()
     {
         var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 1, ExaminationRoom);

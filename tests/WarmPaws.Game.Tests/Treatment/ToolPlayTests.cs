@@ -1,4 +1,6 @@
+using WarmPaws.Content.Minigames.Tools;
 using WarmPaws.Driver;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -31,8 +33,30 @@ public sealed class ToolPlayTests : PlayTest
         { TherapyID.suturation_fore, AnimalType.alpaca },
     };
 
+    /// <summary>Every tool therapy on a patient of each body class that the table above leaves out.</summary>
+    public static TheoryData<TherapyID, AnimalType> EveryToolOnEveryClass()
+    {
+        AnimalType[] species =
+            [AnimalType.cat, AnimalType.labrador, AnimalType.panda, AnimalType.raccoon, AnimalType.alpaca];
+        var runs = new TheoryData<TherapyID, AnimalType>();
+        foreach (var template in ToolTemplates.All())
+        {
+            var therapy = Enum.Parse<TherapyID>(template.Name);
+            foreach (var type in species)
+            {
+                if (!Runs.Any(row => (TherapyID)row[0] == therapy && (AnimalType)row[1] == type))
+                {
+                    runs.Add(therapy, type);
+                }
+            }
+        }
+
+        return runs;
+    }
+
     [Theory]
     [MemberData(nameof(Runs))]
+    [MemberData(nameof(EveryToolOnEveryClass))]
     public void AWobblyFingerCompletesTheTool(TherapyID therapy, AnimalType type)
     {
         var patient = Player.PatientDueFor(therapy, type);
@@ -43,6 +67,11 @@ public sealed class ToolPlayTests : PlayTest
 
         Player.DropOnPatient();
         Player.WaitUntil(() => run.phase == MinigamePhase.waitForPlayer);
+
+        // Once the tool is on the patient, the hint no longer says where to bring it but how to use it.
+        var hint = MinigameUI.instance!.textHint.Text;
+        Assert.NotEqual(LocaManager.GetString(run.locaHint), hint);
+        Assert.NotEmpty(hint);
 
         // The swab may dab while the camera still moves, but a child waits for the picture to settle.
         Player.Wait(1);

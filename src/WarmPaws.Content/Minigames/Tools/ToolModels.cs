@@ -27,6 +27,8 @@ public static class ToolModels
     private static readonly Lazy<Mesh> BandageSleeve = new(() => SleeveShape().ToMesh("bandage sleeve"));
     private static readonly Lazy<Mesh> PickTweezers = new(() => TweezersShape().ToMesh("tweezers"));
     private static readonly Lazy<Mesh> PickTick = new(() => TickShape().ToMesh("tick"));
+    private static readonly Lazy<Mesh> PickThorn = new(() => ThornShape().ToMesh("thorn"));
+    private static readonly Lazy<Mesh> PickSting = new(() => StingShape().ToMesh("sting"));
     private static readonly Lazy<Mesh> CleanSparkle = new(() => SparkleShape().ToMesh("sparkle"));
     private static readonly Lazy<Mesh> DabSwab = new(() => SwabShape().Scaled(1.4f).ToMesh("swab"));
     private static readonly Lazy<Mesh> SoreSpot = new(() => SoreShape().ToMesh("sore spot"));
@@ -38,9 +40,10 @@ public static class ToolModels
         "ointment",
         () => new Node("ointment").Holding(
             ToolRig.Part("Smear", OintmentSmear.Value, new(0, 0.004f, 0)),
-            // Laid back across the picture, its side and cross towards the child rather than its end.
-            new Node("Hand").Holding(new Node("Tilt").Turned(60, 0, -60)
-                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0)))),
+            // Laid back across the picture, its side and cross towards the child rather than its end, and hanging
+            // down from the finger, so that the hint at the top never covers it.
+            new Node("Hand").Holding(new Node("Down").Turned(0, 180, 0).Holding(new Node("Tilt").Turned(60, 0, -60)
+                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0))))),
         place:
         [
             new("Hand", Move: Keys.From(0, 0.35f, 0).To(Vector3.Zero, Ease.Overshoot)),
@@ -119,26 +122,13 @@ public static class ToolModels
         remove: [new("Hand", Move: Keys.From(Vector3.Zero).To(new Vector3(0.25f, 0.45f, 0)))]);
 
     /// <summary>The tweezers with a round little tick: they close on it and pull it out, along +z.</summary>
-    public static ToolRig Tweezers { get; } = new(
-        "tweezers",
-        () => new Node("tweezers").Holding(
-            ToolRig.Part("Tick", PickTick.Value),
-            new Node("Hand").Holding(ToolRig.Part("Tweezers", PickTweezers.Value).Turned(0, 0, -35)),
-            ToolRig.Part("Sparkle", CleanSparkle.Value, new(0, 0.02f, 0)).Scaled(0)),
-        place: [new("Hand", Move: Keys.From(0, 0.4f, 0).To(new Vector3(0, 0.03f, 0)).To(Vector3.Zero, Ease.Overshoot))],
-        progress:
-        [
-            new("Hand", Move: t => new(0, 0.1f * t, 0.24f * t)),
-            new("Tick", Move: t => new(0, 0.1f * t, 0.24f * t)),
-            new("Tick", Turn: t => new(0, 0, 14 * Wave.Sine(t, 4))),
-        ],
-        remove:
-        [
-            new("Hand", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
-            new("Tick", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
-            new("Tick", Stretch: t => new Vector3(1 - t)),
-            new("Sparkle", Stretch: t => new Vector3(1.6f * Wave.Bump(t, 0.1f, 1))),
-        ]);
+    public static ToolRig Tweezers { get; } = TweezersOn("tweezers", PickTick);
+
+    /// <summary>The tweezers with the thorn that stuck in a paw.</summary>
+    public static ToolRig ThornTweezers { get; } = TweezersOn("thorn tweezers", PickThorn);
+
+    /// <summary>The tweezers with the sting that a biting insect left, and its little sac.</summary>
+    public static ToolRig StingTweezers { get; } = TweezersOn("sting tweezers", PickSting);
 
     /// <summary>The bandage's roll, circling the leg three times while the wrap grows up the leg behind it.</summary>
     public static ToolRig Bandage(float legRadius)
@@ -180,10 +170,11 @@ public static class ToolModels
         return new ToolRig(
             "needle",
             () => new Node("needle").Holding(
-                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i => ToolRig.Part(
+                // No stitch shows until the needle has sewn it.
+                new Node("Stitches").Holding(Enumerable.Range(0, Stitches).Select(i => Unsewn(ToolRig.Part(
                     $"Stitch{i + 1}",
                     SutureStitch.Value,
-                    new(0, 0, -half + ((i + 0.5f) * woundLength / Stitches))))),
+                    new(0, 0, -half + ((i + 0.5f) * woundLength / Stitches)))))),
                 new Node("Hand").Holding(ToolRig.Part("Needle", SutureNeedle.Value).Turned(0, 0, -35))),
             place:
             [
@@ -202,6 +193,34 @@ public static class ToolModels
             ],
             remove: [new("Hand", Move: t => new(0.2f * t, 0.4f * t, half))]);
     }
+
+    private static Node Unsewn(Node stitch)
+    {
+        stitch.Active = false;
+        return stitch;
+    }
+
+    // The tweezers close on what is caught in the skin and pull it out; it keeps the tick's part name for the clips.
+    private static ToolRig TweezersOn(string _name, Lazy<Mesh> _caught) => new(
+        _name,
+        () => new Node("tweezers").Holding(
+            ToolRig.Part("Tick", _caught.Value),
+            new Node("Hand").Holding(ToolRig.Part("Tweezers", PickTweezers.Value).Turned(0, 0, -35)),
+            ToolRig.Part("Sparkle", CleanSparkle.Value, new(0, 0.02f, 0)).Scaled(0)),
+        place: [new("Hand", Move: Keys.From(0, 0.4f, 0).To(new Vector3(0, 0.03f, 0)).To(Vector3.Zero, Ease.Overshoot))],
+        progress:
+        [
+            new("Hand", Move: t => new(0, 0.1f * t, 0.24f * t)),
+            new("Tick", Move: t => new(0, 0.1f * t, 0.24f * t)),
+            new("Tick", Turn: t => new(0, 0, 14 * Wave.Sine(t, 4))),
+        ],
+        remove:
+        [
+            new("Hand", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
+            new("Tick", Move: t => new(0.2f * t, 0.1f + (0.2f * t), 0.24f + (0.1f * t))),
+            new("Tick", Stretch: t => new Vector3(1 - t)),
+            new("Sparkle", Stretch: t => new Vector3(1.6f * Wave.Bump(t, 0.1f, 1))),
+        ]);
 
     private static Vector3 Pop(float t, int bubble)
     {
@@ -265,6 +284,16 @@ public static class ToolModels
     // A little round beetle of a tick, more button than bug.
     private static Shape TickShape() => Group(
         TickBody()).Scaled(1.5f);
+
+    // A curved brown thorn lying along the skin, its point up the picture and lifted out of the fur.
+    private static Shape ThornShape() => Group(
+        Cone(0.018f, 0.002f, 0.11f, Caramel).Turned(70, 0, 0).At(0, 0.03f, 0.02f),
+        Ball(0.019f, Brown).At(0, 0.012f, -0.03f)).Scaled(1.5f);
+
+    // A dark sting with the yellow sac that stays on it.
+    private static Shape StingShape() => Group(
+        Cone(0.008f, 0.001f, 0.07f, Ink).Turned(70, 0, 0).At(0, 0.02f, 0.01f),
+        Ellipsoid(new(0.02f, 0.016f, 0.024f), Yellow).Glossy().At(0, 0.012f, -0.026f)).Scaled(1.5f);
 
     private static Shape TickBody() => Group(
         Ellipsoid(new(0.04f, 0.028f, 0.048f), Brown).Glossy().At(0, 0.02f, -0.01f),

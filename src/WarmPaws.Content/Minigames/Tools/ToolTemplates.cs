@@ -151,7 +151,7 @@ public static class ToolTemplates
             var sets = PerClass((species, size) =>
             {
                 var leg = Leg(species, position);
-                var dock = new Node("Dock").Holding(Facing(ToolModels.Bandage(leg.Radius).Build(), size));
+                var dock = new Node("Dock").Holding(Upright(ToolModels.Bandage(leg.Radius).Build(), leg.Radius, size));
                 var sphere = new Node("sphere").At(0, 0, ToolDistance).OnLayer(MinigameLayer)
                     .With(new SphereCollider(SphereRadius * size));
                 return [root.AddChild(dock), dock.AddChild(sphere)];
@@ -177,10 +177,17 @@ public static class ToolTemplates
             });
         });
 
-    public static Template Pick(TherapyID therapy, AnimalObjectType anchor, AnimalObjectPosition position, Symptom hidden) =>
+    /// <summary>Tweezers that pull out what is caught in the skin; the second hint is the first's id and "2".</summary>
+    public static Template Pick(
+        TherapyID therapy,
+        AnimalObjectType anchor,
+        AnimalObjectPosition position,
+        Symptom hidden,
+        ToolRig caught,
+        string hint) =>
         new(therapy.ToString(), () =>
         {
-            var tool = Facing(ToolModels.Tweezers.Build(), 1);
+            var tool = Facing(caught.Build(), 1);
             var start = Ball("Start", SpotRadius * 1.4f, Vector3.Zero);
             var line = new Node("Line").At(0, PullLength / 2, 0).OnLayer(MinigameLayer)
                 .With(new BoxCollider(0.3f, PullLength + 0.1f, 0.3f));
@@ -201,8 +208,8 @@ public static class ToolTemplates
                 dockingPosition = position,
                 symptomToHide = hidden,
                 sound = ToolSounds.Plop,
-                locaHint = "Tools.HINT_PICK",
-                locaHint2 = "Tools.HINT_PICK2",
+                locaHint = hint,
+                locaHint2 = hint + "2",
                 animation = tool.GetBelow<ClipPlayer>(),
                 dockingPoint = dock,
                 helpAnchorStart = start,
@@ -264,6 +271,7 @@ public static class ToolTemplates
                 dockingPositionType = AnimalObjectType.suturationPosition,
                 dockingPosition = position,
                 locaHint = "Tools.HINT_SUTURATION",
+                locaHint2 = "Tools.HINT_SUTURATION2",
                 dockingPoint = dock,
                 helpAnchorStart = left,
                 helpAnchorTarget = right,
@@ -292,12 +300,16 @@ public static class ToolTemplates
         Rub(TherapyID.ointment_pain_back, ItemType.ointment_pain, AnimalObjectPosition.back),
         Rub(TherapyID.ointment_pain_fore, ItemType.ointment_pain, AnimalObjectPosition.leg_fore),
         Rub(TherapyID.ointment_pain_hind, ItemType.ointment_pain, AnimalObjectPosition.leg_hind),
-        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back),
-        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none),
+        Pick(TherapyID.pickTick_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.mesh_tick_back,
+            ToolModels.Tweezers, "Tools.HINT_PICK"),
+        Pick(TherapyID.pickSting_back, AnimalObjectType.tickPosition, AnimalObjectPosition.back, Symptom.none,
+            ToolModels.StingTweezers, "Tools.HINT_PICK_STING"),
 
         // A thorn sits in the leg, where the body has no tick anchor; the wound's own view serves.
-        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn),
-        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn),
+        Pick(TherapyID.pickThorn_fore, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_fore, Thorn,
+            ToolModels.ThornTweezers, "Tools.HINT_PICK_THORN"),
+        Pick(TherapyID.pickThorn_hind, AnimalObjectType.disinfectionPosition, AnimalObjectPosition.leg_hind, Thorn,
+            ToolModels.ThornTweezers, "Tools.HINT_PICK_THORN"),
         Disinfection(TherapyID.disinfection_fore, AnimalObjectPosition.leg_fore),
         Disinfection(TherapyID.disinfection_hind, AnimalObjectPosition.leg_hind),
         Disinfection(TherapyID.disinfection_back, AnimalObjectPosition.back),
@@ -347,6 +359,11 @@ public static class ToolTemplates
     private static Node Facing(Node tool, float size) =>
         new Node(tool.Name + " holder") { LocalRotation = FacingCamera }.At(0, 0, ToolDistance).Scaled(size)
             .Holding(tool);
+
+    // Round the leg itself, up the picture as the leg stands: the wrap grows up it and the roll passes in front and
+    // behind, rather than facing the camera end on.
+    private static Node Upright(Node tool, float legRadius, float size) =>
+        new Node(tool.Name + " holder").At(0, 0, BodyAnchors.CloseView + legRadius).Scaled(size).Holding(tool);
 
     // A view that stands farther off than the close one (the back's) gets the whole rig drawn as much larger: it stays
     // on the skin and as big on the screen, and the gesture's marks stay where the child sees them.

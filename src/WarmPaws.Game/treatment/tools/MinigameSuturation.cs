@@ -64,6 +64,13 @@ public class MinigameSuturation : MinigameSimpleItemDrop
 
         dragActive = false;
         patient?.animalObjects?.EnableAllColliders(false);
+
+        // The first hint says where the needle goes; now the child needs to hear how to sew.
+        if (locaHint2.Length > 0)
+        {
+            MinigameUI.SetHintText(locaHint2);
+        }
+
         Inventory.Cleanup();
         dockingPoint?.Active = true;
         SetPhase(MinigamePhase.waitForCam);
