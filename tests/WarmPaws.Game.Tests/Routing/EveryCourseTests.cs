@@ -8,8 +8,8 @@ using WarmPaws.Rules.World;
 namespace WarmPaws.Tests.Routing;
 
 /// <summary>
-/// Every disease of the catalogue, healed by pointer alone from the examination to the farewell, on a patient of each
-/// body class in turn. A course with a step that has no minigame yet is skipped, and the skipped ones are counted as
+/// Every disease of the catalogue, healed by pointer alone from the examination to the farewell, on a species that can
+/// catch it, the species taking turns so that every one of them is healed of something. A course with a step that has no minigame yet is skipped, and the skipped ones are counted as
 /// such; it is played here as soon as its minigame is there.
 /// </summary>
 public sealed class EveryCourseTests : RoutingTest
@@ -22,8 +22,9 @@ public sealed class EveryCourseTests : RoutingTest
     // The longest wait in the box, with room to spare.
     private const float LongestWait = 240;
 
-    private static readonly AnimalType[] Species =
-        [AnimalType.cat, AnimalType.labrador, AnimalType.panda, AnimalType.raccoon, AnimalType.alpaca];
+    private static readonly AnimalType[] Species = Array.FindAll(
+        Enum.GetValues<AnimalType>(),
+        type => type >= AnimalType.labrador && type < AnimalType.COUNT);
 
     public static TheoryData<DiseaseID> Playable => Courses(playable: true);
 
@@ -36,7 +37,7 @@ public sealed class EveryCourseTests : RoutingTest
     {
         var course = Diseases.GetDisease(disease)!.therapies;
         FurnishRoomsFor(course);
-        var patient = Admit(Species[(int)disease % Species.Length], disease, 0, Reception);
+        var patient = Admit(SpeciesFor(disease), disease, 0, Reception);
         var played = new List<TherapyID>();
         Player.Tap("therapy");
         while (!played.Contains(TherapyID.discharge))
@@ -71,6 +72,36 @@ public sealed class EveryCourseTests : RoutingTest
 
         due.Add(TherapyID.discharge);
         Assert.Equal(due, played);
+    }
+
+    [Fact]
+    public void EverySpeciesIsHealedOfSomething()
+    {
+        var healed = new HashSet<AnimalType>();
+        foreach (var disease in Catalogues.Diseases.Load())
+        {
+            if (!disease.disabled)
+            {
+                healed.Add(SpeciesFor(disease.id));
+            }
+        }
+
+        Assert.Equal(Species, healed.Order());
+    }
+
+    // The first species from the disease's own turn on that can catch it.
+    private static AnimalType SpeciesFor(DiseaseID disease)
+    {
+        for (var offset = 0; offset < Species.Length; offset++)
+        {
+            var type = Species[((int)disease + offset) % Species.Length];
+            if (AnimalFactory.GetTypeInfo(type)?.diseases.Contains(disease) == true)
+            {
+                return type;
+            }
+        }
+
+        throw new InvalidOperationException($"No species catches {disease}.");
     }
 
     private static TheoryData<DiseaseID> Courses(bool playable)
