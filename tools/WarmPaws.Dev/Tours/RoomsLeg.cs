@@ -1,4 +1,6 @@
+using WarmPaws.Content.Animals;
 using WarmPaws.Driver;
+using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
@@ -9,6 +11,10 @@ namespace WarmPaws.Dev.Tours;
 /// <summary>The overview, then every room from inside: the reception by a tap, the others by teleport.</summary>
 internal static class RoomsLeg
 {
+    private const int ThirstyBox = 13;
+    private const int ThirstyPatient = 90;
+    private const float LongWait = 180;
+
     public static void Walk(Tour tour)
     {
         var game = tour.Boot().ToOverview();
@@ -79,6 +85,27 @@ internal static class RoomsLeg
         WaitAtOverview(game);
         game.Wait(1);
         tour.Stop("overview-needs");
+        ShowThirst(tour, game);
+    }
+
+    // A patient resting out the long wait of its course in a box whose bowls are empty: with no treatment due, the
+    // box's sign asks for water.
+    private static void ShowThirst(Tour tour, GameDriver game)
+    {
+        var box = (AnimalBox)game.Furnish(ThirstyBox);
+        var record = new AnimalSaveData
+        {
+            id = ThirstyPatient,
+            type = AnimalType.cat,
+            disease = DiseaseID.G_salmonella,
+            diseasePhase = Array.IndexOf(Diseases.GetDisease(DiseaseID.G_salmonella)!.therapies, TherapyID.wait_long),
+            statusWait = LongWait,
+        };
+        var patient = Scenes.Add(AnimalTemplates.For(AnimalType.cat).Build()).Require<AnimalData>();
+        patient.SetSaveData(record);
+        box.SetAnimal(patient, false);
+        game.Wait(2);
+        tour.Stop("overview-thirsty-box");
     }
 
     // One that came by itself while the tour went round the rooms is taken as it is.
