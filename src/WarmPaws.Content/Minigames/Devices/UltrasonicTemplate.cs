@@ -1,4 +1,5 @@
 using WarmPaws.Content.Minigames.Tools;
+using WarmPaws.Content.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
@@ -19,8 +20,11 @@ public static class UltrasonicTemplate
 {
     public const string Name = nameof(TherapyID.ultrasonic);
 
-    // The plane's local height of one spans most of the picture's height at the close view.
-    private const float PlaneScale = 0.6f;
+    // The probe and its plane stand just off the skin, which lies this far ahead of the ultrasound's view.
+    private const float SkinAhead = BodyAnchors.UltrasoundView - 0.04f;
+
+    // The plane's local height of one spans most of the picture's height, however far off the view stands.
+    private const float PlaneScale = 0.6f * BodyAnchors.UltrasoundView / BodyAnchors.CloseView;
     private const float PlaneWidth = 1.6f;
 
     // The probe rides a little way up and down with the finger, and leans with it.
@@ -30,7 +34,7 @@ public static class UltrasonicTemplate
     private const float PictureFps = 12;
 
     // Smaller than life, so that the body part stays in view around it.
-    private const float ProbeSize = 0.72f;
+    private const float ProbeSize = 0.9f;
     private const int ScanXP = 12;
 
     // Where the probe waits out of sight, up and to the right, towards the camera.
@@ -43,9 +47,9 @@ public static class UltrasonicTemplate
         var tilt = new ClipPlayer(Tilt);
         var rig = new Node("Rig").With(new Animator(ProbeMachine()))
             .Holding(new Node("Lift").Holding(Leaning(DeviceModels.Probe().Scaled(ProbeSize))));
-        var slide = new Node("Slide").At(0, 0, ToolTemplates.ToolDistance).With(tilt).Holding(rig);
+        var slide = new Node("Slide").At(0, 0, SkinAhead).With(tilt).Holding(rig);
         var spot = new Node("HelpSpot");
-        var plane = new Node("Plane").At(0, 0, ToolTemplates.ToolDistance).Scaled(PlaneScale)
+        var plane = new Node("Plane").At(0, 0, SkinAhead).Scaled(PlaneScale)
             .OnLayer(ToolTemplates.MinigameLayer).With(new QuadCollider(PlaneWidth, 1)).Holding(spot);
         var dock = new Node("Dock").Holding(slide, plane);
         var monitor = ScanMonitor.Build(Pictures(), out var screen, out var snow);
