@@ -14,7 +14,7 @@ public static class XRayConsole
     public const string PhotoPath = "Film/Photo";
 
     private const float BoxWidth = 320;
-    private const float BoxHeight = 260;
+    private const float BoxHeight = 272;
     private const float Margin = 16;
     private const float FromEdge = -28;
     private const float Lift = 40;
@@ -36,6 +36,7 @@ public static class XRayConsole
 
     // Red, yellow and green, big enough to read across the picture as a traffic light.
     private const float SpotLampSize = 30;
+    private const float LampRoom = 12;
 
     /// <summary>The console, with the photo's picture, its clip player and the lamps that follow the spot.</summary>
     public static UiNode Build(out Image picture, out ClipPlayer clips, out Image[] spotLamps)
@@ -44,7 +45,7 @@ public static class XRayConsole
         picture = photo.Require<Image>();
         var sweep = new UiNode("Sweep").Sized(BoxWidth - (3 * Margin), 8)
             .With(new Image { Color = Color.Hex(0xBFEAFF, 0.85f) }).Inactive();
-        var film = new UiNode("Film").Sized(BoxWidth - (2 * Margin), BoxHeight - (3 * Margin))
+        var film = new UiNode("Film").Sized(BoxWidth - (2 * Margin), BoxHeight - (3 * Margin) - LampRoom)
             .Docked(Anchor.Top, 0, -Margin).With(new Image(XRayPhotos.Waiting)).Holding(sweep, photo);
         UiNode[] lamps =
         [
