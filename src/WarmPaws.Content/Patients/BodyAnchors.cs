@@ -176,6 +176,9 @@ public static class BodyAnchors
     // The machines stand between the camera and the patient, so their views keep more room: the whole head beside the
     // lung tester, and the whole animal from ears to feet on the scale, a little from above, clear of the hint.
     private const float SpirometryView = 2.1f;
+
+    /// <summary>The ultrasound's view: far enough off that the paws and more of the body show whose it is.</summary>
+    public const float UltrasoundView = 1.5f;
     private const float WeighView = 4.1f;
     private const float WeighLift = 0.6f;
     private const float SpirometryLift = 0.2f;
@@ -184,6 +187,7 @@ public static class BodyAnchors
     {
         AnimalObjectType.spirometryPosition => SpirometryView,
         AnimalObjectType.weighPosition => WeighView,
+        AnimalObjectType.ultrasonicPosition => UltrasoundView,
         _ => null,
     };
 

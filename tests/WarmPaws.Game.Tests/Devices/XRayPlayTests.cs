@@ -67,6 +67,7 @@ public sealed class XRayPlayTests : PlayTest
         Start(AnimalType.cat, Courses[2]);
         var xray = (MinigameXRay)MinigameManager.activeGame!;
         Player.SteerToGreen();
+        Assert.Equal([false, false, true], Glowing(xray));
 
         // Onwards across the room, past the patient.
         var away = xray.buttons.First(button => button.type == Button3DType.xray_right);
@@ -76,6 +77,8 @@ public sealed class XRayPlayTests : PlayTest
         Player.Release();
         Player.Step();
         Assert.Equal(Button3DState.deactivated, xray.scanButton!.state);
+        Assert.False(Glowing(xray)[2]);
+        Assert.Single(Glowing(xray), glows => glows);
         Player.TapScanKey();
         Assert.Equal(MinigamePhase.waitForPlayer, xray.phase);
     }
@@ -116,6 +119,9 @@ public sealed class XRayPlayTests : PlayTest
         Assert.False(xray.audio.IsPlaying);
         Player.Release();
     }
+
+    // Which of the console's red, yellow and green lamps glow.
+    private static bool[] Glowing(MinigameXRay xray) => [.. xray.spotLamps.Select(lamp => lamp.Color.A > 0.5f)];
 
     private AnimalData Start(AnimalType type, (DiseaseID Disease, int Phase) course)
     {

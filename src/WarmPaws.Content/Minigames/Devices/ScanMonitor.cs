@@ -33,6 +33,6 @@ public static class ScanMonitor
     }
 
     /// <summary>A little round lamp of the device's frame.</summary>
-    internal static UiNode Light(Swatch swatch) =>
-        new UiNode("Light").Sized(18, 18).With(new Image(Skins.Round(swatch)));
+    internal static UiNode Light(Swatch swatch, float size = 18) =>
+        new UiNode("Light").Sized(size, size).With(new Image(Skins.Round(swatch)));
 }

@@ -1,4 +1,5 @@
 using WarmPaws.Content.Minigames.Tools;
+using WarmPaws.Content.Patients;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
@@ -19,7 +20,10 @@ public static class UltrasonicTemplate
 {
     public const string Name = nameof(TherapyID.ultrasonic);
 
-    // The plane's local height of one spans most of the picture's height at the close view.
+    // The probe and its plane stand just off the skin, which lies this far ahead of the ultrasound's view.
+    private const float SkinAhead = BodyAnchors.UltrasoundView - 0.04f;
+
+    // The plane's local height of one spans the middle of the body part, so that the spot always lies on the body.
     private const float PlaneScale = 0.6f;
     private const float PlaneWidth = 1.6f;
 
@@ -30,7 +34,7 @@ public static class UltrasonicTemplate
     private const float PictureFps = 12;
 
     // Smaller than life, so that the body part stays in view around it.
-    private const float ProbeSize = 0.72f;
+    private const float ProbeSize = 0.8f;
     private const int ScanXP = 12;
 
     // Where the probe waits out of sight, up and to the right, towards the camera.
@@ -43,9 +47,9 @@ public static class UltrasonicTemplate
         var tilt = new ClipPlayer(Tilt);
         var rig = new Node("Rig").With(new Animator(ProbeMachine()))
             .Holding(new Node("Lift").Holding(Leaning(DeviceModels.Probe().Scaled(ProbeSize))));
-        var slide = new Node("Slide").At(0, 0, ToolTemplates.ToolDistance).With(tilt).Holding(rig);
+        var slide = new Node("Slide").At(0, 0, SkinAhead).With(tilt).Holding(rig);
         var spot = new Node("HelpSpot");
-        var plane = new Node("Plane").At(0, 0, ToolTemplates.ToolDistance).Scaled(PlaneScale)
+        var plane = new Node("Plane").At(0, 0, SkinAhead).Scaled(PlaneScale)
             .OnLayer(ToolTemplates.MinigameLayer).With(new QuadCollider(PlaneWidth, 1)).Holding(spot);
         var dock = new Node("Dock").Holding(slide, plane);
         var monitor = ScanMonitor.Build(Pictures(), out var screen, out var snow);
@@ -83,17 +87,18 @@ public static class UltrasonicTemplate
         (AnimalClass.small_horse, 0.6f),
     ];
 
-    private static readonly (Symptom Symptom, AnimalObjectPosition Where, float Shift)[] Findings =
+    // Below the belly and the lower leg lie air and floor, so there the spot is always above the part, on the body.
+    private static readonly (Symptom Symptom, AnimalObjectPosition Where, float Shift, bool Above)[] Findings =
     [
-        (Symptom.ultrasonic_gastritis_bad, AnimalObjectPosition.stomach, 0),
-        (Symptom.ultrasonic_gastritis_good, AnimalObjectPosition.stomach, 0),
-        (Symptom.ultrasonic_heart_bad, AnimalObjectPosition.chest, 0.1f),
-        (Symptom.ultrasonic_heart_good, AnimalObjectPosition.chest, 0.1f),
+        (Symptom.ultrasonic_gastritis_bad, AnimalObjectPosition.stomach, 0, true),
+        (Symptom.ultrasonic_gastritis_good, AnimalObjectPosition.stomach, 0, true),
+        (Symptom.ultrasonic_heart_bad, AnimalObjectPosition.chest, 0.1f, false),
+        (Symptom.ultrasonic_heart_good, AnimalObjectPosition.chest, 0.1f, false),
 
         // The course names no leg, so both torn muscles are looked at on the foreleg.
-        (Symptom.ultrasonic_torn_muscle_bad, AnimalObjectPosition.leg_fore, -0.15f),
-        (Symptom.ultrasonic_torn_muscle_good, AnimalObjectPosition.leg_fore, -0.15f),
-        (Symptom.ultrasonic_pregnant, AnimalObjectPosition.stomach, -0.1f),
+        (Symptom.ultrasonic_torn_muscle_bad, AnimalObjectPosition.leg_fore, -0.15f, true),
+        (Symptom.ultrasonic_torn_muscle_good, AnimalObjectPosition.leg_fore, -0.15f, true),
+        (Symptom.ultrasonic_pregnant, AnimalObjectPosition.stomach, -0.1f, true),
     ];
 
     private static Node[] Pictures() =>
@@ -112,10 +117,14 @@ public static class UltrasonicTemplate
                animalFamily = each.Class,
                symptom = finding.Symptom,
                dockingPosition = finding.Where,
-               direction = Math.Clamp(each.Direction + finding.Shift, -0.4f, 0.7f),
+               direction = Direction(each.Direction + finding.Shift, finding.Above),
                targetObject = monitor.Find(ScanMonitor.ScreenName)!.Find(finding.Symptom.ToString()),
            },
     ];
+
+    // A negative direction finds the picture above the middle of the plane, a positive one below it.
+    private static float Direction(float direction, bool above) =>
+        Math.Clamp(above ? -MathF.Abs(direction) : direction, -0.4f, 0.7f);
 
     // The probe head meets the skin at the origin, its handle towards the camera and down to the right.
     private static Node Leaning(Node probe) =>

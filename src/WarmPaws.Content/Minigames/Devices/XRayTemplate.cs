@@ -41,7 +41,7 @@ public static class XRayTemplate
         var pad = new Node("Pad").At(-Side, Low, Ahead).Scaled(KeySize).Holding(left, right, forward, backward);
         var scan = ScanKey().At(Side, Low, Ahead).Scaled(ScanSize);
         var dock = new Node("Dock").Holding(pad, scan);
-        var console = XRayConsole.Build(out var picture, out var clips);
+        var console = XRayConsole.Build(out var picture, out var clips, out var lamps);
         return new Node(Name).Holding(dock, console).With(new AudioSource(), new MinigameXRay
         {
             therapy = TherapyID.xray,
@@ -62,6 +62,7 @@ public static class XRayTemplate
             clip_fade_out_console = XRayConsole.FadeOut,
             clip_show_picture = XRayConsole.ShowPicture,
             console = console,
+            spotLamps = lamps,
             soundMove = DeviceSounds.Moving,
             soundDown = DeviceSounds.Down,
             soundReady = DeviceSounds.Ready,

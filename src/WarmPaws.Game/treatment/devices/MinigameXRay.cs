@@ -8,6 +8,7 @@ public partial class MinigameXRay : IMinigame
 {
     private static readonly Color spotStart = new(1, 0, 0, 1);
     private static readonly Color lampOff = new(0.85f, 0.9f, 1, 1);
+    private static readonly Color spotLampDim = new(1, 1, 1, 0.25f);
 
     // The lens under the head, where there is one, glows in the spot's colour, so that the child sees it from afar.
     private Material? lamp;
@@ -53,6 +54,12 @@ public partial class MinigameXRay : IMinigame
     public Sound? soundReady { get; init; }
 
     public float audioFadeSpeedOut { get; init; } = 0.5f;
+
+    /// <summary>
+    /// The console's lamps for red, yellow and green: the one of the spot's colour glows, so that the child sees how
+    /// near it is even while the spot lies under the patient and the head is out of the picture.
+    /// </summary>
+    public Image[] spotLamps { get; init; } = [];
 
     public Node? helpAnchorDirection { get; set; }
 
@@ -154,6 +161,7 @@ public partial class MinigameXRay : IMinigame
         var wasOnTarget = sensorAtPosition;
         var distance = FloorDistance();
         sensorAtPosition = distance <= distTargetMax;
+        LightSpotLamp(sensorAtPosition ? 2 : distance <= distYellowMax ? 1 : 0);
         if (sensorAtPosition)
         {
             SetSpotColor(colorGreen);
@@ -335,6 +343,14 @@ public partial class MinigameXRay : IMinigame
     {
         projector?.Color = _color;
         lamp?.Color = _color.A > 0 ? _color with { A = 1 } : lampOff;
+    }
+
+    private void LightSpotLamp(int _lit)
+    {
+        for (var i = 0; i < spotLamps.Length; i++)
+        {
+            spotLamps[i].Color = i == _lit ? Color.White : spotLampDim;
+        }
     }
 
     // After the run, closed or not, the room's machine goes back to its corner and its light goes out.
