@@ -150,9 +150,10 @@ public static class BodyAnchors
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         var facing = Angles.Facing(-outward);
-        if (kind == AnimalObjectType.weighPosition)
+        if (kind is AnimalObjectType.weighPosition or AnimalObjectType.spirometryPosition)
         {
-            // The scale's view holds still whatever the patient was doing as it came: lying, sleeping or walking.
+            // The scale's and the lung tester's views hold still whatever the patient was doing as it came: lying,
+            // sleeping, walking or turning its head.
             Hang(body, body, anchor, eye, facing);
             return;
         }
