@@ -8,8 +8,9 @@ using WarmPaws.Rules.World;
 namespace WarmPaws.Driver;
 
 /// <summary>
-/// The machines' examinations by pointer alone: sliding the scale's weight until the beam is level, pressing the
-/// treadmill's buttons one after another, and sliding the lung tester's marker to the height the ball flies to.
+/// The machines' examinations by pointer alone, by what a child sees: sliding the scale's weight while watching the
+/// beam until it is level, pressing the treadmill's buttons as they light, and sliding the lung tester's marker to
+/// the height the ball was seen to fly to.
 /// </summary>
 public static class MeterWays
 {
@@ -22,6 +23,16 @@ public static class MeterWays
     private const int PatientID = 78;
     private const int Corrections = 8;
     private const float Closeness = 0.015f;
+
+    // Watching the beam: the weight moves a twentieth of the beam at a time, and the beam is given a moment to swing.
+    private const float EyeStep = 0.05f;
+    private const float EyeMoveSeconds = 0.2f;
+    private const float BeamSettleSeconds = 0.25f;
+    private const float BeamSwingSeconds = 2;
+    private const float BeamAtEnd = 0.01f;
+    private const int EyeLooks = 60;
+    private const float HoldGreenSeconds = 0.2f;
+    private const float BreathSeconds = 8;
 
     extension(GameDriver game)
     {
@@ -64,14 +75,13 @@ public static class MeterWays
             switch (MinigameManager.activeGame)
             {
                 case MinigameWeigh weigh:
-                    game.Weigh(weigh, weigh.targetValue);
+                    game.WeighByEye(weigh);
                     break;
                 case MinigameCardio cardio:
                     game.RunTreadmill(cardio);
                     break;
                 case MinigameSpirometry tester:
-                    game.WatchBreath(tester);
-                    game.SetMarker(tester, tester.targetValue);
+                    game.SetMarker(tester, game.SeenBreathHeight(tester));
                     break;
                 default:
                     throw new DriverException("No machine examination runs.");
@@ -91,6 +101,74 @@ public static class MeterWays
             game.WaitUntil(() => weigh.greenLit || !weigh.WouldBalance(value), seconds: 4, what: "the beam levels");
             game.Release();
             return game;
+        }
+
+        /// <summary>
+        /// Weighs as a child does: puts the finger on the weight and slides it a little at a time towards the beam's
+        /// other end, watching the beam. Where the beam swings up level and the green lamp lights, the finger lets go;
+        /// where the beam drops to the side the weight moves to, the weight went too far and comes back in smaller
+        /// steps.
+        /// </summary>
+        public GameDriver WeighByEye(MinigameWeigh weigh)
+        {
+            var track = weigh.objPlane ?? throw new DriverException("The scale has no track.");
+            // A beam whose tip points up asks for more weight, one that hangs down for less.
+            var place = weigh.currentValue;
+            var towards = weigh.rotation < 0.5f ? 1 : -1;
+            var step = EyeStep;
+            var start = TrackPoint(track, new Vector3(place - 0.5f, 0, 0));
+            game.MoveBy(start - game.Pointer, seconds: 0);
+            Input.Post(InputEvent.Down(start));
+            game.Step();
+            for (var look = 0; look < EyeLooks && !weigh.greenLit; look++)
+            {
+                place = Math.Clamp(place + (towards * step), 0, 1);
+                game.MoveBy(TrackPoint(track, new Vector3(place - 0.5f, 0, 0)) - game.Pointer, EyeMoveSeconds);
+                if (game.WatchBeam(weigh) == towards)
+                {
+                    towards = -towards;
+                    step /= 2;
+                }
+            }
+
+            if (!weigh.greenLit)
+            {
+                throw new DriverException("The beam never came level.");
+            }
+
+            game.Wait(HoldGreenSeconds);
+            game.Release();
+            return game;
+        }
+
+        /// <summary>
+        /// Watches the beam swing until the green lamp lights or it rests at an end: 0 when it is level, -1 when its
+        /// tip rests up (too light), 1 when it rests down (too heavy).
+        /// </summary>
+        public int WatchBeam(MinigameWeigh weigh)
+        {
+            game.Wait(BeamSettleSeconds);
+            for (var time = 0f; time < BeamSwingSeconds; time += EyeMoveSeconds)
+            {
+                if (weigh.greenLit)
+                {
+                    return 0;
+                }
+
+                if (weigh.rotation <= BeamAtEnd)
+                {
+                    return -1;
+                }
+
+                if (weigh.rotation >= 1 - BeamAtEnd)
+                {
+                    return 1;
+                }
+
+                game.Wait(EyeMoveSeconds);
+            }
+
+            return 0;
         }
 
         /// <summary>Starts the belt, makes it faster level by level as soon as it may, and stops it on top.</summary>
@@ -118,13 +196,21 @@ public static class MeterWays
         /// <summary>Presses a machine's button and lifts the finger on it.</summary>
         public GameDriver PressButton(Button3D button) => game.TapAt(game.ScreenPointOf(button.Node));
 
-        /// <summary>Waits until the patient has breathed into the tester and the ball has flown up and down.</summary>
-        public GameDriver WatchBreath(MinigameSpirometry tester)
+        /// <summary>Watches the ball through a whole new breath, and gives the highest it flew on the marker's scale.</summary>
+        public float SeenBreathHeight(MinigameSpirometry tester)
         {
+            var track = tester.objPlane ?? throw new DriverException("The tester has no track.");
+            var ball = tester.animationBall ?? throw new DriverException("The tester has no ball.");
             var before = tester.breaths;
-            game.WaitUntil(() => tester.breaths > before, seconds: 8, what: "a breath");
-            game.WaitUntil(() => tester.animationBall is not { IsPlaying: true }, 4, "the ball comes down");
-            return game;
+            game.WaitUntil(() => tester.breaths > before, BreathSeconds, "a breath");
+            var highest = 0f;
+            for (var time = 0f; time < BreathSeconds && ball.IsPlaying; time += GameDriver.FrameSeconds)
+            {
+                highest = Math.Max(highest, track.ToLocal(ball.Node.Position).Y + 0.5f);
+                game.Step();
+            }
+
+            return Math.Clamp(highest, 0, 1);
         }
 
         /// <summary>Slides the lung tester's marker to that height, and lets go.</summary>

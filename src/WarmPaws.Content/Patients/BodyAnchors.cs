@@ -89,7 +89,7 @@ public static class BodyAnchors
                     continue;
                 }
 
-                AddView(body, kind, position, SiteOf(sites, species, position));
+                AddView(body, kind, position, SiteOf(sites, species, position), Tallness(sites, species));
             }
         }
     }
@@ -142,17 +142,21 @@ public static class BodyAnchors
         Hang(body, site.Bone, anchor, center, Quaternion.Identity);
     }
 
-    private static void AddView(Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site)
+    private static void AddView(
+        Node body, AnimalObjectType kind, AnimalObjectPosition position, BodySite site, float tallness)
     {
-        var distance = MachineView(kind) ?? ViewDistance(position);
+        // The scale shows the whole patient from ears to feet, so a long neck takes the view farther off and higher.
+        var whole = kind == AnimalObjectType.weighPosition ? tallness : 1;
+        var distance = (MachineView(kind) ?? ViewDistance(position)) * whole;
         var outward = OutwardOf(kind, position, site);
-        var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind));
+        var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind) * whole);
         var anchor = new Node($"{kind}.{position}")
             .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
         var facing = Angles.Facing(-outward);
-        if (kind == AnimalObjectType.weighPosition)
+        if (kind is AnimalObjectType.weighPosition or AnimalObjectType.spirometryPosition)
         {
-            // The scale's view holds still whatever the patient was doing as it came: lying, sleeping or walking.
+            // The scale's and the lung tester's views hold still whatever the patient was doing as it came: lying,
+            // sleeping, walking or turning its head.
             Hang(body, body, anchor, eye, facing);
             return;
         }
@@ -182,6 +186,18 @@ public static class BodyAnchors
     private const float WeighView = 4.1f;
     private const float WeighLift = 0.6f;
     private const float SpirometryLift = 0.2f;
+
+    // How far the head of most species rises above the middle of their body.
+    private const float UsualHeadRise = 1.1f;
+
+    // How much taller than most the species stands, by its head over the middle of its body; 1 for most.
+    private static float Tallness(BodySites sites, Species species)
+    {
+        var body = species.Proportions;
+        var middle = Vector3.Lerp(body.Chest.At, body.Hips.At, 0.5f);
+        var rise = sites.Head.Position.Y + sites.Head.Radius - middle.Y;
+        return Math.Max(1, rise / UsualHeadRise);
+    }
 
     private static float? MachineView(AnimalObjectType kind) => kind switch
     {

@@ -1,4 +1,5 @@
 using WarmPaws.Driver;
+using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -50,5 +51,23 @@ public sealed class MeterPlayTests : PlayTest
         Player.WaitUntil(() => run.phase == MinigamePhase.finished, seconds: 12);
 
         Assert.NotEqual(therapy, patient.nextTherapy);
+    }
+
+    public static TheoryData<AnimalType> Classes() => [.. EveryClass];
+
+    // The scale shows the whole patient: even the long-necked alpaca's ears stay below the hint.
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void TheWholePatientOnTheScaleStandsBelowTheHint(AnimalType type)
+    {
+        var patient = Player.PatientDueForMeter(TherapyID.weigh, type, DiseaseID.G_constipation);
+        Assert.True(MinigameManager.StartMinigame(TherapyID.weigh));
+        Player.Wait(1);
+
+        var hint = (UiNode)MinigameUI.instance!.objHint;
+        var ear = patient.animalObjects!.GetObjectComponent<AnimalObject>(
+            AnimalObjectType.collider, AnimalObjectPosition.ear)!;
+        // The screen's y grows upwards.
+        Assert.InRange(Player.ScreenPointOf(ear.Node.Position).Y, 0, hint.ScreenRect.Min.Y);
     }
 }

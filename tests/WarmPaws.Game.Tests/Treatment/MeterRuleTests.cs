@@ -12,6 +12,7 @@ namespace WarmPaws.Tests.Treatment;
 public sealed class MeterRuleTests : PlayTest
 {
     private const float Frame = 1 / 60f;
+    private const int Succeeded = 3;
 
     public MeterRuleTests() => Boot().ToOverview();
 
@@ -29,6 +30,9 @@ public sealed class MeterRuleTests : PlayTest
         Assert.Equal(start, weigh.currentValue);
         Assert.Equal(start, weigh.rotation);
         Assert.False(weigh.greenLit);
+
+        // The read-out's pointer waits at its zero, wherever the weight starts.
+        Assert.Equal(0, weigh.animationSlider02!.Current.NormalizedTime);
     }
 
     [Fact]
@@ -222,9 +226,13 @@ public sealed class MeterRuleTests : PlayTest
         { TherapyID.cardiogram, DiseaseID.C_heartdisease, 2 },
         { TherapyID.spirometry, DiseaseID.I_pneumonia, 0 },
         { TherapyID.spirometry, DiseaseID.I_pneumonia, 1 },
+        { TherapyID.weigh, DiseaseID.G_constipation, Succeeded },
+        { TherapyID.cardiogram, DiseaseID.C_heartdisease, Succeeded },
+        { TherapyID.spirometry, DiseaseID.I_pneumonia, Succeeded },
     };
 
-    // Moment 0 is before the player has done anything, 1 in the middle, 2 with the belt at its second level.
+    // Moment 0 is before the player has done anything, 1 in the middle, 2 with the belt at its second level, and
+    // Succeeded while the machine shows its result: the examination counts as done, and still everything goes back.
     [Theory]
     [MemberData(nameof(Moments))]
     public void ClosingAtAnyMomentPutsThePatientAndTheRoomBackAsTheyWere(
@@ -237,15 +245,17 @@ public sealed class MeterRuleTests : PlayTest
         Player.Wait(1);
         var run = MinigameManager.activeGame!;
         Act(run, moment);
+        Assert.Equal(moment == Succeeded, run.phase == MinigamePhase.waitForRemoval);
 
         Player.PressBack();
         Player.WaitUntilSettled();
 
         Assert.Null(MinigameManager.activeGame);
-        Assert.Equal(therapy, patient.nextTherapy);
+        Assert.Equal(moment != Succeeded, therapy == patient.nextTherapy);
         var animator = patient.Node.GetBelow<Animator>()!;
         Assert.Equal(1, animator.Speed);
-        Assert.Equal(shown, Shown(patient));
+        // Once the examination is done the course has moved on, and the patient shows what its record has now.
+        Assert.Equal(moment == Succeeded ? Current(patient) : shown, Shown(patient));
         Assert.DoesNotContain(room.Node.GetAllBelow<Node>(), node => node.Name.EndsWith(" dock", StringComparison.Ordinal));
         Assert.All(room.Node.GetAllBelow<HidableObject>(true), hidden => Assert.True(hidden.Node.Active));
         var belt = room.GetSpecialObjectComponent<ClipPlayer>(SpecialObjectType.cardioTreadmill, true);
@@ -255,8 +265,18 @@ public sealed class MeterRuleTests : PlayTest
     private static IEnumerable<Symptom> Shown(AnimalData patient) =>
         patient.extensions.Where(extension => extension.Node.Active).Select(extension => extension.type);
 
+    private static IEnumerable<Symptom> Current(AnimalData patient) =>
+        patient.extensions.Where(extension => patient.curSymptoms.Contains(extension.type))
+            .Select(extension => extension.type);
+
     private void Act(IMinigame run, int moment)
     {
+        if (moment == Succeeded)
+        {
+            Player.PlayMeter();
+            return;
+        }
+
         switch (run)
         {
             case MinigameWeigh weigh when moment > 0:

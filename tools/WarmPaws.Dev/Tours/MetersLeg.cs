@@ -69,11 +69,14 @@ internal static class MetersLeg
             return;
         }
 
-        game.Weigh(weigh, weigh.targetValue);
+        game.WeighByEye(weigh);
         game.WaitUntil(() => weigh.phase != MinigamePhase.waitForPlayer);
-        game.Wait(0.3f);
+        game.WaitUntil(() => weigh.phase != MinigamePhase.waitForRemoval || ReadOutShows(weigh));
         tour.Stop("weigh-result");
     }
+
+    // The read-out's pointer has nearly come to the weight.
+    private static bool ReadOutShows(MinigameWeigh weigh) => Math.Abs(weigh.posSlider02 - weigh.currentValue) < 0.05f;
 
     // The belt running at its second level, and then, on the cat, at the top with the stop button offered.
     private static void InUse(Tour tour, GameDriver game, MinigameCardio cardio, AnimalType type, bool result)
@@ -115,8 +118,7 @@ internal static class MetersLeg
             return;
         }
 
-        game.WatchBreath(tester);
-        game.SetMarker(tester, tester.targetValue);
+        game.SetMarker(tester, game.SeenBreathHeight(tester));
         game.Wait(0.2f);
         tour.Stop("spirometry-result");
     }

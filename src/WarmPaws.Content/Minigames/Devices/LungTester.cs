@@ -30,6 +30,13 @@ internal static class LungTester
     private const float MarkerX = -0.065f;
     private const float BreathSeconds = 2.4f;
 
+    // The glass is faint and the ball glows a little, so that the ball reads bright yellow through the tube.
+    private const float GlassAlpha = 0.2f;
+    private const float BallGlow = 0.3f;
+
+    // The ball is small but seen close, so it is cut finely enough to look round.
+    private const float BallFineness = 16;
+
     /// <summary>A healthy breath sends the ball this high.</summary>
     public const float HealthyHeight = 0.85f;
 
@@ -51,7 +58,8 @@ internal static class LungTester
             };
         }
 
-        var ball = Solid("Ball", Shape.Ball(BallRadius, Yellow).Glossy().Finer(4)).At(0, HeightAt(0), 0)
+        var ballShape = Shape.Ball(BallRadius, Yellow).Glowing(BallGlow).Glossy().Finer(BallFineness);
+        var ball = Solid("Ball", ballShape).At(0, HeightAt(0), 0)
             .With(new ClipPlayer([healthy, .. weak.Select(breath => breath.clip!)]));
         var slide = Clip.Once("slide", 1).MoveTo(Clip.Self, t => new Vector3(MarkerX, HeightAt(t), 0));
         var marker = Solid("Marker", Shape.Group(
@@ -122,7 +130,7 @@ internal static class LungTester
         var renderer = new MeshRenderer(Shape.Cylinder(TubeRadius, Top - Bottom + 0.06f, White, 0.01f).Glossy()
             .ToMesh("lung tester glass"))
         {
-            Material = new Material { Blend = Blend.Transparent, Color = Ice.WithAlpha(0.38f) },
+            Material = new Material { Blend = Blend.Transparent, Color = Ice.WithAlpha(GlassAlpha) },
             CastsShadow = false,
         };
         return new Node("Glass").With(renderer);

@@ -75,8 +75,9 @@ public class MinigameWeigh : IMinigame
         currentValue = targetValue > level ? 0 : 1;
         rotation = currentValue;
         HoldAt(animationSlider, currentValue);
-        HoldAt(animationSlider02, currentValue);
+        // The read-out's pointer waits at its zero, and moves to the weight once the beam is level.
         posSlider02 = 0;
+        HoldAt(animationSlider02, posSlider02);
         HoldAt(animationScale, 0);
         SetLights(false);
         if (helpAnchorLight is not null && helpAnchorHeavy is not null)
