@@ -28,7 +28,7 @@ public static class DeviceWays
             {
                 if (room.roomType == type)
                 {
-                    room.SetDecoVariation(0, 1, false, true);
+                    game.Furnish(room.id);
                     game.Step();
                     return room;
                 }

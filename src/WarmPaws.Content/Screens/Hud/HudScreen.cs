@@ -68,15 +68,15 @@ public static class HudScreen
 
         var top = Ui.Layer("Top").Holding(
             Ui.IconButton("Home", Icons.Home, Theme.Milk, Pressing("home")).Docked(Anchor.TopLeft, Edge, -Edge),
-            store.Docked(Anchor.TopRight, -Edge, -Edge))
-            .Holding(SeasonOfferButtons.Build().Select(offer => offer.Docked(Anchor.TopRight, -Edge, -TileSide - 50)));
+            store.Docked(Anchor.TopRight, -Edge, -Edge));
         var left = Ui.Layer("Left").Holding(
             strip,
             deco.Docked(Anchor.BottomLeft, Edge, Edge),
             decoRoom.Docked(Anchor.BottomLeft, Edge, Edge));
         var right = Ui.Layer("Right").Holding(
             Tile("Helpers", Icons.Helper, Theme.Mint, "helper").Docked(Anchor.BottomRight, -Edge, TileSide + 40),
-            quests.Docked(Anchor.BottomRight, -Edge, Edge));
+            quests.Docked(Anchor.BottomRight, -Edge, Edge))
+            .Holding(SeasonOfferButtons.Build().Select(offer => offer.Docked(Anchor.TopRight, -Edge, -TileSide - 50)));
 
         return PanelMachines.Group("Hud", hud, Machine, top, left, right, anchor).With(
             new GlobalIndicators { indicators = [new GlobalIndicator(EventButtonType.lexicon, lexiconMarker)] },
