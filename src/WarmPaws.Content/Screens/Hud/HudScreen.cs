@@ -17,6 +17,9 @@ public static class HudScreen
     private const float Edge = 16;
     private const float TileSide = 104;
 
+    // The season's gift stands below the patient's status bars, which a room shows under the store button.
+    private const float OfferTop = (2 * TileSide) + 80;
+
     private static readonly Clip Showing = PanelMachines.FadeIn
         .Sliding("Top", 0, 130)
         .Sliding("CountersAnchor", 0, 130);
@@ -76,7 +79,7 @@ public static class HudScreen
         var right = Ui.Layer("Right").Holding(
             Tile("Helpers", Icons.Helper, Theme.Mint, "helper").Docked(Anchor.BottomRight, -Edge, TileSide + 40),
             quests.Docked(Anchor.BottomRight, -Edge, Edge))
-            .Holding(SeasonOfferButtons.Build().Select(offer => offer.Docked(Anchor.TopRight, -Edge, -TileSide - 50)));
+            .Holding(SeasonOfferButtons.Build().Select(offer => offer.Docked(Anchor.TopRight, -Edge, -OfferTop)));
 
         return PanelMachines.Group("Hud", hud, Machine, top, left, right, anchor).With(
             new GlobalIndicators { indicators = [new GlobalIndicator(EventButtonType.lexicon, lexiconMarker)] },
