@@ -171,6 +171,29 @@ public abstract partial class IMinigame : Component
         return button.type;
     }
 
+    /// <summary>
+    /// Where a touch on the scene meets that plane of the minigame's own, in the world; false when it misses the plane
+    /// or lands on the interface.
+    /// </summary>
+    protected bool TouchOnPlane(PointerEvent _pointer, Node? _plane, out Vector3 _point)
+    {
+        _point = Vector3.Zero;
+        if (_plane is null || !IsTouchOnScene(_pointer))
+        {
+            return false;
+        }
+
+        var node = SceneInput.Raycast(_pointer.Position, MinigameManager.layerMask, out var hit);
+        hitInfo = hit;
+        if (node != _plane)
+        {
+            return false;
+        }
+
+        _point = hit.Point;
+        return true;
+    }
+
     /// <summary>A press counts for a minigame only when it landed on the scene, not on a button or a panel.</summary>
     public static bool IsTouchOnScene(PointerEvent _pointer) =>
         _pointer.Hit is not { } hit || hit.Get<SceneInput>() is not null;

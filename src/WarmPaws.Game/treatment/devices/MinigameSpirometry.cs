@@ -118,19 +118,12 @@ public class MinigameSpirometry : IMinigame
 
     public void OnDrag(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (!IsTouchOnScene(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (phase != MinigamePhase.waitForPlayer || !TouchOnPlane(_pointer, objPlane, out var point))
         {
             return;
         }
 
-        var node = SceneInput.Raycast(_pointer.Position, MinigameManager.layerMask, out var hit);
-        if (node is null || node != objPlane)
-        {
-            return;
-        }
-
-        hitInfo = hit;
-        hitRel = objPlane.ToLocal(hit.Point);
+        hitRel = objPlane!.ToLocal(point);
         SetDrag(true);
         ShowHelp(false);
     }

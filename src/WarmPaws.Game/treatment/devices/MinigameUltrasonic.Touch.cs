@@ -5,19 +5,12 @@ public partial class MinigameUltrasonic
 {
     public void OnDrag(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (!IsTouchOnScene(_pointer))
+        if (!TouchOnPlane(_pointer, objPlane, out var point) || phase != MinigamePhase.waitForPlayer)
         {
             return;
         }
 
-        var hit = SceneInput.Raycast(_pointer.Position, MinigameManager.layerMask, out var info);
-        hitInfo = info;
-        if (hit is null || hit != objPlane || phase != MinigamePhase.waitForPlayer)
-        {
-            return;
-        }
-
-        SetDrag(true, info.Point);
+        SetDrag(true, point);
         ShowHelp(false);
     }
 

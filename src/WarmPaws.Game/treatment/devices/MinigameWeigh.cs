@@ -145,19 +145,12 @@ public class MinigameWeigh : IMinigame
 
     public void OnDrag(PointerEvent _pointer, IClickable? _clickable)
     {
-        if (!IsTouchOnScene(_pointer) || phase != MinigamePhase.waitForPlayer)
+        if (phase != MinigamePhase.waitForPlayer || !TouchOnPlane(_pointer, objPlane, out var point))
         {
             return;
         }
 
-        var node = SceneInput.Raycast(_pointer.Position, MinigameManager.layerMask, out var hit);
-        if (node is null || node != objPlane)
-        {
-            return;
-        }
-
-        hitInfo = hit;
-        SetDrag(objPlane.ToLocal(hit.Point));
+        SetDrag(objPlane!.ToLocal(point));
         ShowHelp(false);
     }
 
