@@ -1,4 +1,5 @@
 using WarmPaws.Content.Arrivals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Items;
 using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
@@ -25,6 +26,8 @@ public static class Catalogues
     public static Catalogue<AnimalCatalogue> Animals { get; } = new("animals.yaml", AnimalCatalogue.WithTemplates);
 
     public static Catalogue<StoreShelves> Store { get; } = new("store.yaml");
+
+    public static Catalogue<DecoShelves> Decorations { get; } = new("decorations.yaml");
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Publisher;
 using WarmPaws.Content.Stages;
@@ -16,7 +17,7 @@ public static class GameContent
     {
         Version = typeof(GameContent).Assembly.GetName().Version!.ToString(fieldCount: 3),
         Scenes = [LoaderScene.Scene, GameScene.Scene],
-        Resources = MinigameTemplates.AddTo(PublisherContent.AddTo(new ResourceLibrary()))
+        Resources = DecoPieces.AddTo(MinigameTemplates.AddTo(PublisherContent.AddTo(new ResourceLibrary())))
             .Add($"{LocaManager.baseFileName}zh", () => DataFiles.ReadBytes("texts/loca_zh.xml")),
         GameAssemblies = [typeof(Game).Assembly],
     };

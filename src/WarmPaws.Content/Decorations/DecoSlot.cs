@@ -1,0 +1,96 @@
+using WarmPaws.Content.Hospital;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Modelling;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Decorations;
+
+/// <summary>Where a decoration slot stands, and what it starts with.</summary>
+/// <param name="Id">Unique within its house.</param>
+/// <param name="Size">The radius of its footprint: it sizes the ring, the tap and how far the camera stands.</param>
+public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Size)
+{
+    /// <summary>Degrees about the vertical, from facing the viewer at the overview.</summary>
+    public float Turn { get; init; }
+
+    public bool AllowEmpty { get; init; }
+
+    /// <summary>When set, the slot stays hidden until a reward names this id.</summary>
+    public string UnlockID { get; init; } = string.Empty;
+
+    /// <summary>-1 for a slot that starts empty.</summary>
+    public int StartVariation { get; init; }
+
+    public int StartLevel { get; init; } = 1;
+
+    /// <summary>The text id of the slot's name in decoration mode.</summary>
+    public string LocaID { get; init; } = string.Empty;
+}
+
+/// <summary>
+/// A decoration slot in the scene: the anchor that holds its piece, the rings that decoration mode lights, the tap
+/// that selects it there, and the pose from which the camera watches it open.
+/// </summary>
+public static class DecoSlot
+{
+    private const float RingTube = 0.06f;
+    private const float RingLift = 0.04f;
+    private const float TapHeight = 0.6f;
+    private const float CameraPitch = 32;
+    private const float CameraFieldOfView = 40;
+    private const float CameraDistancePerSize = 5.5f;
+    private const float MinCameraDistance = 5;
+
+    private static readonly Color RingColor = Color.Hex(0xFFE9A0);
+    private static readonly Color SelectedRingColor = Color.Hex(0x7CF0C4);
+
+    public static Node Build(SlotPlan plan)
+    {
+        var anchor = new Node("Deco");
+        if (plan.StartVariation >= 0)
+        {
+            var name = DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel);
+            var piece = Resources.Load<Template>(name) ?? throw new InvalidOperationException($"No piece {name}");
+            anchor.Holding(piece.Build());
+        }
+
+        var ring = Ring("Highlight", plan.Size, RingColor);
+        var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor);
+        var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
+            .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) });
+        var camera = Camera(plan.Size);
+        var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
+            .Holding(anchor, ring, selected, tap, camera);
+        var container = new DecoContainer
+        {
+            id = plan.Id,
+            decoType = plan.Type,
+            locaID = plan.LocaID,
+            unlockID = plan.UnlockID,
+            allowEmpty = plan.AllowEmpty,
+            clickTargetType = ClickTargetType.deco,
+            decoAnchor = anchor,
+            decoCamTarget = camera.Require<CameraTarget>(),
+            highlightObject = ring,
+            highlightSelectedObject = selected,
+            objCollider = tap,
+        };
+        tap.With(new IClickable { target = container });
+        return node.With(container);
+    }
+
+    private static Node Ring(string name, float radius, Color color) =>
+        new Node(name).Holding(Prop.Ground(Shape.Torus(radius, RingTube, color).Glowing(1).At(0, RingLift, 0)
+            .ToScenery(name)));
+
+    // In front of the slot, looking down at it: the viewer of the overview stands at -z.
+    private static Node Camera(float size)
+    {
+        var distance = MathF.Max(MinCameraDistance, size * CameraDistancePerSize);
+        var pitch = float.DegreesToRadians(CameraPitch);
+        var back = new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch));
+        return new Node("Camera deco").At(back * distance).Turned(CameraPitch, 0, 0)
+            .With(new CameraTarget { fov = CameraFieldOfView });
+    }
+}
