@@ -1,17 +1,22 @@
 using WarmPaws.Content.Hospital;
+using WarmPaws.Content.Hospital.Furnishings;
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Content.Hospital.Wards;
 
 namespace WarmPaws.Content.Decorations;
 
 /// <summary>
-/// The furniture of every kind of room: at level 0 the room under dust sheets, and each style at every level it can be
+/// The furniture of every kind of room: at level 0 the room under dust sheets, and each look at every level it can be
 /// bought at. One piece serves every room of its kind: a box's piece is laid out for the wing whose runs lie towards
 /// +x, and turns round when it is placed in the other wing.
 /// </summary>
 internal static class FurniturePieces
 {
-    private const int Standard = 0;
-    private const int Levels = 1;
+    /// <summary>The best level of a box: a little palace.</summary>
+    public const int BoxLevels = Box.Palace;
+
+    /// <summary>The best level of every other room.</summary>
+    public const int RoomLevels = Furnishing.Better;
 
     private static readonly DecoPiece[] Pieces = [.. Build()];
 
@@ -22,9 +27,14 @@ internal static class FurniturePieces
         foreach (var room in Models())
         {
             var type = Ward.DecoTypeOf(room.Kind);
-            for (var level = 0; level <= Levels; level++)
+            yield return WardFurniture.Piece(room, type, FurnitureStyles.All[0], 0);
+            var levels = room.Kind == RoomKind.Box ? BoxLevels : RoomLevels;
+            foreach (var style in FurnitureStyles.All)
             {
-                yield return WardFurniture.Piece(room, type, Standard, level);
+                for (var level = 1; level <= levels; level++)
+                {
+                    yield return WardFurniture.Piece(room, type, style, level);
+                }
             }
         }
     }

@@ -1,7 +1,9 @@
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Content.Hospital.Furnishings;
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
@@ -40,16 +42,20 @@ internal static class WardFurniture
     }
 
     /// <summary>
-    /// The furniture of a type at a level, laid out in a room of that type which opens towards +x; in a room that opens
-    /// the other way, it turns round when it is placed.
+    /// The furniture of a type in a look at a level, laid out in a room of that type which opens towards +x; in a room
+    /// that opens the other way, it turns round when it is placed. It brings the paint of the room's floor and walls.
     /// </summary>
-    public static DecoPiece Piece(RoomPlan room, DecoType type, int variation, int level)
+    public static DecoPiece Piece(RoomPlan room, DecoType type, FurnitureStyle style, int level)
     {
-        var furnishing = Furnishing.For(room);
-        return new DecoPiece(type, variation, level, () => Furniture(room, type, furnishing, variation, level));
+        var furnishing = level > 0 ? Furnishing.For(room, style, level) : null;
+        var flags = level >= Furnishing.Better && room.Kind != RoomKind.Box ? style.Flags : null;
+        var lining = RoomShell.Lining(room, style.Paint(room.Style), style.Motif, flags).ToScenery("Lining");
+        return new DecoPiece(type, style.Variation, level, () =>
+            Furniture(room, type, furnishing, lining, style.Variation, level));
     }
 
-    private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int variation, int level)
+    private static Node Furniture(
+        RoomPlan room, DecoType type, Template? furnishing, Mesh lining, int variation, int level)
     {
         var stroke = WardPoses.Stroking(Vector3.Zero);
         var set = new Node("Set").Holding(Targets(room)).Holding(stroke);
@@ -58,8 +64,8 @@ internal static class WardFurniture
             set.Holding(Equipment(room));
         }
 
-        var node = new Node(DecoManager.GetName(type, variation, level)).Holding(set);
-        node.Holding(level == 0 ? WardSigns.Covered(room) : [furnishing.Build()]);
+        var node = new Node(DecoManager.GetName(type, variation, level)).Holding(set, Prop.Ground(lining));
+        node.Holding(furnishing is null ? WardSigns.Covered(room) : [furnishing.Build()]);
 
         return node.With(new FitsWard(), new Furniture
         {
