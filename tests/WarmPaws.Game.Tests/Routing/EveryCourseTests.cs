@@ -22,6 +22,10 @@ public sealed class EveryCourseTests : RoutingTest
     // The longest wait in the box, with room to spare.
     private const float LongestWait = 240;
 
+    // The looks of the rooms' furniture, and the most levels that a room has.
+    private const int Looks = 3;
+    private const int MostLevels = 3;
+
     private static readonly AnimalType[] Species = Array.FindAll(
         Enum.GetValues<AnimalType>(),
         type => type >= AnimalType.labrador && type < AnimalType.COUNT);
@@ -36,7 +40,7 @@ public sealed class EveryCourseTests : RoutingTest
     public void TheDriverHealsTheDiseaseThroughItsWholeCourse(DiseaseID disease)
     {
         var course = Diseases.GetDisease(disease)!.therapies;
-        FurnishRoomsFor(course);
+        FurnishRoomsFor(disease, course);
         var patient = Admit(SpeciesFor(disease), disease, 0, Reception);
         var played = new List<TherapyID>();
         Player.Tap("therapy");
@@ -138,8 +142,12 @@ public sealed class EveryCourseTests : RoutingTest
     }
 
     // A new game furnishes only the first rooms; the hospital of a course's later steps is built first.
-    private static void FurnishRoomsFor(TherapyID[] course)
+    // Each course is played in rooms of one look at one level, so that the courses together go through every look
+    // at every level.
+    private static void FurnishRoomsFor(DiseaseID disease, TherapyID[] course)
     {
+        var look = (int)disease % Looks;
+        var level = 1 + ((int)disease / Looks % MostLevels);
         foreach (var step in course)
         {
             foreach (var type in Diseases.GetTherapyRecord(step)?.rooms ?? [])
@@ -153,6 +161,12 @@ public sealed class EveryCourseTests : RoutingTest
                 Facility.FindFirstRoomOfType(type, AnimalClass.undef, RoomSearchParameter.unfurnished, false)
                     ?.SetDecoVariation(0, 1, _fromSavegame: true, _purchased: false);
             }
+        }
+
+        foreach (var room in Facility.rooms.Where(room => room.level > 0))
+        {
+            var best = room.variants.Where(each => each.variation == look).Max(each => each.level);
+            room.SetDecoVariation(look, Math.Min(level, best), _fromSavegame: true, _purchased: false);
         }
     }
 }

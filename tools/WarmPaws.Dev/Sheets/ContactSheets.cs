@@ -1,5 +1,6 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
@@ -22,12 +23,15 @@ internal static class ContactSheets
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
+        ["decorations"] = new Sheet(Columns: 5, Rows: 4, _ => DecoPictures()),
     };
 
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
     private const float CaptionHeight = 22;
+
+    private static readonly IconView DecoView = new(Heading: 200, Pitch: 38) { Pixels = 512 };
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
     {
@@ -53,6 +57,10 @@ internal static class ContactSheets
 
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    // Each piece from the front and a little to its side, looking down on it as a child does from a room's pose.
+    private static IEnumerable<(string, Sprite)> DecoPictures() => DecoPieces.All.Select(piece =>
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), DecoView)));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

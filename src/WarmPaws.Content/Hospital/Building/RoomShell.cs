@@ -18,6 +18,12 @@ public static class RoomShell
     // Boxes stand back to back without a corridor, so the cameras must see over their back walls too.
     private const float BoxHeight = 0.9f;
     private const float DoorwayWidth = 2;
+
+    // In front of the paper that the furniture brings.
+    private const float OverPaper = 0.012f;
+
+    // The middle of the back wall stays free for a picture.
+    private const float BuntingInside = 0.95f;
     /// <summary>Wide and tall enough for a llama or a reindeer.</summary>
     public const float FlapWidth = 1.7f;
 
@@ -45,8 +51,27 @@ public static class RoomShell
             Prop.Fixed(flap).At(room.Outward * Inner(room).X, FlapHeight, 0).Turned(0, 90, 0)));
     }
 
+    /// <summary>
+    /// The paint inside a room, which its furniture brings: a patterned floor over the shell's own, and paper with a
+    /// row of little pictures on the back wall. With flags, a string of them hangs on either side of the wall's middle.
+    /// </summary>
+    public static Shape Lining(RoomPlan room, RoomStyle paint, Func<Color, Shape> motif, Color[]? flags)
+    {
+        var height = room.Kind == RoomKind.Box ? BoxHeight : RoomHeight;
+        var inner = Inner(room);
+        var paper = OnBackWall(room, Walls.Paper(2 * inner.X, height, paint, motif));
+        if (flags is null)
+        {
+            return Shape.Group(Floors.Of(room.Size, paint), paper);
+        }
+
+        var bunting = Walls.Bunting(inner.X - 0.05f, BuntingInside, height - 0.12f, flags).At(0, 0, 0.05f).BothSides();
+        return Shape.Group(Floors.Of(room.Size, paint), paper, OnBackWall(room, bunting));
+    }
+
+    // Below the lining's floor, which covers it.
     private static Node Shell(RoomPlan room, Mesh floor, Mesh walls) => new Node(Name).Holding(
-        Prop.Ground(floor),
+        Prop.Ground(floor).At(0, -2 * Coat, 0),
         Prop.Fixed(walls),
         WallShadow(room.Size.X).At(0, 0, Inner(room).Y),
         WallShadow(room.Size.Y).At(-Inner(room).X, 0, 0.3f).Turned(0, 90, 0),
@@ -63,7 +88,7 @@ public static class RoomShell
         var (x, z) = (Inner(room).X, Inner(room).Y);
         return Shape.Group(
             BackWall(room, RoomHeight, style),
-            OnBackWall(room, Walls.Window(0.95f, 0.95f, Milk).At(-1.6f, 0.72f, 0)),
+            OnBackWall(room, Walls.Window(0.95f, 0.95f, Milk).At(-1.6f, 0.72f, OverPaper)),
             OnBackWall(room, Walls.Sign(room.Sign, style.Trim).Scaled(0.62f).At(0, 1.72f, 0.22f)),
             AlongZ(Walls.Rising(2 * z, RoomHeight, style)).At(x, 0, 0).BothSides(),
             Walls.WithDoorway(2 * x, DoorwayWidth, style).At(0, 0, -z));
@@ -84,9 +109,8 @@ public static class RoomShell
             Walls.Level(-x, x, Walls.Low, style).At(0, 0, -z));
     }
 
-    private static Shape BackWall(RoomPlan room, float height, RoomStyle style) => Shape.Group(
-        Walls.Level(-Inner(room).X, Inner(room).X, height, style).At(0, 0, Inner(room).Y),
-        OnBackWall(room, Walls.Paper(2 * Inner(room).X, height, style)));
+    private static Shape BackWall(RoomPlan room, float height, RoomStyle style) =>
+        Walls.Level(-Inner(room).X, Inner(room).X, height, style).At(0, 0, Inner(room).Y);
 
     private static Shape OnBackWall(RoomPlan room, Shape shape) =>
         shape.ToViewer().At(0, 0, Inner(room).Y - (Walls.Thickness / 2));

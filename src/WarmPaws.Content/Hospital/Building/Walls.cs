@@ -16,6 +16,12 @@ internal static class Walls
     private const float RailRadius = 0.115f;
     private const float StripeWidth = 0.26f;
     private const float CornerShare = 0.48f;
+    private const float MotifSize = 0.13f;
+    private const float MotifShare = 0.14f;
+    private const float Sag = 0.14f;
+    private const float FlagStep = 0.26f;
+
+    private static readonly Outline Pennant = new([new(-0.09f, 0), new(0.09f, 0), new(0, -0.2f)], 0.02f);
 
     public static Shape Level(float from, float to, float height, RoomStyle style) =>
         Under(style, new(from, height), new(to, height));
@@ -33,12 +39,42 @@ internal static class Walls
         Drum(0.16f, height, Milk),
         Shape.Ball(0.16f, color).Glossy(0.5f).At(0, height + 0.1f, 0));
 
-    /// <summary>Striped paper above white panelling.</summary>
-    public static Shape Paper(float length, float height, RoomStyle style) => Layers(
-        Row((int)(length / StripeWidth / 2), 2 * StripeWidth, _ =>
-            Shape.Quad(StripeWidth, height, style.Wall.Pale(0.3f)).At(0, height / 2, 0)),
-        Shape.Quad(length, height * 0.3f, Milk).At(0, height * 0.15f, 0),
-        Shape.Quad(length, 0.06f, style.Trim).At(0, height * 0.3f, 0));
+    /// <summary>
+    /// Striped paper above white panelling, with a row of little pictures along its top. Its layers stand out from the
+    /// wall by up to 5 coats; what hangs on the wall stands further out.
+    /// </summary>
+    public static Shape Paper(float length, float height, RoomStyle style, Func<Color, Shape> motif)
+    {
+        var stripes = (int)(length / StripeWidth / 2);
+        var size = MathF.Min(MotifSize, height * MotifShare);
+        return Layers(
+            Shape.Quad(length, height, style.Wall).At(0, height / 2, 0),
+            Row(stripes, 2 * StripeWidth, _ =>
+                Shape.Quad(StripeWidth, height, style.Wall.Pale(0.3f)).At(0, height / 2, 0)),
+            Shape.Quad(length, height * 0.3f, Milk).At(0, height * 0.15f, 0),
+            Shape.Quad(length, 0.06f, style.Trim).At(0, height * 0.3f, 0),
+            Row(stripes, 2 * StripeWidth, i => motif(MotifColor(style, i)).Scaled(size))
+                .At(StripeWidth, height - (1.4f * size), 0));
+    }
+
+    /// <summary>Little flags on a string that sags between two points along x, at that height.</summary>
+    public static Shape Bunting(float from, float to, float height, Color[] colors)
+    {
+        const int Points = 9;
+        var line = Enumerable.Range(0, Points).Select(i => (float)i / (Points - 1))
+            .Select(t => new Vector3(float.Lerp(from, to, t), height - (Sag * 4 * t * (1 - t)), 0));
+        var flags = (int)MathF.Max(3, MathF.Round(MathF.Abs(to - from) / FlagStep));
+        return Shape.Group(
+            Shape.Tube([.. line], 0.012f, Milk),
+            Shape.Group(Enumerable.Range(0, flags).Select(i =>
+            {
+                var t = (i + 0.5f) / flags;
+                var place = new Vector3(float.Lerp(from, to, t), height - (Sag * 4 * t * (1 - t)), 0.01f);
+                return Shape.Patch(Pennant, colors[i % colors.Length]).At(place);
+            })));
+    }
+
+    private static Color MotifColor(RoomStyle style, int i) => i % 2 == 0 ? style.Trim : style.Trim.Pale(0.4f);
 
     /// <summary>A window with a round top, whose sill is at y = 0.</summary>
     public static Shape Window(float width, float height, Color frame) => Shape.Group(

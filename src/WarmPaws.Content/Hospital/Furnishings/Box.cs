@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
@@ -9,6 +10,12 @@ namespace WarmPaws.Content.Hospital.Furnishings;
 /// <summary>A soft bed and a mat. The bowls are the box's equipment. The way to the flap stays clear.</summary>
 internal static class Box
 {
+    /// <summary>The best level, at which a box is a little palace.</summary>
+    public const int Palace = 3;
+
+    // Where the mat or, in the palace, a rug lies.
+    private static readonly Vector2 MatPlace = new(0.2f, -0.7f);
+
     /// <summary>Where the bowls stand, as x and z for a box whose flap is towards +x.</summary>
     public static readonly Vector2 FoodPlace = new(0.65f, 1.55f);
 
@@ -28,33 +35,39 @@ internal static class Box
     internal static readonly Prop Water =
         new("Water", 0, 0, Shape.Disc(0.27f, Paints.Water).Glowing(0.5f).Lying(0.17f));
 
+    private static readonly Prop Mat = new("Mat", 0, 0, Shape.Group(
+        Panel(2.1f, 1.4f, Milk.Pale(0.2f), 0.3f).Lying(2 * Coat),
+        Row(4, 0.42f, _ => Shape.Quad(0.14f, 1.4f, Sand.Pale(0.4f))).Lying(3 * Coat)));
+
     /// <summary>A fresh box is clean; a dirty one has a few tufts and paw prints on its mat.</summary>
     internal static readonly Prop Dirt = new("Dirt", 0, 0, Shape.Group(
         Emblems.Paw(Walnut.Pale(0.35f)).Scaled(0.22f).Lying(4 * Coat).At(0.3f, 0, -0.2f),
         Emblems.Paw(Walnut.Pale(0.35f)).Scaled(0.22f).Lying(4 * Coat).Turned(0, 40, 0).At(-0.35f, 0, 0.25f),
         Shape.Ball(0.07f, Sand.Pale(0.2f)).At(0.1f, 0.03f, 0.35f).Around(3)));
 
-    public static Template For(RoomPlan room)
+    /// <summary>
+    /// Laid out for a box whose flap is towards +x. A better box has a canopy over its bed, a lamp and another toy;
+    /// the best one a castle along its back wall.
+    /// </summary>
+    internal static Template For(FurnitureStyle style, int level)
     {
-        var bed = Bed(room.Style.Trim);
-        var mat = Mat(room.Style.Trim);
-        var outward = room.Outward;
-        return Furnishing.Of(() =>
-        [
-            bed.At(BedPlace.X * outward, BedPlace.Y),
-            mat.At(0.2f * outward, -0.7f),
-            Dressing.Ball.At(-1.45f * outward, -0.8f, turn: room.Id * 70, scale: 0.85f),
-        ]);
+        var palace = level >= Palace;
+        return Furnishing.Of(
+            level,
+            () =>
+            [
+                style.Bed.At(BedPlace.X, BedPlace.Y),
+                palace ? style.Rug.At(MatPlace.X, MatPlace.Y, scale: 0.75f) : Mat.At(MatPlace.X, MatPlace.Y),
+                style.Ball.At(-1.45f, -0.8f, turn: 40, scale: 0.85f),
+            ],
+            () =>
+            [
+                style.Canopy.At(BedPlace.X, palace ? 1.75f : 1.93f, scale: palace ? 0.75f : 1),
+                style.Lamp.At(-1.65f, -0.05f, scale: 0.8f),
+                style.Toy.At(-1.05f, -1.55f, turn: 25, scale: 0.8f),
+                .. palace ? [style.Palace.At(BedPlace.X, 1.95f)] : Array.Empty<Node>(),
+            ]);
     }
-
-    private static Prop Bed(Color color) => new("Bed", 1.8f, 1.5f, Shape.Group(
-        Shape.Torus(0.72f, 0.17f, color).Turned(6, 0, 0).At(0, 0.18f, 0),
-        Drum(0.72f, 0.14f, Milk),
-        Emblems.Paw(color.Pale(0.45f)).Scaled(0.6f).Lying(0.146f).Turned(0, 180, 0)).Scaled(1.1f, 1, 0.92f));
-
-    private static Prop Mat(Color color) => new("Mat", 0, 0, Shape.Group(
-        Panel(2.1f, 1.4f, color.Pale(0.45f), 0.3f).Lying(2 * Coat),
-        Row(4, 0.42f, _ => Shape.Quad(0.14f, 1.4f, color.Pale(0.75f))).Lying(3 * Coat)));
 
     private static Prop Bowl(string name, Color color) => new(name, 0.7f, 0.7f, Shape.Group(
         Shape.Lathe([new(0.37f, 0), new(0.31f, 0.23f), new(0.25f, 0.23f), new(0.22f, 0.1f)], color).Glossy(),

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Graphics;
@@ -42,14 +43,15 @@ internal static class Cardio
         Shape.Capsule(new(-0.25f, 0, 0), new(0.25f, 0, 0), 0.05f, Steel),
         Shape.Ball(0.16f, Lavender).Glossy().At(0.26f, 0, 0).BothSides()).At(0, 0.16f, 0));
 
-    private static readonly Prop Rug = Dressing.Rug(Coral);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Treadmill.At(0, 0), Belt(), Monitor.At(2.05f, 1.2f, turn: 20), Rug.At(0, -1.2f),
-        Dressing.Ball.At(-2.1f, 1.7f, scale: 1.7f), Dumbbell.At(-1.9f, -1.7f, turn: 35),
-        Dressing.Bin.At(2.05f, -1.6f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Treadmill.At(0, 0), Belt(), Monitor.At(2.05f, 1.2f, turn: 20), style.Rug.At(0, -1.2f),
+            style.Ball.At(-2.1f, 1.7f, scale: 1.7f), Dumbbell.At(-1.9f, -1.7f, turn: 35), style.Bin.At(2.05f, -1.6f),
+        ],
+        () => [style.Lamp.At(-2.15f, 0.3f), style.Toy.At(-2.1f, -0.7f, turn: 30)]);
 
     /// <summary>The belt's slats, which run while the treadmill does.</summary>
     private static Node Belt()

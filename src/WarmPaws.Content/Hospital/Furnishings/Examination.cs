@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
@@ -30,14 +31,15 @@ internal static class Examination
             Layers(Shape.Disc(0.21f, Milk), Panel(0.04f, 0.2f, Coral).At(0, 0.07f, 0).Turned(0, 0, 30)))
             .Turned(-20, 0, 0).At(0, 0.95f, -0.3f)));
 
-    private static readonly Prop Stool = Dressing.Stool(Coral);
-    private static readonly Prop Rug = Dressing.Rug(Mint);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Table.At(-0.95f, 1.55f), Cupboard.At(1.65f, 1.8f), Scales.At(1.9f, -0.2f, turn: 20), Stool.At(-1.95f, -0.1f),
-        Rug.At(0, -0.4f), Dressing.Plant.At(-2.05f, -1.6f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Table.At(-0.95f, 1.55f), Cupboard.At(1.65f, 1.8f), Scales.At(1.9f, -0.2f, turn: 20),
+            style.Stool.At(-1.95f, -0.1f), style.Rug.At(0, -0.4f), style.Plant.At(-2.05f, -1.6f),
+        ],
+        () => [style.Lamp.At(-2.15f, 0.85f), style.Toy.At(2.15f, 0.75f, turn: -30)]);
 
     private static Shape Lamp() => Shape.Group(
         Shape.Tube([new(0, 0.05f, 0), new(0, 2.1f, 0), new(-0.6f, 2.1f, 0.3f)], 0.05f, Steel, bend: 0.5f),

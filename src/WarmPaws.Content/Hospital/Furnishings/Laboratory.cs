@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
@@ -19,14 +20,15 @@ internal static class Laboratory
     private static readonly Prop Trolley =
         Dressing.Trolley(Sunflower, Row(2, 0.4f, i => Flask(Sweets[3 * i]).Scaled(0.7f)));
 
-    private static readonly Prop Stool = Dressing.Stool(Mint);
-    private static readonly Prop Rug = Dressing.Rug(Lavender);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Bench.At(0, 1.78f), Stool.At(-1.8f, 0.6f), Trolley.At(1.95f, -0.2f, turn: 70), Rug.At(0, -0.4f),
-        Dressing.Bin.At(-2.05f, -1.6f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Bench.At(0, 1.78f), style.Stool.At(-1.8f, 0.6f), Trolley.At(1.95f, -0.2f, turn: 70),
+            style.Rug.At(0, -0.4f), style.Bin.At(-2.05f, -1.6f),
+        ],
+        () => [style.Lamp.At(-2.15f, -0.45f), style.Toy.At(2.1f, -1.25f, turn: -30)]);
 
     private static Shape Microscope() => Shape.Group(
         Block(0.7f, 0.12f, 0.5f, Teal),

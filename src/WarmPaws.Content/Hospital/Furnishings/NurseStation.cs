@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
@@ -25,13 +26,15 @@ internal static class NurseStation
         Shower().At(-0.95f, 0.7f, -0.1f)));
 
     private static readonly Prop Trolley = Dressing.Trolley(Mint, Dressing.Bottles(3, 3));
-    private static readonly Prop Rug = Dressing.Rug(Rose);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Cabinet.At(-1.65f, 1.8f), Tub.At(1.3f, 1.55f), Trolley.At(-1.95f, -0.2f, turn: -70), Rug.At(0, -0.4f),
-        Dressing.Bin.At(2.05f, -0.2f), Dressing.Plant.At(2.05f, -1.6f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Cabinet.At(-1.65f, 1.8f), Tub.At(1.3f, 1.55f), Trolley.At(-1.95f, -0.2f, turn: -70),
+            style.Rug.At(0, -0.4f), style.Bin.At(2.05f, -0.2f), style.Plant.At(2.05f, -1.6f),
+        ],
+        () => [style.Lamp.At(-2.15f, 0.8f), style.Toy.At(2.15f, 0.6f, turn: -30)]);
 
     private static Shape Shower() => Shape.Group(
         Shape.Tube([new(0, 0, 0), new(0, 0.75f, 0), new(0.4f, 0.75f, 0), new(0.4f, 0.55f, 0)], 0.045f, Steel),

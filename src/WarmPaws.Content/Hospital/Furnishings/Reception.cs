@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
@@ -25,13 +26,15 @@ internal static class Reception
         Block(0.62f, 0.16f, 0.58f, Mint.Pale(0.5f), 0.08f).At(0.32f, 0.28f, 0.1f).BothSides(),
         Shape.Slab(Outline.Heart(0.36f), 0.14f, Rose, 0.07f).Turned(-18, 0, 10).At(0.3f, 0.64f, -0.04f)));
 
-    private static readonly Prop Rug = Dressing.Rug(Coral);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Desk.At(-1.25f, 1.6f), Sofa.At(1.5f, 1.75f), Rug.At(0, -0.3f),
-        Dressing.Plant.At(-2.05f, -1.4f), Dressing.Plant.At(2.05f, -1.4f), Dressing.Ball.At(1.95f, 0.4f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Desk.At(-1.25f, 1.6f), Sofa.At(1.5f, 1.75f), style.Rug.At(0, -0.3f),
+            style.Plant.At(-2.05f, -1.4f), style.Plant.At(2.05f, -1.4f), style.Toy.At(1.95f, 0.4f, turn: -30),
+        ],
+        () => [style.Lamp.At(-2.15f, 0.45f), style.Stool.At(-2.05f, -0.45f)]);
 
     private static Shape Bell() => Shape.Group(
         Drum(0.18f, 0.05f, Walnut, 0.02f),

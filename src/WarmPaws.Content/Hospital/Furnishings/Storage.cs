@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
@@ -28,13 +29,16 @@ internal static class Storage
         Block(0.62f, 0.16f, 0.12f, Apricot).At(0, 0.76f, 0),
         Emblems.Bone(Milk).Scaled(0.36f).At(0, 0.42f, 0.256f)));
 
-    private static readonly Prop Rug = Dressing.Rug(Apricot);
 
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Shelves.At(-1.5f, 1.85f), Crates.At(1.5f, 1.7f), Sack.At(1.95f, 0.4f, turn: 25), Rug.At(0, -0.4f),
-        Sack.At(2, -0.45f, turn: 40, scale: 0.8f), Crates.At(-1.95f, -0.7f, turn: -70, scale: 0.65f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Shelves.At(-1.5f, 1.85f), Crates.At(1.5f, 1.7f), Sack.At(1.95f, 0.4f, turn: 25), style.Rug.At(0, -0.4f),
+            Sack.At(2, -0.45f, turn: 40, scale: 0.8f), Crates.At(-1.95f, -0.7f, turn: -70, scale: 0.65f),
+            style.Bin.At(-2.1f, 0.55f),
+        ],
+        () => [style.Lamp.At(-2.15f, -0.05f), style.Toy.At(1.1f, -1.85f, turn: -20)]);
 
     private static Shape Carton(Color color) => Shape.Group(
         Block(0.42f, 0.32f, 0.38f, color.Pale(0.25f), 0.03f),

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
@@ -30,13 +31,16 @@ internal static class Ultrasound
         Emblems.Star(Milk).Scaled(0.5f).Lying(0.59f).At(0.25f, 0, 0)));
 
     private static readonly Prop Trolley = Dressing.Trolley(Coral, Dressing.Bottles(2, 2));
-    private static readonly Prop Stool = Dressing.Stool(Sunflower);
-    private static readonly Prop Rug = Dressing.Rug(Teal);
 
     // The trolley by the door steps aside while the probe is in use.
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        Scanner.At(-1.6f, 1.6f, turn: -10), Couch.At(1.2f, 1.6f), Stool.At(-1.95f, 0), Rug.At(0, -0.4f),
-        Trolley.At(1.95f, -0.3f, turn: 70).With(new HidableObject { type = HidableObjectType.ultrasonic }), Dressing.Plant.At(-2.05f, -1.6f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            Scanner.At(-1.6f, 1.6f, turn: -10), Couch.At(1.2f, 1.6f), style.Stool.At(-1.95f, 0),
+            style.Rug.At(0, -0.4f),
+            Trolley.At(1.95f, -0.3f, turn: 70).With(new HidableObject { type = HidableObjectType.ultrasonic }),
+            style.Plant.At(-2.05f, -1.6f),
+        ],
+        () => [style.Lamp.At(2.2f, 0.75f), style.Toy.At(-2.15f, 0.8f, turn: 30)]);
 }

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
@@ -14,14 +15,16 @@ internal static class XRay
         Rod(0.06f, 0.6f, Steel),
         Dressing.Screen(1.15f, 0.95f, Milk, Emblems.Bone(Milk).Scaled(0.72f)).Turned(-15, 0, 0).At(0, 0.95f, 0.05f)));
 
-    private static readonly Prop Stool = Dressing.Stool(Coral);
-    private static readonly Prop Rug = Dressing.Rug(Sky);
 
     // The machine's bridge stands over the patient's place; the light box and the rest keep clear of its posts, and the
     // stool in front steps aside while the x-ray runs.
-    public static Template Template { get; } = Furnishing.Of(() =>
-    [
-        XRayGantry.Build(), LightBox.At(-0.9f, 1.95f), Stool.At(-2.05f, 0.2f).With(new HidableObject { type = HidableObjectType.xRAy }), Rug.At(0, -0.4f),
-        Dressing.Plant.At(2.1f, -1.85f),
-    ]);
+    public static Template For(FurnitureStyle style, int level) => Furnishing.Of(
+        level,
+        () =>
+        [
+            XRayGantry.Build(), LightBox.At(-0.9f, 1.95f),
+            style.Stool.At(-2.05f, 0.2f).With(new HidableObject { type = HidableObjectType.xRAy }),
+            style.Rug.At(0, -0.4f), style.Plant.At(2.1f, -1.85f),
+        ],
+        () => [style.Lamp.At(2.2f, 0.1f), style.Toy.At(-2.1f, -1.0f, turn: 30)]);
 }

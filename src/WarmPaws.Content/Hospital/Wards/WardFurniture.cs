@@ -1,6 +1,9 @@
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Content.Hospital.Furnishings;
+using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
@@ -23,17 +26,36 @@ internal static class WardFurniture
     private const float OutsideDistance = 4.2f;
     private const float DoorStep = 0.9f;
 
-    public static DecoVariant[] Variants(RoomPlan room, DecoType type)
+    /// <summary>What the room's slot can hold: every piece of its type, each of which fits itself to the room.</summary>
+    public static DecoVariant[] Variants(DecoType type)
     {
-        var furnishing = Furnishing.For(room);
-        return
-        [
-            new(0, 0, new Template($"{type} 0", () => Furniture(room, type, furnishing, 0))),
-            new(0, 1, new Template($"{type} 1", () => Furniture(room, type, furnishing, 1))),
-        ];
+        List<DecoVariant> variants = [];
+        foreach (var piece in FurniturePieces.All)
+        {
+            if (piece.Type == type)
+            {
+                variants.Add(new(piece.Variation, piece.Level, piece.ToTemplate()));
+            }
+        }
+
+        return [.. variants];
     }
 
-    private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int level)
+    /// <summary>
+    /// The furniture of a type in a look at a level, laid out in a room of that type which opens towards +x; in a room
+    /// that opens the other way, it turns round when it is placed. It brings the paint of the room's floor and walls.
+    /// </summary>
+    public static DecoPiece Piece(RoomPlan room, DecoType type, FurnitureStyle style, int level)
+    {
+        var furnishing = level > 0 ? Furnishing.For(room, style, level) : null;
+        var flags = level >= Furnishing.Better && room.Kind != RoomKind.Box ? style.Flags : null;
+        var lining = RoomShell.Lining(room, style.Paint(room.Style), style.Motif, flags).ToScenery("Lining");
+        return new DecoPiece(type, style.Variation, level, () =>
+            Furniture(room, type, furnishing, lining, style.Variation, level));
+    }
+
+    private static Node Furniture(
+        RoomPlan room, DecoType type, Template? furnishing, Mesh lining, int variation, int level)
     {
         var stroke = WardPoses.Stroking(Vector3.Zero);
         var set = new Node("Set").Holding(Targets(room)).Holding(stroke);
@@ -42,14 +64,15 @@ internal static class WardFurniture
             set.Holding(Equipment(room));
         }
 
-        var node = new Node($"{type} {level}").Holding(set);
-        node.Holding(level == 0 ? WardSigns.Covered(room) : [furnishing.Build()]);
+        var node = new Node(DecoManager.GetName(type, variation, level)).Holding(set, Prop.Ground(lining));
+        node.Holding(furnishing is null ? WardSigns.Covered(room) : [furnishing.Build()]);
 
-        return node.With(new Furniture
+        return node.With(new FitsWard(), new Furniture
         {
             id = type,
             level = level,
-            variation = 0,
+            variation = variation,
+            lexiconID = DecoManager.GetStoreID(type, variation),
             compabilitySets =
             [
                 new()
