@@ -1,5 +1,7 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
+using WarmPaws.Content.Decorations.Indoor;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
@@ -9,6 +11,7 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Sheets;
 
@@ -18,6 +21,7 @@ internal static class ContactSheets
     public static readonly OrderedDictionary<string, Sheet> Kinds = new()
     {
         ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
+        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
@@ -27,6 +31,7 @@ internal static class ContactSheets
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
+    private const int DecoPixels = 384;
     private const float CaptionHeight = 22;
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
@@ -50,6 +55,15 @@ internal static class ContactSheets
             Console.WriteLine(path);
         }
     }
+
+    // A decoration faces the viewer of the hospital, who looks along +z, so it is seen from that side. A wall's skin
+    // is shown by a part of it.
+    private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), new IconView(Heading: 152, Pitch: 30)
+        {
+            Pixels = DecoPixels,
+            Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
+        })));
 
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
