@@ -1,5 +1,7 @@
 using WarmPaws.Content.Hospital;
+using WarmPaws.Content.Hospital.Wards;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
@@ -30,7 +32,7 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
 
 /// <summary>
 /// A decoration slot in the scene: the anchor that holds its piece, the rings that decoration mode lights, the tap
-/// that selects it there, and the pose from which the camera watches it open.
+/// that selects it there, the pose from which the camera watches it open, and the one it goes back to the overview by.
 /// </summary>
 public static class DecoSlot
 {
@@ -41,6 +43,12 @@ public static class DecoSlot
     private const float CameraFieldOfView = 40;
     private const float CameraDistancePerSize = 5.5f;
     private const float MinCameraDistance = 5;
+
+    private const float PopSeconds = 0.8f;
+
+    /// <summary>An unlocked piece springs up out of nothing, a little too big, and settles.</summary>
+    private static readonly Clip PopIn = Clip.Once("unlock", PopSeconds)
+        .ScaleTo(Clip.Self, Keys.From(0.01f).To(1.2f, at: 0.55f).To(1));
 
     private static readonly Color RingColor = Color.Hex(0xFFE9A0);
     private static readonly Color SelectedRingColor = Color.Hex(0x7CF0C4);
@@ -55,13 +63,20 @@ public static class DecoSlot
             anchor.Holding(piece.Build());
         }
 
+        var unlock = plan.UnlockID.Length == 0 ? null : new ClipPlayer(PopIn);
+        if (unlock is not null)
+        {
+            anchor.With(unlock);
+        }
+
         var ring = Ring("Highlight", plan.Size, RingColor);
         var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor);
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
             .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) });
         var camera = Camera(plan.Size);
+        var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
-            .Holding(anchor, ring, selected, tap, camera);
+            .Holding(anchor, ring, selected, tap, camera, new Node("Unturned").Turned(0, -plan.Turn, 0).Holding(leave));
         var container = new DecoContainer
         {
             id = plan.Id,
@@ -69,9 +84,11 @@ public static class DecoSlot
             locaID = plan.LocaID,
             unlockID = plan.UnlockID,
             allowEmpty = plan.AllowEmpty,
+            unlockAnimation = unlock,
             clickTargetType = ClickTargetType.deco,
             decoAnchor = anchor,
             decoCamTarget = camera.Require<CameraTarget>(),
+            camTargetLeave = leave.Require<CameraTarget>(),
             highlightObject = ring,
             highlightSelectedObject = selected,
             objCollider = tap,

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Decorations.Indoor;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Content.Hospital.Garden;
 using WarmPaws.Content.Hospital.Wards;
@@ -17,5 +18,6 @@ public static class Grounds
 
     private static Node Hospital() => new Node("Hospital")
         .Holding(FloorPlan.Rooms.Select(Ward.Build))
+        .Holding(IndoorSlots.Build())
         .With(new Rules.World.House { id = HouseId, editorID = "hospital" });
 }

@@ -1,6 +1,7 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
 using WarmPaws.Content.Decorations;
+using WarmPaws.Content.Decorations.Indoor;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
@@ -10,6 +11,7 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Sheets;
 
@@ -19,19 +21,18 @@ internal static class ContactSheets
     public static readonly OrderedDictionary<string, Sheet> Kinds = new()
     {
         ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
+        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
-        ["decorations"] = new Sheet(Columns: 5, Rows: 4, _ => DecoPictures()),
     };
 
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
+    private const int DecoPixels = 384;
     private const float CaptionHeight = 22;
-
-    private static readonly IconView DecoView = new(Heading: 200, Pitch: 38) { Pixels = 512 };
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
     {
@@ -55,12 +56,17 @@ internal static class ContactSheets
         }
     }
 
+    // A decoration faces the viewer of the hospital, who looks along +z, so it is seen from that side. A wall's skin
+    // is shown by a part of it.
+    private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), new IconView(Heading: 152, Pitch: 30)
+        {
+            Pixels = DecoPixels,
+            Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
+        })));
+
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
-
-    // Each piece from the front and a little to its side, looking down on it as a child does from a room's pose.
-    private static IEnumerable<(string, Sprite)> DecoPictures() => DecoPieces.All.Select(piece =>
-        (piece.Name, ModelIcon.Of(piece.ToTemplate(), DecoView)));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

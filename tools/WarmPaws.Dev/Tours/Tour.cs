@@ -20,6 +20,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["meters"] = MetersLeg.Walk,
         ["store"] = StoreLeg.Walk,
         ["styles"] = StylesLeg.Walk,
+        ["indoor"] = IndoorLeg.Walk,
     };
 
     private GameDriver? game;

@@ -51,14 +51,17 @@ internal static class WardPoses
     private const float TowardsRoom = 0.35f;
 
     /// <summary>Towards the room at the height of the overview, in the scene's space.</summary>
-    public static Node Leaving(RoomPlan room)
+    public static Node Leaving(RoomPlan room) => Leaving(room.Middle);
+
+    /// <summary>Back from a place of the scene to the overview, in the place's own, unturned space.</summary>
+    public static Node Leaving(Vector3 place)
     {
         var overview = Views.Overview;
         var reach = overview.Position.Y / MathF.Tan(float.DegreesToRadians(overview.Angles.X));
-        var x = Math.Clamp(room.Middle.X * TowardsRoom, Views.Roaming.Min.X, Views.Roaming.Max.X);
-        var z = Math.Clamp(room.Middle.Z - reach, Views.Roaming.Min.Y, Views.Roaming.Max.Y);
+        var x = Math.Clamp(place.X * TowardsRoom, Views.Roaming.Min.X, Views.Roaming.Max.X);
+        var z = Math.Clamp(place.Z - reach, Views.Roaming.Min.Y, Views.Roaming.Max.Y);
         var position = new Vector3(x, overview.Position.Y, z);
-        return Pose(position - room.Middle, overview.Angles.X, overview.FieldOfView).Named("Camera leave");
+        return Pose(position - place, overview.Angles.X, overview.FieldOfView).Named("Camera leave");
     }
 
     private static Node Looking(Vector3 at, float distance)
