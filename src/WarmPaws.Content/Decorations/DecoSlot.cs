@@ -54,6 +54,10 @@ public static class DecoSlot
             var piece = Resources.Load<Template>(name) ?? throw new InvalidOperationException($"No piece {name}");
             anchor.Holding(piece.Build());
         }
+        else
+        {
+            anchor.Holding(DecoPlaceholders.ForLevel(plan.StartLevel).Build());
+        }
 
         var ring = Ring("Highlight", plan.Size, RingColor);
         var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor);
