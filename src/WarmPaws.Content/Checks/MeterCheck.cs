@@ -99,7 +99,7 @@ public static class MeterCheck
     {
         foreach (var room in FloorPlan.Rooms.Where(room => room.Kind == RoomKind.Cardio))
         {
-            var variants = WardFurniture.Variants(room, DecoType.furnitureCardioroom);
+            var variants = WardFurniture.Variants(DecoType.furnitureCardioroom);
             foreach (var variant in variants.Where(each => each.level > 0))
             {
                 var furniture = variant.prefab.Build();

@@ -23,8 +23,8 @@ internal static class Ward
     public static Node Build(RoomPlan room)
     {
         var type = DecoTypeOf(room.Kind);
-        var variants = WardFurniture.Variants(room, type);
-        var anchor = new Node("Furniture");
+        var variants = WardFurniture.Variants(type);
+        var anchor = new Node("Furniture").With(new WardSide { Outward = room.Outward });
         var starting = Array.IndexOf(Starters, room.Id) >= 0 ? 1 : 0;
         anchor.Holding(variants[starting].prefab.Build());
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
@@ -126,7 +126,7 @@ internal static class Ward
         }
     }
 
-    private static DecoType DecoTypeOf(RoomKind kind) => kind switch
+    public static DecoType DecoTypeOf(RoomKind kind) => kind switch
     {
         RoomKind.Reception => DecoType.furnitureEntrance,
         RoomKind.Examination => DecoType.furnitureExaminationroom,

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Content.Hospital.Furnishings;
 using WarmPaws.Engine;
@@ -23,17 +24,32 @@ internal static class WardFurniture
     private const float OutsideDistance = 4.2f;
     private const float DoorStep = 0.9f;
 
-    public static DecoVariant[] Variants(RoomPlan room, DecoType type)
+    /// <summary>What the room's slot can hold: every piece of its type, each of which fits itself to the room.</summary>
+    public static DecoVariant[] Variants(DecoType type)
     {
-        var furnishing = Furnishing.For(room);
-        return
-        [
-            new(0, 0, new Template($"{type} 0", () => Furniture(room, type, furnishing, 0))),
-            new(0, 1, new Template($"{type} 1", () => Furniture(room, type, furnishing, 1))),
-        ];
+        List<DecoVariant> variants = [];
+        foreach (var piece in FurniturePieces.All)
+        {
+            if (piece.Type == type)
+            {
+                variants.Add(new(piece.Variation, piece.Level, piece.ToTemplate()));
+            }
+        }
+
+        return [.. variants];
     }
 
-    private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int level)
+    /// <summary>
+    /// The furniture of a type at a level, laid out in a room of that type which opens towards +x; in a room that opens
+    /// the other way, it turns round when it is placed.
+    /// </summary>
+    public static DecoPiece Piece(RoomPlan room, DecoType type, int variation, int level)
+    {
+        var furnishing = Furnishing.For(room);
+        return new DecoPiece(type, variation, level, () => Furniture(room, type, furnishing, variation, level));
+    }
+
+    private static Node Furniture(RoomPlan room, DecoType type, Template furnishing, int variation, int level)
     {
         var stroke = WardPoses.Stroking(Vector3.Zero);
         var set = new Node("Set").Holding(Targets(room)).Holding(stroke);
@@ -42,14 +58,15 @@ internal static class WardFurniture
             set.Holding(Equipment(room));
         }
 
-        var node = new Node($"{type} {level}").Holding(set);
+        var node = new Node(DecoManager.GetName(type, variation, level)).Holding(set);
         node.Holding(level == 0 ? WardSigns.Covered(room) : [furnishing.Build()]);
 
-        return node.With(new Furniture
+        return node.With(new FitsWard(), new Furniture
         {
             id = type,
             level = level,
-            variation = 0,
+            variation = variation,
+            lexiconID = DecoManager.GetStoreID(type, variation),
             compabilitySets =
             [
                 new()
