@@ -66,20 +66,28 @@ public static class DecoCheck
             ? Enumerable.Range(variation == 0 ? 0 : 1, shelf.UpgradeIds.Length + (variation == 0 ? 1 : 0))
             : [1];
 
+    // A room is bought and upgraded in its standard furniture, whether or not the catalogue lists it.
     private static IEnumerable<Problem> MissingPieces(DecoShelf shelf, ISet<string> templates) =>
-        from offer in shelf.Variations
-        let variation = DecoCatalogue.VariationOf(offer.Id)
+        from id in VariationIds(shelf)
+        let variation = DecoCatalogue.VariationOf(id)
         where variation >= 0
         from level in LevelsOf(shelf, variation)
         let name = DecoManager.GetName(shelf.Type, variation, level)
         where !templates.Contains(name)
-        select new Problem(File, offer.Id, $"has no piece {name}");
+        select new Problem(File, id, $"has no piece {name}");
+
+    private static IEnumerable<string> VariationIds(DecoShelf shelf)
+    {
+        var ids = shelf.Variations.Select(offer => offer.Id);
+        var standard = DecoManager.GetStoreID(shelf.Type, 0);
+        return shelf.Type < DecoType.carpet && !ids.Contains(standard) ? ids.Prepend(standard) : ids;
+    }
 
     private static IEnumerable<Problem> Stray(DecoPiece piece, DecoShelves shelves)
     {
         var shelf = Array.Find(shelves.Types, each => each.Type == piece.Type);
         var storeID = DecoManager.GetStoreID(piece.Type, piece.Variation);
-        if (shelf is null || !shelf.Variations.Any(offer => offer.Id == storeID))
+        if (shelf is null || !VariationIds(shelf).Contains(storeID))
         {
             yield return new Problem(File, piece.Name, $"is a piece, but {storeID} is no variation of the catalogue");
         }

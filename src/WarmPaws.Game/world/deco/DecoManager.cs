@@ -170,7 +170,7 @@ public sealed partial class DecoManager : IGlobal
     /// <summary>A piece under the parent: the template of that variation and level, or a placeholder below 0.</summary>
     public static DecoObject? GetDecoObject(DecoType _type, int _variation, int _level, Node _parent, bool _fromSavegame)
     {
-        var template = instance.TemplateOf(_type, _variation, _level);
+        var template = TemplateOf(_type, _variation, _level);
         if (template is null)
         {
             return null;
@@ -224,11 +224,13 @@ public sealed partial class DecoManager : IGlobal
 
     private DecoInfo? FindInfo(DecoType _type) => decos.Find(each => each.type == _type);
 
-    private Template? TemplateOf(DecoType _type, int _variation, int _level)
+    // A house set up without the catalogue, as in a test of the building alone, finds its pieces all the same.
+    private static Template? TemplateOf(DecoType _type, int _variation, int _level)
     {
         if (_variation < 0)
         {
-            return _level >= 0 && _level < placeHolderPrefabs.Count ? placeHolderPrefabs[_level] : null;
+            var placeholders = instance?.placeHolderPrefabs ?? [];
+            return _level >= 0 && _level < placeholders.Count ? placeholders[_level] : null;
         }
 
         var name = GetName(_type, _variation, _level);
