@@ -1,6 +1,6 @@
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital;
-using WarmPaws.Content.Hospital.Wards;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Rules.Patients;
@@ -99,8 +99,8 @@ public static class MeterCheck
     {
         foreach (var room in FloorPlan.Rooms.Where(room => room.Kind == RoomKind.Cardio))
         {
-            var variants = WardFurniture.Variants(DecoType.furnitureCardioroom);
-            foreach (var variant in variants.Where(each => each.level > 0))
+            var pieces = DecoPieces.All.Where(each => each.Type == DecoType.furnitureCardioroom && each.Level > 0);
+            foreach (var variant in pieces.Select(piece => (level: piece.Level, prefab: piece.ToTemplate())))
             {
                 var furniture = variant.prefab.Build();
                 var belt = furniture.GetAllBelow<SpecialObject>(true)

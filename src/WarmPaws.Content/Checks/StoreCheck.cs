@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
 
@@ -17,11 +18,13 @@ internal static class StoreCheck
     public static IEnumerable<Problem> Run(CheckedContent content)
     {
         var shelves = content.Load(Catalogues.Store);
+        var decorations = content.Load(Catalogues.Decorations);
         var owned = content.Load(Catalogues.Items).Select(item => item.storeID)
             .Concat(content.Load(Catalogues.Animals).types.Select(animal => animal.storeID))
+            .Concat(DecoCheck.StoreIds(decorations))
             .Where(id => id.Length > 0)
             .ToHashSet();
-        var products = shelves.Categories.SelectMany(shelf => shelf.Tabs).SelectMany(tab => tab.Items).ToList();
+        var products = Products(shelves, decorations, DecoCheck.SeasonalIds(content)).ToList();
         var categories = shelves.Categories.Select(shelf => shelf.Id).ToHashSet();
         var texts = TextCheck.Parse(content.Read(TextCheck.File));
         var textIds = shelves.Categories.SelectMany(shelf => shelf.Tabs.Select(tab => tab.Title).Prepend(shelf.Title))
@@ -41,6 +44,11 @@ internal static class StoreCheck
                 .Select(id => new Problem(File, id, "is where coins or diamonds are sold, but is no category")),
         ];
     }
+
+    /// <summary>Every product on the shelves, those that the decoration catalogue puts on its tabs among them.</summary>
+    public static IEnumerable<StoreProduct> Products(StoreShelves shelves, DecoShelves decorations, ISet<string> seasonal) =>
+        shelves.Categories.SelectMany(shelf => shelf.Tabs)
+            .SelectMany(tab => StoreStock.ProductsOf(tab, decorations, seasonal));
 
     private static IEnumerable<string> FaultsOf(StoreProduct product, HashSet<string> owned)
     {

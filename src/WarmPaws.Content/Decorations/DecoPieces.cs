@@ -10,6 +10,14 @@ public static class DecoPieces
             .Concat(IndoorPieces.All)
             .Concat(GardenPieces.All);
 
+    /// <summary>
+    /// The template of a piece by its name, for the builders of the scene: they build before any game runs, so they
+    /// can't ask the running game's resources.
+    /// </summary>
+    public static Template Named(string name) =>
+        All.FirstOrDefault(piece => piece.Name == name)?.ToTemplate()
+        ?? throw new InvalidOperationException($"No piece {name}");
+
     public static ResourceLibrary AddTo(ResourceLibrary library)
     {
         foreach (var piece in All)

@@ -19,6 +19,9 @@ public sealed record DecoShelf
 
     public string[] UpgradeIds { get; init; } = [];
 
+    /// <summary>The price in coins of each upgrade, in the order of <see cref="UpgradeIds"/>.</summary>
+    public int[] UpgradeCoins { get; init; } = [];
+
     public DecoOffer[] Variations { get; init; } = [];
 }
 

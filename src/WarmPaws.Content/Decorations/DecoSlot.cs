@@ -58,9 +58,11 @@ public static class DecoSlot
         var anchor = new Node("Deco");
         if (plan.StartVariation >= 0)
         {
-            var name = DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel);
-            var piece = Resources.Load<Template>(name) ?? throw new InvalidOperationException($"No piece {name}");
-            anchor.Holding(piece.Build());
+            anchor.Holding(DecoPieces.Named(DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel)).Build());
+        }
+        else
+        {
+            anchor.Holding(DecoPlaceholders.ForLevel(plan.StartLevel).Build());
         }
 
         var unlock = plan.UnlockID.Length == 0 ? null : new ClipPlayer(PopIn);

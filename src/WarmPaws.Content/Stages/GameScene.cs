@@ -1,5 +1,6 @@
 using Store;
 using WarmPaws.Content.Arrivals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
@@ -27,7 +28,7 @@ public static class GameScene
     {
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
         var grounds = Grounds.Build();
-        var systems = Systems().With(Hospital(grounds));
+        var systems = Systems().With(Hospital(grounds), Decorations());
         var store = new Node("Shop").With(Store(Catalogues.Store.Load(), purchasePopup)).Inactive();
         var game = new Game
         {
@@ -83,10 +84,24 @@ public static class GameScene
     private static IngameStore Store(StoreShelves shelves, IngameStorePopup popup) => new()
     {
         popup = popup,
-        categories = StoreStock.Build(shelves, Catalogues.Items.Load(), Catalogues.Animals.Load().types),
+        categories = StoreStock.Build(
+            shelves,
+            Catalogues.Items.Load(),
+            Catalogues.Animals.Load().types,
+            Catalogues.Decorations.Load(),
+            SeasonalIds()),
         categoryCoins = shelves.CategoryCoins,
         categoryDiamonds = shelves.CategoryDiamonds,
     };
+
+    private static DecoManager Decorations() => new()
+    {
+        decos = DecoCatalogue.Build(Catalogues.Decorations.Load()),
+        placeHolderPrefabs = DecoPlaceholders.All,
+    };
+
+    private static HashSet<string> SeasonalIds() =>
+        [.. Catalogues.Seasons.Load().SeasonDependentIds.Select(bound => bound.id)];
 
     private static CrossPromoWrapper PromotionSetup() =>
         new() { configs = [new(CrossPromo.PlatformID.google, appID: "warmpaws", parental: true)] };

@@ -1,6 +1,7 @@
 using Store;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Deco;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
@@ -35,6 +36,7 @@ public static class GameScreens
             items,
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
+            DecoModeScreen.Build().Exposing(out DecoMode decoMode),
             counters.Root,
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
@@ -52,7 +54,7 @@ public static class GameScreens
             new(UIStateID.ingame, hud) { isGamestate = true },
             new(UIStateID.room, hud, itemBar, care, actions) { isGamestate = true },
             new(UIStateID.minigame, hud, itemBar, minigameUI) { isGamestate = true },
-            new(UIStateID.decoMode, hud) { isGamestate = true },
+            new(UIStateID.decoMode, hud, decoMode) { isGamestate = true },
             new(UIStateID.clipboard, hud, itemBar, clipboard),
             new(UIStateID.lootBox, hud),
             new(UIStateID.quests, hud),

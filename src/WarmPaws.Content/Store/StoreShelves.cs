@@ -35,7 +35,10 @@ public sealed record StoreTab
 
     public required string Title { get; init; }
 
-    public required StoreProduct[] Items { get; init; }
+    public StoreProduct[] Items { get; init; } = [];
+
+    /// <summary>Which decorations, rooms or upgrades the tab also offers, from the decoration catalogue.</summary>
+    public DecoShelfKind Decorations { get; init; }
 }
 
 public sealed record StoreProduct

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Store;
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Widgets;
@@ -8,6 +9,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Store;
 
@@ -22,11 +24,17 @@ public static class StoreStock
 
     private static readonly ConcurrentDictionary<AnimalType, (Sprite Icon, Template Preview)> Animals = new();
 
-    public static IapCategory[] Build(StoreShelves shelves, Item[] items, AnimalTypeInfo[] animals)
+    /// <param name="seasonal">The store ids that are on sale only in their season.</param>
+    public static IapCategory[] Build(
+        StoreShelves shelves, Item[] items, AnimalTypeInfo[] animals, DecoShelves decorations, ISet<string> seasonal)
     {
-        var owners = new Owners(items, animals);
-        return [.. shelves.Categories.Select(shelf => Category(shelf, owners))];
+        var owners = new Owners(items, animals, decorations);
+        return [.. shelves.Categories.Select(shelf => Category(shelf, owners, seasonal))];
     }
+
+    /// <summary>What a tab offers: its own products, and those of the decoration catalogue it names.</summary>
+    public static IEnumerable<StoreProduct> ProductsOf(StoreTab tab, DecoShelves decorations, ISet<string> seasonal) =>
+        tab.Items.Concat(DecoOffers.For(tab.Decorations, decorations, seasonal));
 
     /// <summary>The portrait and the preview of a species, made once.</summary>
     public static (Sprite Icon, Template Preview) AnimalPictures(AnimalType type) =>
@@ -52,14 +60,14 @@ public static class StoreStock
         return root;
     }
 
-    private static IapCategory Category(StoreShelf shelf, Owners owners)
+    private static IapCategory Category(StoreShelf shelf, Owners owners, ISet<string> seasonal)
     {
         var tabs = shelf.Tabs.Select((tab, index) => new IapSubCategory
         {
             id = tab.Id,
             locaID = tab.Title,
             index = index,
-            items = [.. tab.Items.Select(product => Item(product, owners))],
+            items = [.. ProductsOf(tab, owners.Decorations, seasonal).Select(product => Item(product, owners))],
         }).ToArray();
         return new IapCategory
         {
@@ -107,13 +115,25 @@ public static class StoreStock
         ?? Icons.Get(picture);
 
     /// <summary>Who sells what, by store id.</summary>
-    private sealed class Owners(Item[] items, AnimalTypeInfo[] animals)
+    private sealed class Owners(Item[] items, AnimalTypeInfo[] animals, DecoShelves decorations)
     {
+        public DecoShelves Decorations => decorations;
+
         public (Sprite? Icon, Template? Preview) PicturesOf(string id)
         {
             if (Array.Find(animals, animal => animal.storeID == id) is { } animal)
             {
                 return AnimalPictures(animal.type);
+            }
+
+            if (DecoManager.ConvertID(id, out var type, out var variation))
+            {
+                return (DecoCatalogue.PictureOf(type, variation), null);
+            }
+
+            if (DecoOffers.UpgradeOf(id, decorations) is var (room, level))
+            {
+                return (DecoCatalogue.PictureOf(room, 0, level), null);
             }
 
             return (Array.Find(items, item => item.storeID == id)?.icon, null);

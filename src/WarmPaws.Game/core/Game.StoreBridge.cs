@@ -10,6 +10,8 @@ public sealed partial class Game
 
     private static IStoreConnectible? lastStoreConnectible;
 
+    private bool saveAfterPurchase;
+
     public static void AddStoreConnectible(IStoreConnectible _connectible) => storeConnectibles.Add(_connectible);
 
     /// <summary>Both counts are -1 when no system owns the id.</summary>
@@ -44,10 +46,11 @@ public sealed partial class Game
             PlaySound(SoundType.buy);
         }
 
-        if (!OfferToConnectibles(system => system.OnPurchase(_id, 1, _restore: !isPaid)))
-        {
-            Save(true);
-        }
+        OfferToConnectibles(system => system.OnPurchase(_id, 1, _restore: !isPaid));
+
+        // Written at the end of the frame, when the store has also charged for it: a purchase is kept whole or not at
+        // all, whenever the game is killed.
+        instance.saveAfterPurchase = true;
     }
 
     public static void OnUnlock(string _id)

@@ -131,6 +131,17 @@ public sealed partial class Game : Component
         InitGlobals([.. UISystem.groups]);
     }
 
+    protected override void OnLateFrame()
+    {
+        if (!saveAfterPurchase)
+        {
+            return;
+        }
+
+        saveAfterPurchase = false;
+        Save(true);
+    }
+
     protected override void OnQuit()
     {
         if (playing)

@@ -35,6 +35,7 @@ public sealed partial class UISystem
             || CrossPromo.OnBackButton()
             || popup.OnBack()
             || (IngameStoreUI.instance is not null && IngameStoreUI.Close())
+            || (currentState == UIStateID.decoMode && DecoMode.OnBack())
             || MinigameUI.OnBack()
             || MinigameManager.OnBack()
             || Clipboard.OnBack()

@@ -30,6 +30,14 @@ public sealed class RoomTests : PlayTest
         Assert.False(Reception.colliderObject!.Active);
 
         Player.Tap("Hud/Home");
+
+        // A patient who has come in meanwhile is shown first, and the next step leaves.
+        if (Reception.animal is not null)
+        {
+            WaitInRoom(Reception);
+            Player.Tap("Hud/Home");
+        }
+
         WaitAtOverview();
         Assert.Equal(CamMode.free, CamControl.mode);
         Assert.True(Reception.colliderObject.Active);

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Collision;
@@ -23,10 +24,9 @@ internal static class Ward
     public static Node Build(RoomPlan room)
     {
         var type = DecoTypeOf(room.Kind);
-        var variants = WardFurniture.Variants(type);
         var anchor = new Node("Furniture").With(new WardSide { Outward = room.Outward });
         var starting = Array.IndexOf(Starters, room.Id) >= 0 ? 1 : 0;
-        anchor.Holding(variants[starting].prefab.Build());
+        anchor.Holding(DecoPieces.Named(DecoManager.GetName(type, 0, starting)).Build());
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
             .With(new BoxCollider(room.Size.X, TapHeight, room.Size.Y) { Center = new(0, TapHeight / 2, 0) });
         var whole = WardPoses.Whole(room);
@@ -41,7 +41,7 @@ internal static class Ward
             leave);
         node.Holding(poses.Select(pose => pose.Pose));
         var cameras = poses.Select(pose => new CompatibleCamTarget(pose.Class, pose.Pose.Require<CameraTarget>()));
-        var parts = new RoomParts(type, anchor, variants, whole, leave, tap, [.. cameras]);
+        var parts = new RoomParts(type, anchor, whole, leave, tap, [.. cameras]);
         if (room.Kind != RoomKind.Box)
         {
             node.Holding(WardDoor.Build(room));
@@ -59,7 +59,6 @@ internal static class Ward
         decoType = parts.Type,
         clickTargetType = ClickTargetType.room,
         decoAnchor = parts.Anchor,
-        variants = parts.Variants,
         decoCamTarget = parts.Whole.Require<CameraTarget>(),
         camTargetLeave = parts.Leave.Require<CameraTarget>(),
         colliderObject = parts.Tap,
@@ -80,7 +79,6 @@ internal static class Ward
             decoType = parts.Type,
             clickTargetType = ClickTargetType.room,
             decoAnchor = parts.Anchor,
-            variants = parts.Variants,
             decoCamTarget = parts.Whole.Require<CameraTarget>(),
             camTargetLeave = parts.Leave.Require<CameraTarget>(),
             colliderObject = parts.Tap,
@@ -144,7 +142,6 @@ internal static class Ward
     private sealed record RoomParts(
         DecoType Type,
         Node Anchor,
-        DecoVariant[] Variants,
         Node Whole,
         Node Leave,
         Node Tap,

@@ -26,21 +26,6 @@ internal static class WardFurniture
     private const float OutsideDistance = 4.2f;
     private const float DoorStep = 0.9f;
 
-    /// <summary>What the room's slot can hold: every piece of its type, each of which fits itself to the room.</summary>
-    public static DecoVariant[] Variants(DecoType type)
-    {
-        List<DecoVariant> variants = [];
-        foreach (var piece in FurniturePieces.All)
-        {
-            if (piece.Type == type)
-            {
-                variants.Add(new(piece.Variation, piece.Level, piece.ToTemplate()));
-            }
-        }
-
-        return [.. variants];
-    }
-
     /// <summary>
     /// The furniture of a type in a look at a level, laid out in a room of that type which opens towards +x; in a room
     /// that opens the other way, it turns round when it is placed. It brings the paint of the room's floor and walls.

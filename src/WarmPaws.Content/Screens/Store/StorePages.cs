@@ -2,6 +2,7 @@ using Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Screens.Store;
 
@@ -32,9 +33,11 @@ public static class StorePages
         var list = StoreLists.Paged("List", StoreCards.Shelf, 3, 1, new Vector2(310, 320), out var pages, out var paging);
         var page = Frame(name, Ui.Title(), true, out var title, out var window);
         var tabs = TabRow(window);
+        var decorate = DecorateButton();
         window.Holding(
             list.Docked(Anchor.Top, 0, -Ui.WindowPadding.Top - TabsHeight - 8),
-            paging!.Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom - 16));
+            paging!.Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom - 16),
+            decorate.Pinned(Anchor.TopRight, -128, -14).OutsideLayout());
         return page.With(new IngameStorePage
         {
             style = style,
@@ -43,6 +46,7 @@ public static class StorePages
             prefabTab = StoreButtons.Tab,
             tabParent = tabs,
             btnOverview = window.Find("Overview"),
+            specialButtons = [decorate.Require<IngameStoreSpecialButton>()],
         });
     }
 
@@ -81,6 +85,15 @@ public static class StorePages
             singleEntry = card.Require<IngameStoreEntry>(),
         };
         return Ui.Layer("Small").With(page).Holding(Ui.Dimmer(Closing), window.Moved(0, -20));
+    }
+
+    // On the pages of rooms and decorations: back to decorating, where what was bought can be put in place.
+    private static UiNode DecorateButton()
+    {
+        IngameStoreSpecialButton? special = null;
+        var button = Ui.IconButton("DecoMode", Icons.Decorate, Theme.Lavender, () => special!.OnClick(), 84);
+        special = new IngameStoreSpecialButton { id = DecoMode.storeButtonID };
+        return button.With(special);
     }
 
     private static void Closing() => IngameStoreUI.instance.OnClick("close");

@@ -10,12 +10,20 @@ public sealed class DisplayCosts : Component
 
     public required Node objTooExpensive { get; init; }
 
+    /// <summary>Shown when the price is in coins.</summary>
+    public Node? objCoin { get; init; }
+
+    /// <summary>Shown when the price is in diamonds.</summary>
+    public Node? objDiamond { get; init; }
+
     public void SetCosts(int _price, FlyingObjectType _currency)
     {
         value = _price;
         currency = _currency;
         objAvailable.GetBelow<Label>(includeInactive: true)?.Text = $"{_price}";
         objTooExpensive.GetBelow<Label>(includeInactive: true)?.Text = $"{_price}";
+        objCoin?.Active = _currency == FlyingObjectType.coin;
+        objDiamond?.Active = _currency == FlyingObjectType.diamond;
         UpdateLook();
     }
 

@@ -3,6 +3,8 @@ namespace WarmPaws.Rules.Interface;
 /// <summary>The HUD: counters, level, buttons and event buttons. Its bool "min" asks for the reduced form.</summary>
 public sealed class IngameUI : UIGroup
 {
+    public const string decorationsCategoryID = "decorations";
+
     public static IngameUI instance { get; private set; } = null!;
 
     /// <summary>The screen point where flying experience lands.</summary>
@@ -108,6 +110,9 @@ public sealed class IngameUI : UIGroup
             case "home":
                 OnBack();
                 break;
+            case "deco":
+                DecoMode.Select(Room.selected, UIStateStyle.standard);
+                break;
             case "store":
                 OnShowStore();
                 break;
@@ -129,7 +134,7 @@ public sealed class IngameUI : UIGroup
             return false;
         }
 
-        if (MinigameManager.OnBack())
+        if (MinigameManager.OnBack() || (UISystem.currentState == UIStateID.decoMode && DecoMode.OnBack()))
         {
             return true;
         }
@@ -145,8 +150,17 @@ public sealed class IngameUI : UIGroup
         return true;
     }
 
-    // In decoration mode the store will open at the decorations, which join with the decoration catalogue.
-    public static void OnShowStore() => IngameStoreUI.ShowOverview();
+    /// <summary>In decoration mode the store opens at the decorations.</summary>
+    public static void OnShowStore()
+    {
+        if (UISystem.currentState == UIStateID.decoMode)
+        {
+            IngameStoreUI.ShowCategory(decorationsCategoryID, -1, false);
+            return;
+        }
+
+        IngameStoreUI.ShowOverview();
+    }
 
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {

@@ -28,9 +28,6 @@ public class DecoContainer : ClickTarget
 
     public required Node decoAnchor { get; init; }
 
-    /// <summary>The templates of what it may hold. Variation 0 at level 0 is its look when not bought.</summary>
-    public DecoVariant[] variants { get; init; } = [];
-
     public Node? highlightObject { get; init; }
 
     public Node? highlightSelectedObject { get; init; }
@@ -52,8 +49,15 @@ public class DecoContainer : ClickTarget
 
     public int SaveId(int _houseID) => (_houseID * saveIdFactor) + id;
 
-    // A tap on a slot is to open decoration mode for it; until the game has decoration mode, the tap enters the slot.
     public override CameraTarget? GetCamTarget() => decoCamTarget;
+
+    /// <summary>A tap opens decoration mode for it.</summary>
+    public override bool OnClick(IClickable _clickable)
+    {
+        DecoMode.Select(this, UIStateStyle.standard);
+        Game.PlayClickSound();
+        return true;
+    }
 
     public void Highlight(bool _highlight, bool _selected)
     {
@@ -87,8 +91,8 @@ public class DecoContainer : ClickTarget
         var record = new DecoContainerSavedata
         {
             id = SaveId(_houseID),
-            level = currentDecoObject?.level ?? 0,
-            decoVariation = currentDecoObject?.variation ?? 0,
+            level = level,
+            decoVariation = variation,
             unlocked = !locked,
             items = currentDecoObject?.GetContents() ?? [],
         };
@@ -108,13 +112,12 @@ public class DecoContainer : ClickTarget
         }
 
         currentDecoObject?.Node.Destroy();
-        currentDecoObject = null;
-        currentDecoObject = PlaceVariant(_var, _level);
+        currentDecoObject = DecoManager.GetDecoObject(decoType, _var, _level, decoAnchor, _fromSavegame);
         savedata.level = level;
-        savedata.decoVariation = currentDecoObject?.variation ?? 0;
+        savedata.decoVariation = variation;
 
-        // The lexicon learns of a placed decoration here once the game has a lexicon. Our decorations are painted,
-        // not textured, so no special part takes a texture from them.
+        // Our decorations are painted, not textured, so no special part takes a texture from them.
+        // joins: Lexicon.UnlockID(currentDecoObject.lexiconID, _fromSavegame)
     }
 
     public virtual bool SetAnimal(AnimalData? _animal, bool _newAnimal)
@@ -163,8 +166,7 @@ public class DecoContainer : ClickTarget
         savedata.unlocked = true;
         Node.Active = true;
 
-        // The decoration catalogue will name the standard variation and add it to the stock; for now it is the first.
-        SetDecoVariation(0, 1, _fromSavegame: false, _purchased: false);
+        SetDecoVariation(DecoManager.GetStandardVar(decoType, true), 1, _fromSavegame: false, _purchased: false);
         Game.PlaySound(SoundType.unlock);
         unlockAnimation?.Play();
         Run(ReturnAfterUnlock());
@@ -258,28 +260,5 @@ public class DecoContainer : ClickTarget
 
         animal.Node.Destroy();
         animal = null;
-    }
-
-    private DecoObject? PlaceVariant(int _var, int _level)
-    {
-        var variant = Array.Find(variants, each => each.variation == _var && each.level == _level);
-        if (variant is null)
-        {
-            if (_level > 0)
-            {
-                Log.Error($"DecoContainer: no {decoType} of variation {_var} at level {_level} in {Node.Name}");
-            }
-
-            return null;
-        }
-
-        var placed = Game.InstantiatePrefab(variant.prefab, decoAnchor, _active: true);
-        var deco = placed.GetBelow<DecoObject>(includeInactive: true);
-        if (deco is null)
-        {
-            Log.Error($"DecoContainer: {placed.Name} is no decoration");
-        }
-
-        return deco;
     }
 }

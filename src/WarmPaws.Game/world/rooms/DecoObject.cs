@@ -14,6 +14,25 @@ public class DecoObject : Component
 
     public CameraTarget? camTarget { get; init; }
 
+    /// <summary>Plays on its own clip player when it is placed outside a load.</summary>
+    public Clip? aniPlace { get; init; }
+
     /// <summary>What its equipment holds; plain decorations hold nothing.</summary>
     public virtual RoomEquipmentSaveData[] GetContents() => [];
+
+    public void PlayPlaceAni()
+    {
+        if (aniPlace is null)
+        {
+            return;
+        }
+
+        if (Node.Get<ClipPlayer>() is not { } player)
+        {
+            Log.Error($"DecoObject.PlayPlaceAni: {Node.Name} has aniPlace set but no animation component!");
+            return;
+        }
+
+        player.Play(aniPlace);
+    }
 }

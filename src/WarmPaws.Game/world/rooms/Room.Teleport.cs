@@ -14,8 +14,7 @@ public partial class Room
         colliderObject?.Active = false;
         indicator?.Clear();
 
-        // The decoration catalogue offers nothing for rooms yet.
-        IngameUI.HideDecoButton(true);
+        IngameUI.HideDecoButton(!DecoManager.OptionsAvailable(this));
         animal?.OnPayerPresensChanged(true);
     }
 
@@ -91,10 +90,16 @@ public partial class Room
             return;
         }
 
-        // A room without a patient, or one not yet bought, is one to decorate. Decoration mode selects the room here once
-        // the game has it; until then the room shows in the state of decoration mode.
-        var state = level <= 0 || animal is null ? UIStateID.decoMode : UIStateID.room;
-        UISystem.SetState(state, UIStateStyle.standard);
+        // A room without a patient, or one not yet bought, is one to decorate.
+        if (level <= 0 || animal is null)
+        {
+            DecoMode.Select(this, UIStateStyle.instant);
+        }
+        else
+        {
+            UISystem.SetState(UIStateID.room, UIStateStyle.standard);
+        }
+
         if (GetCamTarget() is { } pose)
         {
             CamControl.SetMode(CamMode.fix, pose, 0);

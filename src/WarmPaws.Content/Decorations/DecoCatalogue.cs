@@ -1,0 +1,61 @@
+using WarmPaws.Content.Kit;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Content.Decorations;
+
+/// <summary>decorations.yaml as the catalogue of the rules, each variation with a picture taken of its piece.</summary>
+public static class DecoCatalogue
+{
+    private static readonly Dictionary<string, Sprite> Pictures = [];
+
+    public static List<DecoInfo> Build(DecoShelves shelves) => [.. shelves.Types.Select(Info)];
+
+    /// <summary>The picture of a variation: its piece at the highest level that it has, or null without a piece.</summary>
+    public static Sprite? PictureOf(DecoType type, int variation) => PictureOf(type, variation, int.MaxValue);
+
+    /// <summary>The picture of a variation at that level, or at the highest below it.</summary>
+    public static Sprite? PictureOf(DecoType type, int variation, int level)
+    {
+        var piece = DecoPieces.All.Where(each => each.Type == type && each.Variation == variation && each.Level <= level)
+            .MaxBy(each => each.Level);
+        if (piece is null)
+        {
+            return null;
+        }
+
+        lock (Pictures)
+        {
+            if (!Pictures.TryGetValue(piece.Name, out var picture))
+            {
+                picture = ModelIcon.Of(piece.ToTemplate(), IconView.ThreeQuarter with { IsSticker = true });
+                Pictures[piece.Name] = picture;
+            }
+
+            return picture;
+        }
+    }
+
+    /// <summary>The variation number of a store id, or -1 when it has none.</summary>
+    public static int VariationOf(string storeID) =>
+        DecoManager.ConvertID(storeID, out _, out var variation) ? variation : -1;
+
+    private static DecoInfo Info(DecoShelf shelf)
+    {
+        var variations = shelf.Variations.Select(offer => new DecoVariationInfo
+        {
+            storeID = offer.Id,
+            locked = offer.Locked,
+            icon = PictureOf(shelf.Type, VariationOf(offer.Id)),
+        }).ToList();
+        return new DecoInfo
+        {
+            editorID = shelf.Title,
+            type = shelf.Type,
+            locked = shelf.Locked,
+            icon = variations.FirstOrDefault()?.icon,
+            variations = variations,
+            upgradeIds = [.. shelf.UpgradeIds],
+        };
+    }
+}
