@@ -68,7 +68,7 @@ public sealed class FurnitureTests
         foreach (var room in Facility.rooms)
         {
             var half = RoomHalfSize(room);
-            foreach (var variant in room.variants.Where(each => each.level > 0))
+            foreach (var variant in FurnishedLooks(room))
             {
                 room.SetDecoVariation(variant.variation, variant.level, _fromSavegame: false, _purchased: false);
                 game.Step();
@@ -97,7 +97,7 @@ public sealed class FurnitureTests
         foreach (var (type, parts, hidden) in Machines)
         {
             var room = Facility.rooms.Single(each => each.decoType == type);
-            foreach (var variant in room.variants.Where(each => each.level > 0))
+            foreach (var variant in FurnishedLooks(room))
             {
                 room.SetDecoVariation(variant.variation, variant.level, _fromSavegame: false, _purchased: false);
                 game.Step();
@@ -138,4 +138,17 @@ public sealed class FurnitureTests
     private static Vector2 RoomHalfSize(Room room) => room.roomType == RoomType.box
         ? FloorPlan.BoxSize / 2
         : FloorPlan.RoomSize / 2;
+
+    /// <summary>Every look of a room at every level it can be bought at, as the catalogue offers them.</summary>
+    private static IEnumerable<(int variation, int level)> FurnishedLooks(Room _room)
+    {
+        var info = DecoManager.GetInfo(_room.decoType)!;
+        for (var level = 1; level <= info.maxLevel; level++)
+        {
+            foreach (var look in info.GetDecoForLevel(level))
+            {
+                yield return (look.variationID, level);
+            }
+        }
+    }
 }

@@ -165,7 +165,7 @@ public sealed class EveryCourseTests : RoutingTest
 
         foreach (var room in Facility.rooms.Where(room => room.level > 0))
         {
-            var best = room.variants.Where(each => each.variation == look).Max(each => each.level);
+            var best = DecoManager.GetInfo(room.decoType)!.maxLevel;
             room.SetDecoVariation(look, Math.Min(level, best), _fromSavegame: true, _purchased: false);
         }
     }
