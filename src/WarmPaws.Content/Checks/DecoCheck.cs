@@ -128,7 +128,8 @@ public static class DecoCheck
             }
         }
 
-        foreach (var id in ids.Where(id => !seen.Offered.Contains(id)).Distinct())
+        var free = shelves.SelectMany(shelf => shelf.Variations).Where(offer => !offer.IsSold).Select(offer => offer.Id);
+        foreach (var id in ids.Except(free).Where(id => !seen.Offered.Contains(id)).Distinct())
         {
             yield return new Problem(File, id, "is on no tab of the store");
         }

@@ -71,10 +71,13 @@ public static class DecoSlot
             anchor.With(unlock);
         }
 
-        var ring = Ring("Highlight", plan.Size, RingColor);
-        var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor);
+        // The rings and the tap belong to decoration mode, which switches them on; elsewhere a tap on a slot would
+        // take the tap from a patient in front of it.
+        var ring = Ring("Highlight", plan.Size, RingColor).Inactive();
+        var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor).Inactive();
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
-            .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) });
+            .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
+            .Inactive();
         var camera = Camera(plan.Size);
         var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
