@@ -1,7 +1,5 @@
 using WarmPaws.Content.Decorations;
 using WarmPaws.Driver;
-using WarmPaws.Engine;
-using WarmPaws.Rules.Core;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
@@ -61,11 +59,11 @@ internal static class IndoorLeg
         ShowRooms(tour, game);
     }
 
-    // Every room from its own pose, with the last look in each slot: none may hide the patient's place or the room's
+    // Every furnished room from its own pose, with the last look in each slot: none may hide the patient's place or the room's
     // one large object.
     private static void ShowRooms(Tour tour, GameDriver game)
     {
-        foreach (var room in Facility.rooms.Where(room => room.roomType != RoomType.box))
+        foreach (var room in Facility.rooms.Where(room => room.roomType != RoomType.box && room.level > 0))
         {
             Facility.TeleportTo(room, null);
             game.WaitUntil(() => Room.selected == room && !UISystem.IsTransitionActive());
@@ -76,16 +74,6 @@ internal static class IndoorLeg
         }
     }
 
-    // The decoration catalogue will place a look itself.
-    // joins: slot.SetDecoVariation(_variation, 1, false, true)
-    private static void Dress(DecoContainer _slot, int _variation)
-    {
-        foreach (var child in _slot.decoAnchor!.Children.ToList())
-        {
-            child.Destroy();
-        }
-
-        var template = Resources.Load<Template>(DecoManager.GetName(_slot.decoType, _variation, 1))!;
-        Game.InstantiatePrefab(template, _slot.decoAnchor, _active: true);
-    }
+    private static void Dress(DecoContainer _slot, int _variation) =>
+        _slot.SetDecoVariation(_variation, 1, _fromSavegame: false, _purchased: false);
 }
