@@ -8,12 +8,18 @@ namespace WarmPaws.Content.Arrivals;
 
 /// <summary>
 /// The picture of each step: the item that does it, so that the report shows what the child used, or for the devices
-/// and the waits an icon of their own.
+/// and the waits an icon of their own. The therapy button shows the same picture, so the child sees what comes next.
 /// </summary>
 public static class TherapySymbols
 {
     public static Therapy[] WithSymbols(Therapy[] therapies) =>
-        [.. therapies.Select(therapy => therapy with { symbol = SymbolOf(therapy) })];
+        [.. therapies.Select(WithSymbol)];
+
+    private static Therapy WithSymbol(Therapy therapy)
+    {
+        var symbol = SymbolOf(therapy);
+        return therapy with { symbol = symbol, buttonNormal = symbol };
+    }
 
     public static Sprite SymbolOf(Therapy therapy) => ItemOf(therapy.id) is { } item
         && ItemModels.All.GetValueOrDefault(item) is { } model ? model.Icon : IconOf(therapy.type);

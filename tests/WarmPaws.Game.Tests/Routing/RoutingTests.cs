@@ -1,4 +1,5 @@
 using WarmPaws.Driver;
+using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 using WarmPaws.Rules.UI;
@@ -96,6 +97,8 @@ public sealed class RoutingTests : RoutingTest
         Assert.False(Target.IsActive("therapy"));
 
         Player.WaitUntil(() => patient.nextTherapy == TherapyID.report, seconds: 60);
+        var face = Target.Find("therapy").Find("Icon")!.Require<Image>();
+        Assert.Same(Diseases.GetTherapyRecord(TherapyID.report)!.symbol, face.Sprite);
         Player.Tap("therapy");
         Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report);
         Assert.Same(patient.box, Room.selected);
