@@ -1,5 +1,6 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
@@ -22,11 +23,13 @@ internal static class ContactSheets
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
+        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
     };
 
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
+    private const int DecorationPixels = 384;
     private const float CaptionHeight = 22;
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
@@ -53,6 +56,10 @@ internal static class ContactSheets
 
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    // Every look of every decoration at every level, from above as decoration mode sees it.
+    private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), IconView.FromAbove with { Pixels = DecorationPixels })));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

@@ -19,17 +19,17 @@ internal static class Flowers
             .Concat(GardenPiece.Series(DecoType.flowerbucket, TinBucket, WateringCan, Barrel))
             .Concat(GardenPiece.Series(DecoType.flowerdeco, TieredStand, HangingBasket, Wheelbarrow));
 
-    private static Prop PottedBall { get; } = GardenPiece.Model(DecoType.plantsoutdoor, 0, 0.9f, 0.9f, Shape.Group(
+    private static Prop PottedBall { get; } = GardenPiece.Small(DecoType.plantsoutdoor, 0, 0.9f, 0.9f, Shape.Group(
         Pot(0.3f, 0.5f, Terracotta),
         Hospital.Garden.Plants.Crown(Leaf, Lime, 0.12f).Scaled(0.42f).At(0, 0.82f, 0)));
 
-    private static Prop PottedSunflowers { get; } = GardenPiece.Model(DecoType.plantsoutdoor, 1, 0.9f, 0.9f,
+    private static Prop PottedSunflowers { get; } = GardenPiece.Small(DecoType.plantsoutdoor, 1, 0.9f, 0.9f,
         Shape.Group(
             Pot(0.3f, 0.5f, Sky),
             BigSunflower(1.25f).At(0.05f, 0.4f, 0),
             BigSunflower(0.95f).Turned(0, 30, 10).At(-0.12f, 0.4f, 0.05f)));
 
-    private static Prop PottedCactus { get; } = GardenPiece.Model(DecoType.plantsoutdoor, 2, 0.8f, 0.8f, Shape.Group(
+    private static Prop PottedCactus { get; } = GardenPiece.Small(DecoType.plantsoutdoor, 2, 0.8f, 0.8f, Shape.Group(
         Pot(0.28f, 0.42f, Rose.Pale(0.2f)),
         Shape.Capsule(new(0, 0.4f, 0), new(0, 1.05f, 0), 0.16f, Mint).FadingUpTo(Lime),
         Shape.Tube([new(0.1f, 0.62f, 0), new(0.3f, 0.62f, 0), new(0.3f, 0.85f, 0)], 0.08f, Mint).FadingUpTo(Lime),
@@ -61,32 +61,32 @@ internal static class Flowers
             Egg(i, 1.3f).Turned(0, 40 * i, 8).At(0.75f * MathF.Cos(1.3f * i), 0, 0.45f * MathF.Sin(1.3f * i)))),
         Egg(4, 1.8f)));
 
-    private static Prop TinBucket { get; } = GardenPiece.Model(DecoType.flowerbucket, 0, 0.8f, 0.8f, Shape.Group(
+    private static Prop TinBucket { get; } = GardenPiece.Small(DecoType.flowerbucket, 0, 0.8f, 0.8f, Shape.Group(
         Pail(Steel),
         Shape.Arc(0.3f, 180, 0.015f, Steel).At(0, 0.5f, 0),
         Posy(Coral, 0.9f).At(0, 0.35f, 0), Posy(Sunflower, 0.8f).Turned(0, 120, 0).At(0, 0.35f, 0)));
 
-    private static Prop WateringCan { get; } = GardenPiece.Model(DecoType.flowerbucket, 1, 1, 0.7f, Shape.Group(
+    private static Prop WateringCan { get; } = GardenPiece.Small(DecoType.flowerbucket, 1, 1, 0.7f, Shape.Group(
         Drum(0.24f, 0.42f, Mint, 0.06f).Glossy(0.4f),
         Shape.Tube([new(0.18f, 0.12f, 0), new(0.45f, 0.38f, 0), new(0.55f, 0.55f, 0)], 0.04f, Mint),
         Shape.Cone(0.06f, 0.11f, 0.08f, Mint.Pale(0.3f)).Turned(0, 0, -40).At(0.57f, 0.58f, 0),
         Shape.Arc(0.2f, 180, 0.03f, Mint).Turned(0, 90, 0).At(-0.05f, 0.42f, 0),
         Posy(Lavender, 0.8f).At(0, 0.3f, 0)));
 
-    private static Prop Barrel { get; } = GardenPiece.Model(DecoType.flowerbucket, 2, 1, 1, Shape.Group(
+    private static Prop Barrel { get; } = GardenPiece.Small(DecoType.flowerbucket, 2, 1, 1, Shape.Group(
         Shape.Lathe([new(0, 0), new(0.36f, 0), new(0.42f, 0.25f), new(0.4f, 0.5f), new(0, 0.5f)], Walnut, 0.04f),
         Shape.Torus(0.405f, 0.02f, Steel).At(0, 0.12f, 0), Shape.Torus(0.415f, 0.02f, Steel).At(0, 0.38f, 0),
         Shape.Disc(0.36f, Soil).Lying(0.505f),
         PosyRing(3, 0.15f, 0.8f, firstColor: 3).At(0, 0.5f, 0),
         Shape.Ball(0.07f, Rose).At(0.38f, 0.36f, 0.14f), Shape.Ball(0.06f, Lavender).At(-0.3f, 0.3f, 0.28f)));
 
-    private static Prop TieredStand { get; } = GardenPiece.Model(DecoType.flowerdeco, 0, 1.2f, 1.2f, Shape.Group(
+    private static Prop TieredStand { get; } = GardenPiece.Small(DecoType.flowerdeco, 0, 1.2f, 1.2f, Shape.Group(
         Drum(0.55f, 0.25f, Pine), Drum(0.38f, 0.25f, Pine.Pale(0.2f)).At(0, 0.25f, 0),
         Drum(0.22f, 0.25f, Pine.Pale(0.4f)).At(0, 0.5f, 0),
         PosyRing(7, 0.44f, 0.55f).At(0, 0.25f, 0), PosyRing(5, 0.28f, 0.5f, 2).At(0, 0.5f, 0),
         Posy(Coral, 0.6f).At(0, 0.75f, 0)));
 
-    private static Prop HangingBasket { get; } = GardenPiece.Model(DecoType.flowerdeco, 1, 0.8f, 0.8f, Shape.Group(
+    private static Prop HangingBasket { get; } = GardenPiece.Small(DecoType.flowerdeco, 1, 0.8f, 0.8f, Shape.Group(
         Rod(0.05f, 1.9f, Milk),
         Shape.Tube([new(0, 1.8f, 0), new(0.45f, 1.85f, 0), new(0.55f, 1.75f, 0)], 0.035f, Milk),
         Rod(0.01f, 0.35f, Ink).At(0.55f, 1.4f, 0),
@@ -96,7 +96,7 @@ internal static class Flowers
             .At(0.55f, 0, 0),
         Posy(Rose, 0.5f).At(0.55f, 1.38f, 0)));
 
-    private static Prop Wheelbarrow { get; } = GardenPiece.Model(DecoType.flowerdeco, 2, 1.5f, 0.8f, Shape.Group(
+    private static Prop Wheelbarrow { get; } = GardenPiece.Small(DecoType.flowerdeco, 2, 1.5f, 0.8f, Shape.Group(
         Shape.Cone(0.3f, 0.45f, 0.3f, Coral, 0.06f).Scaled(1.3f, 1, 1).At(0, 0.45f, 0),
         Shape.Torus(0.17f, 0.05f, Ink.Pale(0.4f)).Turned(0, 0, 90).At(0.5f, 0.2f, 0),
         Rod(0.03f, 0.6f, Walnut).Turned(0, 0, 100).At(-0.25f, 0.45f, 0.16f).BothSides(),

@@ -44,40 +44,40 @@ public static class GardenSlots
     [
         // Beside the right-hand runs.
         Slot(200, DecoType.bench, 18.6f, 6.4f, 1) with { Turn = 20 },
-        Slot(201, DecoType.smallsculpture, 20.2f, 10.2f, 0.6f) with { AllowEmpty = true },
-        Slot(202, DecoType.lantern, 16.1f, 5.4f, 0.4f) with { AllowEmpty = true },
+        Slot(201, DecoType.smallsculpture, 20.2f, 10.2f, 0.7f) with { AllowEmpty = true },
+        Slot(202, DecoType.lantern, 16.1f, 5.4f, 0.5f) with { AllowEmpty = true },
         Slot(203, DecoType.hedge, 20.6f, 3.8f, 1.3f) with { Turn = FromLeft },
         Slot(204, DecoType.flowerbed, 17.4f, 14.6f, 1.1f),
-        Slot(205, DecoType.smalltree, 16.2f, 9.6f, 0.6f) with { AllowEmpty = true, StartVariation = Empty },
+        Slot(205, DecoType.smalltree, 16.2f, 9.6f, 0.75f) with { AllowEmpty = true, StartVariation = Empty },
         Slot(206, DecoType.largesculpture, 20.3f, 15.6f, 0.8f),
 
         // Beside the left-hand runs.
         Slot(210, DecoType.pond, -19, 8, 2.6f),
-        Slot(211, DecoType.smallsculpture, -17.2f, 14, 0.6f) with { AllowEmpty = true },
-        Slot(212, DecoType.lantern, -16.1f, 5.4f, 0.4f) with { AllowEmpty = true },
+        Slot(211, DecoType.smallsculpture, -17.2f, 14, 0.7f) with { AllowEmpty = true },
+        Slot(212, DecoType.lantern, -16.1f, 5.4f, 0.5f) with { AllowEmpty = true },
         Slot(213, DecoType.hedge, -20.6f, 3.8f, 1.3f) with { Turn = FromRight },
-        Slot(214, DecoType.smalltree, -16.2f, 1.6f, 0.6f) with { AllowEmpty = true },
+        Slot(214, DecoType.smalltree, -16.2f, 1.6f, 0.75f) with { AllowEmpty = true },
         Slot(215, DecoType.flowerbed, -16.9f, 17.9f, 1.1f) with { AllowEmpty = true, StartVariation = Empty },
         Slot(216, DecoType.largetree, -20, -1.2f, 1.4f) with { UnlockID = UnlockLargeTree },
 
         // Before the wings, between the terrace and the fence.
-        Slot(220, DecoType.plantsoutdoor, -6.3f, -2.9f, 0.5f) with { AllowEmpty = true, Turn = FromLeft },
-        Slot(221, DecoType.plantsoutdoor, 6.3f, -2.9f, 0.5f) with { AllowEmpty = true, Turn = FromRight },
-        Slot(222, DecoType.flowerdeco, -14, -2.7f, 0.6f) with { AllowEmpty = true, Turn = FromRight },
-        Slot(223, DecoType.flowerdeco, 14, -2.7f, 0.6f)
+        Slot(220, DecoType.plantsoutdoor, -6.3f, -2.9f, 0.6f) with { AllowEmpty = true, Turn = FromLeft },
+        Slot(221, DecoType.plantsoutdoor, 6.3f, -2.9f, 0.6f) with { AllowEmpty = true, Turn = FromRight },
+        Slot(222, DecoType.flowerdeco, -14, -2.7f, 0.75f) with { AllowEmpty = true, Turn = FromRight },
+        Slot(223, DecoType.flowerdeco, 14, -2.7f, 0.75f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = FromLeft },
-        Slot(224, DecoType.flowerbucket, -18, -2.8f, 0.45f) with { AllowEmpty = true, Turn = FromLeft },
-        Slot(225, DecoType.flowerbucket, 18, -2.8f, 0.45f) with { AllowEmpty = true, Turn = FromRight },
+        Slot(224, DecoType.flowerbucket, -18, -2.8f, 0.55f) with { AllowEmpty = true, Turn = FromLeft },
+        Slot(225, DecoType.flowerbucket, 18, -2.8f, 0.55f) with { AllowEmpty = true, Turn = FromRight },
 
         // Behind the house, along the path to the gate.
         Slot(230, DecoType.gate, Gate.X, Gate.Y, 1.3f) with { Turn = Behind },
         Slot(231, DecoType.path, 0, 21.4f, 0.9f) with { AllowEmpty = true, Turn = Behind },
         Slot(232, DecoType.flowergate, 0, 19.6f, 1.2f) with { UnlockID = UnlockFlowerGate, Turn = Behind },
-        Slot(233, DecoType.lantern, -1.9f, 23.1f, 0.4f) with { AllowEmpty = true, Turn = Behind },
-        Slot(234, DecoType.lantern, 1.9f, 23.1f, 0.4f)
+        Slot(233, DecoType.lantern, -1.9f, 23.1f, 0.5f) with { AllowEmpty = true, Turn = Behind },
+        Slot(234, DecoType.lantern, 1.9f, 23.1f, 0.5f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
-        Slot(235, DecoType.flowerbucket, -2.1f, 18.7f, 0.45f) with { AllowEmpty = true, Turn = Behind },
-        Slot(236, DecoType.flowerbucket, 2.1f, 18.7f, 0.45f)
+        Slot(235, DecoType.flowerbucket, -2.1f, 18.7f, 0.55f) with { AllowEmpty = true, Turn = Behind },
+        Slot(236, DecoType.flowerbucket, 2.1f, 18.7f, 0.55f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
         Slot(237, DecoType.largewall, -7, 22.2f, 1.7f) with { Turn = Behind },
         Slot(238, DecoType.largewall, 7, 22.2f, 1.7f) with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
@@ -86,7 +86,7 @@ public static class GardenSlots
         Slot(241, DecoType.largesculpture, -9.4f, 19.9f, 0.8f) with { UnlockID = UnlockLargeSculpture, Turn = Behind },
         Slot(242, DecoType.largetree, 13.5f, 21.6f, 1.4f) with { Turn = Behind },
         Slot(243, DecoType.pond, -17.4f, 21.6f, 2.4f) with { UnlockID = UnlockPond, Turn = Behind },
-        Slot(244, DecoType.smallsculpture, 3.6f, 19.4f, 0.6f)
+        Slot(244, DecoType.smallsculpture, 3.6f, 19.4f, 0.7f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
 
         // In the courtyard, low enough to hide nothing of the rooms round it.

@@ -13,12 +13,12 @@ internal static class Lanterns
 {
     private static readonly Color Light = Color.Hex(0xFFE38A);
 
-    private static readonly Prop Post = GardenPiece.Model(DecoType.lantern, 0, 0.6f, 0.6f, Shape.Group(
+    private static readonly Prop Post = GardenPiece.Small(DecoType.lantern, 0, 0.6f, 0.6f, Shape.Group(
         Drum(0.14f, 0.12f, Ink.Pale(0.45f)),
         Rod(0.045f, 1.5f, Ink.Pale(0.45f)),
         Lamp(0.16f, 0.3f).At(0, 1.5f, 0)));
 
-    private static readonly Prop Crook = GardenPiece.Model(DecoType.lantern, 1, 0.8f, 0.6f, Shape.Group(
+    private static readonly Prop Crook = GardenPiece.Small(DecoType.lantern, 1, 0.8f, 0.6f, Shape.Group(
         Drum(0.12f, 0.1f, Walnut),
         Rod(0.045f, 1.7f, Walnut),
         Shape.Arc(0.25f, 180, 0.04f, Walnut).At(0.25f, 1.7f, 0),
@@ -27,11 +27,11 @@ internal static class Lanterns
         Shape.Torus(0.17f, 0.015f, Coral).At(0.5f, 1.25f, 0).Repeated(2, new(0, 0.22f, 0)),
         Rod(0.02f, 0.1f, Coral).At(0.5f, 1.1f, 0)));
 
-    private static readonly Prop Toadstools = GardenPiece.Model(DecoType.lantern, 2, 0.9f, 0.7f, Shape.Group(
+    private static readonly Prop Toadstools = GardenPiece.Small(DecoType.lantern, 2, 0.9f, 0.7f, Shape.Group(
         Glowstool(0.42f, Sunflower), Glowstool(0.3f, Rose).At(0.32f, 0, 0.15f),
         Glowstool(0.24f, Sky).At(-0.3f, 0, 0.2f)));
 
-    private static readonly Prop Candles = GardenPiece.Model(DecoType.lantern, 3, 1, 0.7f, Shape.Group(
+    private static readonly Prop Candles = GardenPiece.Small(DecoType.lantern, 3, 1, 0.7f, Shape.Group(
         Shape.Disc(0.55f, Milk).Scaled(1, 0.7f, 1).Lying(Coat),
         Boxed(0.5f).At(0, 0, 0.05f), Boxed(0.34f).Turned(0, 20, 0).At(0.36f, 0, 0.12f),
         Boxed(0.28f).Turned(0, -15, 0).At(-0.33f, 0, 0.16f),

@@ -13,7 +13,7 @@ internal static class Sculptures
 {
     private const float Cell = 0.05f;
 
-    private static readonly Prop BirdBath = GardenPiece.Model(DecoType.smallsculpture, 1, 0.8f, 0.8f, Shape.Group(
+    private static readonly Prop BirdBath = GardenPiece.Small(DecoType.smallsculpture, 1, 0.8f, 0.8f, Shape.Group(
         Shape.Lathe(
             [new(0.28f, 0), new(0.12f, 0.15f), new(0.1f, 0.6f), new(0.42f, 0.72f), new(0.42f, 0.8f), new(0, 0.76f)],
             Stone,
@@ -21,7 +21,7 @@ internal static class Sculptures
         Shape.Disc(0.36f, Water).Glowing(0.4f).Lying(0.79f),
         Bird().At(0.3f, 0.78f, 0)));
 
-    private static readonly Prop Frog = GardenPiece.Model(DecoType.smallsculpture, 2, 0.8f, 0.7f, Shape.Group(
+    private static readonly Prop Frog = GardenPiece.Small(DecoType.smallsculpture, 2, 0.8f, 0.7f, Shape.Group(
         Shape.Ellipsoid(new(0.38f, 0.2f, 0.32f), Stone).At(0, 0.08f, 0),
         Shape.Of(FrogForm(), Cell).At(0, 0.22f, 0),
         Shape.Ball(0.05f, Ink).Glossy().At(0.11f, 0.58f, 0.13f).BothSides(),

@@ -17,18 +17,18 @@ internal static class Trees
 
     private static readonly Color Fir = Color.Hex(0x2F9E63);
 
-    private static readonly Prop Lollipop = GardenPiece.Model(DecoType.smalltree, 0, 1, 1, Shape.Group(
+    private static readonly Prop Lollipop = GardenPiece.Small(DecoType.smalltree, 0, 1, 1, Shape.Group(
         Pot(0.32f, 0.45f, Terracotta),
         Rod(0.05f, 0.8f, Walnut).At(0, 0.4f, 0),
         Plants.Crown(Leaf, Lime, 0.12f).Scaled(0.5f).At(0, 1.35f, 0)));
 
-    private static readonly Prop Cone = GardenPiece.Model(DecoType.smalltree, 1, 1, 1, Firs(0.6f, 1.4f, 3));
+    private static readonly Prop Cone = GardenPiece.Small(DecoType.smalltree, 1, 1, 1, Firs(0.6f, 1.4f, 3));
 
-    private static readonly Prop Blossom = GardenPiece.Model(DecoType.smalltree, 2, 1.4f, 1.4f, Shape.Group(
+    private static readonly Prop Blossom = GardenPiece.Small(DecoType.smalltree, 2, 1.4f, 1.4f, Shape.Group(
         Trunk(0.9f, 0.12f),
         Plants.Crown(Rose, Rose.Pale(0.6f)).Scaled(0.8f).At(0, 1.3f, 0)));
 
-    private static readonly Prop EggTree = GardenPiece.Model(DecoType.smalltree, 3, 1.4f, 1.4f, Shape.Group(
+    private static readonly Prop EggTree = GardenPiece.Small(DecoType.smalltree, 3, 1.4f, 1.4f, Shape.Group(
         Pot(0.36f, 0.45f, Sunflower.Pale(0.3f)),
         Rod(0.06f, 1, Walnut).At(0, 0.4f, 0),
         Shape.Group(Enumerable.Range(0, 6).Select(Twig)),
