@@ -32,6 +32,9 @@ internal static class ContactSheets
     private const int DecorationPixels = 384;
     private const float CaptionHeight = 22;
 
+    private static readonly IconView DecorationView =
+        new(IconView.FromAbove.Heading + 180, IconView.FromAbove.Pitch) { Pixels = DecorationPixels };
+
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
     {
         var sheet = Kinds[kind];
@@ -57,9 +60,10 @@ internal static class ContactSheets
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
 
-    // Every look of every decoration at every level, from above as decoration mode sees it.
+    // Every look of every decoration at every level, from above and in front, as decoration mode sees it. A placed
+    // piece already faces the viewer, who stands at -z, where an icon's camera stands at +z.
     private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
-        (piece.Name, ModelIcon.Of(piece.ToTemplate(), IconView.FromAbove with { Pixels = DecorationPixels })));
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), DecorationView)));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

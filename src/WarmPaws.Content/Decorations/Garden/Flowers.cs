@@ -51,7 +51,8 @@ internal static class Flowers
     private static Prop TulipBorder { get; } = GardenPiece.Model(DecoType.flowerbed, 2, 2.6f, 1, Shape.Group(
         Block(2.6f, 0.16f, 0.9f, Pine, 0.05f),
         Block(2.45f, 0.02f, 0.75f, Soil, 0.01f).At(0, 0.15f, 0),
-        Row(6, 0.4f, i => Tulips(Bright[i % Bright.Length])).At(0, 0.15f, 0)));
+        Row(7, 0.34f, i => Tulips(Bright[i % Bright.Length]).Scaled(1.25f)).At(0, 0.15f, -0.17f),
+        Row(6, 0.34f, i => Tulips(Bright[(i + 3) % Bright.Length]).Scaled(1.1f)).At(0, 0.15f, 0.17f)));
 
     private static Prop EggBed { get; } = GardenPiece.Model(DecoType.flowerbed, 3, 2.2f, 1.8f, Shape.Group(
         Emblems.Oval(1.15f, 0.85f, Soil).Lying(Coat),
@@ -86,15 +87,18 @@ internal static class Flowers
         PosyRing(7, 0.44f, 0.55f).At(0, 0.25f, 0), PosyRing(5, 0.28f, 0.5f, 2).At(0, 0.5f, 0),
         Posy(Coral, 0.6f).At(0, 0.75f, 0)));
 
-    private static Prop HangingBasket { get; } = GardenPiece.Small(DecoType.flowerdeco, 1, 0.8f, 0.8f, Shape.Group(
+    // A shepherd's crook on a round foot, and a full basket with flowers spilling over its rim.
+    private static Prop HangingBasket { get; } = GardenPiece.Small(DecoType.flowerdeco, 1, 0.9f, 0.8f, Shape.Group(
+        Drum(0.2f, 0.08f, Milk, 0.03f),
         Rod(0.05f, 1.9f, Milk),
         Shape.Tube([new(0, 1.8f, 0), new(0.45f, 1.85f, 0), new(0.55f, 1.75f, 0)], 0.035f, Milk),
-        Rod(0.01f, 0.35f, Ink).At(0.55f, 1.4f, 0),
-        Shape.Lathe([new(0, 1.15f), new(0.22f, 1.2f), new(0.3f, 1.4f), new(0, 1.4f)], Pine, 0.03f).At(0.55f, 0, 0),
-        Shape.Group(Enumerable.Range(0, 8).Select(i =>
-            Shape.Ball(0.07f, Bright[i % 4]).At(0.3f, 1.38f - (i % 2 * 0.15f), 0).Turned(0, 45 * i, 0)))
+        Rod(0.012f, 0.3f, Ink.Pale(0.4f)).At(0.55f, 1.45f, 0),
+        Shape.Lathe([new(0, 1.08f), new(0.26f, 1.13f), new(0.36f, 1.36f), new(0, 1.36f)], Pine, 0.03f)
             .At(0.55f, 0, 0),
-        Posy(Rose, 0.5f).At(0.55f, 1.38f, 0)));
+        Shape.Group(Enumerable.Range(0, 10).Select(i =>
+            Shape.Ball(0.085f, i % 3 == 2 ? Leaf : Bright[i % 4]).At(0.36f, 1.34f - (i % 2 * 0.14f), 0)
+                .Turned(0, 36 * i, 0))).At(0.55f, 0, 0),
+        Posy(Rose, 0.6f).At(0.55f, 1.34f, 0), Posy(Sunflower, 0.5f).Turned(0, 140, 0).At(0.55f, 1.34f, 0)));
 
     private static Prop Wheelbarrow { get; } = GardenPiece.Small(DecoType.flowerdeco, 2, 1.5f, 0.8f, Shape.Group(
         Shape.Cone(0.3f, 0.45f, 0.3f, Coral, 0.06f).Scaled(1.3f, 1, 1).At(0, 0.45f, 0),

@@ -93,9 +93,38 @@ public static class GardenSlots
         Slot(250, DecoType.fountain, FloorPlan.Courtyard.X, FloorPlan.Courtyard.Y, 1.2f),
     ];
 
+    // About how tall the tallest look of each type stands, in metres. A slot's camera looks at the middle of that
+    // height rather than at the ground, so that a tree's crown or a lantern's lamp stays in the picture.
+    private static readonly Dictionary<DecoType, float> Heights = new()
+    {
+        [DecoType.largetree] = 4.3f,
+        [DecoType.flowergate] = 2.8f,
+        [DecoType.lantern] = 2.5f,
+        [DecoType.flowerdeco] = 2.5f,
+        [DecoType.smalltree] = 2.4f,
+        [DecoType.gate] = 2.2f,
+        [DecoType.largesculpture] = 2,
+        [DecoType.hedge] = 1.8f,
+        [DecoType.plantsoutdoor] = 1.8f,
+        [DecoType.fountain] = 1.6f,
+        [DecoType.largewall] = 1.6f,
+        [DecoType.bench] = 1.5f,
+        [DecoType.smallsculpture] = 1.2f,
+        [DecoType.flowerbucket] = 1,
+        [DecoType.flowerbed] = 0.8f,
+    };
+
     public static Node Build() => new Node("Garden slots")
-        .Holding(Plans.Select(DecoSlot.Build))
+        .Holding(Plans.Select(BuildSlot))
         .With(new House { id = HouseId, editorID = "garden" });
+
+    private static Node BuildSlot(SlotPlan plan)
+    {
+        var slot = DecoSlot.Build(plan);
+        var camera = slot.Require<DecoContainer>().decoCamTarget!.Node;
+        camera.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
+        return slot;
+    }
 
     private static SlotPlan Slot(int id, DecoType type, float x, float z, float size) =>
         new(id, type, new Vector3(x, 0, z), size) { LocaID = $"Deco.TYPE_{type}" };

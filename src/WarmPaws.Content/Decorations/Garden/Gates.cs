@@ -51,18 +51,21 @@ internal static class Gates
         Shape.Disc(0.23f, Sky.Pale(0.3f)).At(0, 0.6f, 0.175f),
         Plants(Leaf).At(1.3f, 1.1f, 0), Plants(Lime).At(-1.1f, 1.1f, 0)));
 
-    private static readonly Prop Trellis = GardenPiece.Model(DecoType.largewall, 2, 3.4f, 0.5f, Shape.Group(
-        Block(0.1f, 1.5f, 0.1f, Milk).At(1.55f, 0, 0).BothSides(), Block(0.1f, 1.5f, 0.1f, Milk),
+    // A white lattice on a long planter, with climbing leaves and big flowers all over it.
+    private static readonly Prop Trellis = GardenPiece.Model(DecoType.largewall, 2, 3.4f, 0.6f, Shape.Group(
+        Block(WallLength, 0.32f, 0.42f, Pine, 0.06f),
+        Block(WallLength - 0.12f, 0.02f, 0.32f, Soil, 0.01f).At(0, 0.32f, 0),
+        Block(0.12f, 1.6f, 0.12f, Milk, 0.03f).At(1.55f, 0, 0).BothSides(), Block(0.12f, 1.6f, 0.12f, Milk, 0.03f),
         Shape.Group(Enumerable.Range(0, 9).Select(i =>
-            Rod(0.02f, 2.1f, Milk).Turned(0, 0, 45).At(-1.5f + (0.37f * i), 0, 0).BothSides())).Scaled(0.68f, 0.68f, 1)
-            .At(0, 0.06f, 0),
-        Block(WallLength, 0.08f, 0.12f, Milk).At(0, 1.45f, 0),
+            Rod(0.035f, 1.75f, Milk).Turned(0, 0, 45).At(-1.5f + (0.37f * i), 0, 0).BothSides())).Scaled(0.7f, 0.7f, 1)
+            .At(0, 0.32f, -0.03f),
+        Block(WallLength, 0.1f, 0.14f, Milk, 0.03f).At(0, 1.55f, 0),
+        Shape.Group(Enumerable.Range(0, 12).Select(i =>
+            Shape.Ball(0.14f + (0.04f * (i % 3)), i % 2 == 0 ? Leaf : DeepLeaf).Scaled(1, 1, 0.6f)
+                .At(-1.45f + (0.265f * i), 0.45f + (0.32f * ((i * 5) % 4)), 0.06f))),
         Shape.Group(Enumerable.Range(0, 9).Select(i =>
-            Shape.Ball(0.13f + (0.04f * (i % 3)), i % 2 == 0 ? Leaf : DeepLeaf)
-            .At(-1.4f + (0.35f * i), 0.3f + (0.45f * ((i * 5) % 3)), 0.06f))),
-        Shape.Group(Enumerable.Range(0, 7).Select(i =>
-            Emblems.Blossom(Bright[i % Bright.Length]).Scaled(0.22f)
-                .At(-1.2f + (0.4f * i), 0.45f + (0.4f * ((i * 2) % 3)), 0.2f)))));
+            Emblems.Blossom(Bright[i % Bright.Length]).Scaled(0.34f).Glowing(0.2f)
+                .At(-1.3f + (0.33f * i), 0.6f + (0.3f * ((i * 2) % 3)), 0.22f)))));
 
     public static IEnumerable<DecoPiece> All =>
         GardenPiece.Series(DecoType.gate, Picket, Arched, Hearts)

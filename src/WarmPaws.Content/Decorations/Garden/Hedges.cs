@@ -9,12 +9,18 @@ using static WarmPaws.Content.Hospital.Pieces;
 
 namespace WarmPaws.Content.Decorations.Garden;
 
-/// <summary>Hedges: a clipped box, a row of balls, a bunny topiary, and at Christmas one of holly.</summary>
+/// <summary>Hedges: a clipped one, a row of balls, a bunny topiary, and at Christmas one of holly.</summary>
 internal static class Hedges
 {
     private const float Cell = 0.12f;
     private const float Length = 2.4f;
     private const float Height = 0.9f;
+    private const float ClippedCell = 0.08f;
+    private const int Tufts = 7;
+    private const float TuftBlend = 0.12f;
+
+    // Holly stands out of the tufts of a clipped hedge.
+    private const float SprigLift = 0.13f;
 
     private static readonly Prop Box = GardenPiece.Model(DecoType.hedge, 0, 2.6f, 1, Clipped(Leaf, Lime));
 
@@ -31,15 +37,27 @@ internal static class Hedges
     private static readonly Prop Holly = GardenPiece.Model(DecoType.hedge, 3, 2.6f, 1, Shape.Group(
         Clipped(Color.Hex(0x2E8F55), DeepLeaf),
         Shape.Group(Enumerable.Range(0, 9).Select(i =>
-            Sprig().At(-1.05f + (0.26f * i), Height, 0.12f * ((i % 3) - 1)))),
+            Sprig().At(-1.05f + (0.26f * i), Height + SprigLift, 0.12f * ((i % 3) - 1)))),
         Shape.Group(Enumerable.Range(0, 7).Select(i => Sprig().Turned(-80, 0, 0)
-            .At(-0.95f + (0.32f * i), 0.35f + (0.2f * (i % 2)), 0.36f)))));
+            .At(-0.95f + (0.32f * i), 0.35f + (0.2f * (i % 2)), 0.36f + SprigLift)))));
 
     public static IEnumerable<DecoPiece> All => GardenPiece.Series(DecoType.hedge, Box, Balls, Bunny, Holly);
 
-    private static Shape Clipped(Color below, Color above) =>
-        Shape.Of(new Sculpt().Add(Form.Box(new(0, Height / 2, 0), new(Length, Height, 0.7f), 0.25f), below), Cell)
-            .FadingUpTo(above);
+    // Clipped, but leafy: tufts swell out of the top and the sides, as a real hedge grows between two cuts.
+    private static Shape Clipped(Color below, Color above)
+    {
+        var sculpt = new Sculpt().Add(Form.Box(new(0, Height / 2, 0), new(Length, Height, 0.7f), 0.25f), below);
+        for (var i = 0; i < Tufts; i++)
+        {
+            var x = (-Length / 2) + 0.25f + (i * (Length - 0.5f) / (Tufts - 1));
+            sculpt = sculpt
+                .Add(Form.Ball(new(x, Height - 0.08f, (i % 2 * 0.16f) - 0.08f), 0.22f), below, blend: TuftBlend)
+                .Add(Form.Ball(new(x + 0.12f, 0.45f + (i % 3 * 0.1f), 0.3f), 0.17f), below, blend: TuftBlend)
+                .Add(Form.Ball(new(x - 0.1f, 0.5f + (i % 2 * 0.12f), -0.3f), 0.17f), below, blend: TuftBlend);
+        }
+
+        return Shape.Of(sculpt, ClippedCell).FadingUpTo(above);
+    }
 
     private static Sculpt BunnyForm() => new Sculpt()
         .Add(Form.Ellipsoid(new(0, 0.45f, 0), new(0.42f, 0.45f, 0.38f)), Leaf)

@@ -32,7 +32,7 @@ internal static class Sculptures
         Shape.Group(
             Shape.Ellipsoid(new(0.5f, 0.42f, 0.18f), Cream),
             Shape.Ellipsoid(new(0.3f, 0.24f, 0.06f), Coral).At(0, -0.06f, 0.15f),
-            Toe(0.5f, 0.42f, -22), Toe(0.18f, 0.6f, -6)).Turned(-35, 0, 0).At(0, 1.25f, 0)));
+            Toe(0.5f, 0.42f, -22), Toe(0.18f, 0.6f, -6)).Turned(-35, 0, 0).At(0, 1.1f, 0)));
 
     private static readonly Prop Rainbow = GardenPiece.Model(DecoType.largesculpture, 1, 2, 0.8f, Shape.Group(
         Shape.Group(Enumerable.Range(0, 5).Select(i =>
@@ -44,7 +44,7 @@ internal static class Sculptures
         Shape.Group(
             Shape.Capsule(new(-0.55f, 0, 0), new(0.55f, 0, 0), 0.16f, Milk),
             Shape.Ball(0.2f, Milk).At(0.62f, -0.12f, 0.12f).BothSides(),
-            Shape.Ball(0.2f, Milk).At(0.62f, 0.14f, -0.06f).BothSides()).Turned(0, 0, 12).At(0, 1.2f, 0)));
+            Shape.Ball(0.2f, Milk).At(0.62f, 0.14f, -0.06f).BothSides()).Turned(0, 0, 12).At(0, 1.16f, 0)));
 
     private static readonly Prop Snowman = GardenPiece.Model(DecoType.largesculpture, 3, 1.4f, 1.2f, Shape.Group(
         Shape.Disc(0.8f, Milk).Lying(Coat),
@@ -77,9 +77,13 @@ internal static class Sculptures
         Shape.Ellipsoid(new(0.17f, 0.2f, 0.14f), Cream),
         Shape.Ellipsoid(new(0.1f, 0.12f, 0.04f), Coral).At(0, 0, 0.12f)).Turned(0, 0, tilt).At(x, y, 0).BothSides();
 
+    // A foot, a body and a cap, with a golden plate on the front.
     private static Shape Plinth() => Shape.Group(
-        Block(1, 0.7f, 0.8f, Stone, 0.08f),
-        Block(1.1f, 0.1f, 0.9f, Stone.Pale(0.3f), 0.04f).At(0, 0.7f, 0));
+        Block(1.15f, 0.14f, 0.95f, Stone.Pale(0.3f), 0.05f),
+        Block(0.9f, 0.5f, 0.7f, Stone, 0.08f).At(0, 0.14f, 0),
+        Block(1.1f, 0.12f, 0.9f, Stone.Pale(0.3f), 0.05f).At(0, 0.62f, 0),
+        Shape.Slab(Outline.Rectangle(0.52f, 0.22f, 0.06f), 0.04f, Sunflower, 0.015f).Glossy(0.5f).At(0, 0.39f, 0.36f),
+        Emblems.Heart(Coral).Scaled(0.14f).At(0, 0.39f, 0.385f));
 
     private static Shape Cloud() => Shape.Group(
         Shape.Ball(0.22f, Milk).At(0, 0.15f, 0),

@@ -18,6 +18,9 @@ internal static class Walkways
     private const float Step = 0.72f;
     private const float Height = 0.004f;
 
+    // A white flower would vanish on its white tile.
+    private static readonly Color[] TileFlowers = [Coral, Sunflower, Rose, Lavender, Sky];
+
     private static readonly Prop Stepping = GardenPiece.Model(DecoType.path, 0, 0, 0, Layers(
         Enumerable.Range(0, Stones).Select(i => Emblems.Oval(0.34f, 0.28f, i % 2 == 0 ? Sand : Stone)
             .Turned(0, 0, 35 * i).At(0.12f * ((i % 2) - 0.5f), Along(i), 0))).Lying(Height));
@@ -31,7 +34,7 @@ internal static class Walkways
     private static readonly Prop Tiles = GardenPiece.Model(DecoType.path, 2, 0, 0, Layers(
         Shape.Group(Enumerable.Range(0, Stones).Select(i => Shape.Disc(0.38f, Milk).At(0, Along(i), 0))),
         Shape.Group(Enumerable.Range(0, Stones).Select(i =>
-            Emblems.Blossom(Bright[i % Bright.Length]).Scaled(0.42f).At(0, Along(i), 0)))).Lying(Height));
+            Emblems.Blossom(TileFlowers[i % TileFlowers.Length]).Scaled(0.42f).At(0, Along(i), 0)))).Lying(Height));
 
     private static readonly Prop Eggs = GardenPiece.Model(DecoType.path, 3, 0, 0, Layers(
         Shape.Group(Enumerable.Range(0, Stones).Select(i =>
