@@ -121,8 +121,12 @@ public static class GardenSlots
     private static Node BuildSlot(SlotPlan plan)
     {
         var slot = DecoSlot.Build(plan);
-        var camera = slot.Require<DecoContainer>().decoCamTarget!.Node;
-        camera.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
+        var container = slot.Require<DecoContainer>();
+        container.decoCamTarget!.Node.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
+
+        // Only decoration mode, which lights the slots, lets them be tapped. Before, a tap on the lawn or through a
+        // room to the courtyard would take the camera to a slot, even from within a treatment.
+        container.objCollider!.Active = false;
         return slot;
     }
 
