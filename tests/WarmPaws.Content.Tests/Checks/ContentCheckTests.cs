@@ -13,7 +13,8 @@ public sealed class ContentCheckTests : IDisposable
     private const string Diseases = "diseases.yaml";
     private const string FlatulenceScan = "\n    - { symptom: ultrasonic_gastritis_bad, phaseFirst: 0, phaseLast: 1 }";
 
-    private readonly TestApp app = new();
+    // Scenes find their decoration pieces among the running game's resources.
+    private readonly TestApp app = new(GameContent.Setup() with { Scenes = [] });
 
     public void Dispose() => app.Dispose();
 

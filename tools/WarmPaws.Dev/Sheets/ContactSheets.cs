@@ -26,13 +26,17 @@ internal static class ContactSheets
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
+        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
     };
 
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
-    private const int DecoPixels = 384;
+    private const int DecorationPixels = 384;
     private const float CaptionHeight = 22;
+
+    private static readonly IconView DecorationView =
+        new(IconView.FromAbove.Heading + 180, IconView.FromAbove.Pitch) { Pixels = DecorationPixels };
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
     {
@@ -56,17 +60,17 @@ internal static class ContactSheets
         }
     }
 
-    // A decoration faces the viewer of the hospital, who looks along +z, so it is seen from that side. A wall's skin
-    // is shown by a part of it.
-    private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
-        (piece.Name, ModelIcon.Of(piece.ToTemplate(), new IconView(Heading: 152, Pitch: 30)
-        {
-            Pixels = DecoPixels,
-            Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
-        })));
-
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    // Every look of every decoration at every level, from above and in front, as decoration mode sees it. A placed
+    // piece already faces the viewer, who stands at -z, where an icon's camera stands at +z.
+    // A wall's skin is shown by a part of it.
+    private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
+        (piece.Name, ModelIcon.Of(piece.ToTemplate(), DecorationView with
+        {
+            Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
+        })));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

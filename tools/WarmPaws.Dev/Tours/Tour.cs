@@ -21,6 +21,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["store"] = StoreLeg.Walk,
         ["styles"] = StylesLeg.Walk,
         ["indoor"] = IndoorLeg.Walk,
+        ["garden"] = GardenLeg.Walk,
     };
 
     private GameDriver? game;

@@ -1,3 +1,4 @@
+using WarmPaws.Content.Decorations.Garden;
 using WarmPaws.Content.Hospital.Building;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
@@ -7,7 +8,8 @@ using static WarmPaws.Content.Hospital.Paints;
 namespace WarmPaws.Content.Hospital.Garden;
 
 /// <summary>
-/// Where things stand in the garden. The lawn before each wing, and beside the runs, is left open for decorations.
+/// Where things stand in the garden. The lawn before each wing, and beside the runs, is left open for decorations: the
+/// garden's slots stand there, and the back fence leaves a gap for the gate.
 /// </summary>
 internal static class Planting
 {
@@ -20,13 +22,7 @@ internal static class Planting
         .Holding(Woods())
         .Holding(Bushes())
         .Holding(Flowers())
-        .Holding(
-            Ornaments.Pond.At(-19, 8),
-            Ornaments.Bench.At(18.6f, 6.4f, turn: 20),
-            Ornaments.Fountain.At(FloorPlan.Courtyard.X, FloorPlan.Courtyard.Y),
-            Ornaments.Toadstools.At(20.2f, 10.2f),
-            Ornaments.Toadstools.At(-17.2f, 14),
-            Ornaments.Toadstools.At(-6.3f, -7.4f));
+        .Holding(Ornaments.Toadstools.At(-6.3f, -7.4f));
 
     private static IEnumerable<Shape> FenceSides()
     {
@@ -35,18 +31,17 @@ internal static class Planting
         {
             yield return Fences.Pickets(new(MathF.CopySign(Porch.HalfWidth, x), front), new(x, front), Milk);
             yield return Fences.Pickets(new(x, front), new(x, back), Milk);
-            yield return Fences.Pickets(new(x, back), new(0, back), Milk);
+            yield return Fences.Pickets(new(x, back), new(MathF.CopySign(GardenSlots.GateGap / 2, x), back), Milk);
         }
     }
 
     private static Node[] Trees() =>
     [
-        Plants.AppleTree.At(19.2f, 11.5f), Plants.CherryTree.At(18.4f, 18.5f, 20), Plants.CherryTree.At(-19, 15.5f),
-        Plants.GreenTree.At(-17, 21, 40, 1.15f), Plants.AppleTree.At(-9.5f, 22, 70, 1.2f),
-        Plants.GreenTree.At(4, 22.2f, 10, 1.2f), Plants.GreenTree.At(13.5f, 21.6f, 30, 1.1f),
+        Plants.CherryTree.At(18.4f, 18.5f, 20), Plants.CherryTree.At(-19, 15.5f),
+        Plants.GreenTree.At(-20.3f, 23.2f, 40, 1.15f), Plants.AppleTree.At(-9.5f, 22, 70, 1.2f),
+        Plants.GreenTree.At(4, 22.2f, 10, 1.2f),
         Plants.CherryTree.At(-8.4f, -5.6f, 15, 0.9f), Plants.AppleTree.At(8.5f, -5.6f, 0, 0.9f),
-        Plants.GreenTree.At(-20, -1.2f, 50, 0.9f), Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f),
-        Plants.CherryTree.At(-3, 22.4f, 0, 1.1f),
+        Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f), Plants.CherryTree.At(-4.4f, 22.6f, 0, 1.1f),
     ];
 
     /// <summary>Outside the fence, for wide screens and for a camera at the end of its range.</summary>
@@ -65,7 +60,7 @@ internal static class Planting
         Plants.RoseBush.At(-5.6f, -4.9f), Plants.RoseBush.At(5.6f, -4.9f, 60), Plants.Bush.At(-7, -4.8f, 20, 0.75f),
         Plants.Bush.At(7, -4.8f, 40, 0.75f), Plants.Bush.At(-13.5f, -5), Plants.RoseBush.At(-14.8f, -5.1f, 0, 0.8f),
         Plants.Bush.At(14.2f, -5, 30), Plants.RoseBush.At(15.5f, -5.1f, 90, 0.8f), Plants.RoseBush.At(-20.6f, 12),
-        Plants.Bush.At(-20.8f, 3.6f), Plants.RoseBush.At(20.6f, 7.6f), Plants.Bush.At(20.6f, 15.2f, 10, 1.2f),
+        Plants.RoseBush.At(20.6f, 7.6f),
         Plants.Bush.At(-14.2f, 19.2f), Plants.RoseBush.At(14.4f, 19),
     ];
 
@@ -74,8 +69,8 @@ internal static class Planting
         (float X, float Z)[] drifts =
         [
             (-3.1f, -5.4f), (3.1f, -5.4f), (-6.2f, -9.2f), (6.3f, -8.6f), (-4.5f, -12.2f), (4.5f, -12.2f),
-            (-12, -6.6f), (12.4f, -6.8f), (-18, -5.6f), (18.6f, -5.8f), (-16.6f, 11.6f), (16.8f, 8.6f), (17, 14.6f),
-            (-17, 18), (-1.45f, 10.5f), (1.45f, 10.5f),
+            (-12, -6.6f), (12.4f, -6.8f), (-18, -5.6f), (18.6f, -5.8f), (-16.6f, 11.6f), (16.8f, 8.6f),
+            (-1.45f, 10.5f), (1.45f, 10.5f),
         ];
         var dice = new Dice(seed: 4);
         foreach (var (x, z) in drifts)

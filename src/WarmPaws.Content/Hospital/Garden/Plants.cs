@@ -47,7 +47,8 @@ internal static class Plants
     private static Prop Shrub(string name, Shape crown) =>
         new(name, 1.5f, 1.4f, crown.Scaled(0.8f, 0.7f, 0.75f).At(0, 0.3f, 0)) { Shade = LawnShade };
 
-    private static Shape Crown(Color below, Color above, float cell = TreeCell) =>
+    /// <summary>A puffy crown of leaves, about 1 in radius.</summary>
+    internal static Shape Crown(Color below, Color above, float cell = TreeCell) =>
         Shape.Of(Puff(below), cell).FadingUpTo(above);
 
     private static Prop Tree(string name, Shape crown) => new(name, 2.6f, 2.4f, Shape.Group(
