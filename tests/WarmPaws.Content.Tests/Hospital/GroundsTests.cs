@@ -10,13 +10,14 @@ namespace WarmPaws.Tests.Hospital;
 public sealed class GroundsTests
 {
     private const int MostDraws = 100;
-    private const int MostTrianglesInOverview = 95_000;
+    // The decorated house and garden, every slot filled with its standard piece.
+    private const int MostTrianglesInOverview = 105_000;
 
     // About as much scenery, and five animals seen from close by.
-    private const int MostTrianglesInMenu = 175_000;
+    private const int MostTrianglesInMenu = 195_000;
 
     // Every box holds a patient.
-    private const int MostTrianglesInBusyOverview = 150_000;
+    private const int MostTrianglesInBusyOverview = 165_000;
     private const int MostDrawsInBusyOverview = 400;
 
     [Fact]
