@@ -114,6 +114,11 @@ public static class GardenSlots
         [DecoType.flowerbed] = 0.8f,
     };
 
+    // What lies flat is seen from higher up, over the fence and the gate that stand before the path.
+    private static readonly DecoType[] Flat = [DecoType.path, DecoType.pond];
+
+    private const float FlatPitch = 58;
+
     public static Node Build() => new Node("Garden slots")
         .Holding(Plans.Select(BuildSlot))
         .With(new House { id = HouseId, editorID = "garden" });
@@ -122,7 +127,15 @@ public static class GardenSlots
     {
         var slot = DecoSlot.Build(plan);
         var container = slot.Require<DecoContainer>();
-        container.decoCamTarget!.Node.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
+        var camera = container.decoCamTarget!.Node;
+        if (Array.IndexOf(Flat, plan.Type) >= 0)
+        {
+            LookDown(camera);
+        }
+        else
+        {
+            camera.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
+        }
 
         // Only decoration mode, which lights the slots, lets them be tapped. Before, a tap on the lawn or through a
         // room to the courtyard would take the camera to a slot, even from within a treatment.
@@ -132,4 +145,13 @@ public static class GardenSlots
 
     private static SlotPlan Slot(int id, DecoType type, float x, float z, float size) =>
         new(id, type, new Vector3(x, 0, z), size) { LocaID = $"Deco.TYPE_{type}" };
+
+    // The slot's camera stands on its -z side, looking at its middle; this keeps the distance and steepens the look.
+    private static void LookDown(Node camera)
+    {
+        var distance = camera.LocalPosition.Length();
+        var pitch = float.DegreesToRadians(FlatPitch);
+        camera.LocalPosition = new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
+        camera.LocalRotation = Angles.ToRotation(FlatPitch, 0, 0);
+    }
 }
