@@ -24,7 +24,7 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
 
     public int StartLevel { get; init; } = 1;
 
-    /// <summary>The text id of the slot's name in decoration mode.</summary>
+    /// <summary>The text id of the slot's name in decoration mode; the name of its type when left out.</summary>
     public string LocaID { get; init; } = string.Empty;
 }
 
@@ -68,7 +68,7 @@ public static class DecoSlot
         {
             id = plan.Id,
             decoType = plan.Type,
-            locaID = plan.LocaID,
+            locaID = plan.LocaID.Length > 0 ? plan.LocaID : DecoCatalogue.TitleOf(plan.Type),
             unlockID = plan.UnlockID,
             allowEmpty = plan.AllowEmpty,
             clickTargetType = ClickTargetType.deco,

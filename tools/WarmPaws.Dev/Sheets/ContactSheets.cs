@@ -1,5 +1,6 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Animals;
+using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Kit;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
@@ -18,6 +19,7 @@ internal static class ContactSheets
     public static readonly OrderedDictionary<string, Sheet> Kinds = new()
     {
         ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
+        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
@@ -27,6 +29,7 @@ internal static class ContactSheets
     private const int PageWidth = 1920;
     private const int PageHeight = 1080;
     private const int AnimalPixels = 512;
+    private const int DecorationPixels = 384;
     private const float CaptionHeight = 22;
 
     public static void Save(string kind, OffscreenGraphics graphics, string folder)
@@ -53,6 +56,13 @@ internal static class ContactSheets
 
     private static IEnumerable<(string, Sprite)> IconPictures() => Icons.Names.Select(name => (name, Icons.Get(name)))
         .Concat(Catalogues.Items.Load().Select(item => ($"{item.variation}", item.icon!)));
+
+    // Every piece of furniture and decoration under its template name, at each level it has.
+    private static IEnumerable<(string, Sprite)> DecorationPictures() =>
+        DecoPieces.All.Select(piece => (piece.Name, ModelIcon.Of(piece.ToTemplate(), IconView.ThreeQuarter with
+        {
+            Pixels = DecorationPixels,
+        })));
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }
