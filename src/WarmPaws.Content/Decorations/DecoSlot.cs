@@ -1,5 +1,6 @@
 using WarmPaws.Content.Hospital;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
@@ -34,6 +35,7 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
 /// </summary>
 public static class DecoSlot
 {
+    private const string AnchorName = "Deco";
     private const float RingTube = 0.06f;
     private const float RingLift = 0.04f;
     private const float TapHeight = 0.6f;
@@ -42,12 +44,18 @@ public static class DecoSlot
     private const float CameraDistancePerSize = 5.5f;
     private const float MinCameraDistance = 5;
 
+    private const float OpeningSeconds = 1.2f;
+
+    // A slot that opens grows out of the ground, overshoots a little and settles.
+    private static readonly Clip Opening = Clip.Once("opening", OpeningSeconds)
+        .ScaleTo(AnchorName, Keys.From(0.01f).To(1.2f, at: 0.55f).To(0.92f, at: 0.8f).To(1));
+
     private static readonly Color RingColor = Color.Hex(0xFFE9A0);
     private static readonly Color SelectedRingColor = Color.Hex(0x7CF0C4);
 
     public static Node Build(SlotPlan plan)
     {
-        var anchor = new Node("Deco");
+        var anchor = new Node(AnchorName);
         if (plan.StartVariation >= 0)
         {
             anchor.Holding(DecoPieces.Named(DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel)).Build());
@@ -62,14 +70,16 @@ public static class DecoSlot
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
             .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) });
         var camera = Camera(plan.Size);
+        var opening = new ClipPlayer(Opening);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
-            .Holding(anchor, ring, selected, tap, camera);
+            .Holding(anchor, ring, selected, tap, camera).With(opening);
         var container = new DecoContainer
         {
             id = plan.Id,
             decoType = plan.Type,
             locaID = plan.LocaID.Length > 0 ? plan.LocaID : DecoCatalogue.TitleOf(plan.Type),
             unlockID = plan.UnlockID,
+            unlockAnimation = opening,
             allowEmpty = plan.AllowEmpty,
             clickTargetType = ClickTargetType.deco,
             decoAnchor = anchor,

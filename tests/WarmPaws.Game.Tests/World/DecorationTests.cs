@@ -13,6 +13,7 @@ public sealed class DecorationTests : PlayTest
 {
     private const int LaboratoryPrice = 200;
     private const int BenchSlotID = 150;
+    private const string PondReward = "unlock_pond";
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
 
     private static Room Laboratory => Facility.GetRoom(4)!;
@@ -131,6 +132,27 @@ public sealed class DecorationTests : PlayTest
         Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
     }
 
+    [Fact]
+    public void ALockedSlotOpensWithItsAnimationForItsOwnRewardOnlyAndStaysOpen()
+    {
+        WithBenchSlot(PondReward);
+        var game = Boot().ToOverview();
+        SellBenches();
+        Assert.False(Bench.Node.Active);
+        Assert.Equal([Bench], DecoManager.GetLocked(false));
+
+        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock("unlock_fountain"));
+        Assert.Equal(UnlockType.deco, DecoManager.instance.OnUnlock(PondReward));
+        game.WaitUntil(() => Bench.unlockAnimation!.IsPlaying);
+        Assert.Equal((true, 1, 1), (Bench.Node.Active, Bench.variation, Bench.level));
+        game.WaitUntil(() => !Bench.unlockAnimation!.IsPlaying && UISystem.currentState == UIStateID.ingame
+            && !UISystem.IsTransitionActive());
+        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock(PondReward));
+
+        Restart().ToOverview();
+        Assert.Equal((false, 1, 1), (Bench.locked, Bench.variation, DecoManager.GetStock(DecoType.bench, 1)));
+    }
+
     private static string UpgradeOf(DecoType type) => DecoManager.GetInfo(type)!.upgradeIds[0];
 
     // The slot of the row whose variation is given: the row starts with the empty choice, then counts up.
@@ -142,12 +164,13 @@ public sealed class DecorationTests : PlayTest
     }
 
     // A bench slot that starts empty in the first house, with two looks that the catalogue sells.
-    private void WithBenchSlot()
+    private void WithBenchSlot(string unlockID = "")
     {
         var plan = new SlotPlan(BenchSlotID, DecoType.bench, new Vector3(0, 0, -14), 1)
         {
             AllowEmpty = true,
             StartVariation = -1,
+            UnlockID = unlockID,
         };
         AddToGameScene(root =>
         {

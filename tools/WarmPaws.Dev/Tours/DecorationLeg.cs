@@ -47,8 +47,12 @@ internal static class DecorationLeg
         game.Tap(Decorations);
         game.Wait(0.5f);
         tour.Stop("store-decorations");
+
+        // The page's own button leads on to decorating.
+        game.Tap("Standard/DecoMode");
+        WaitForState(game, UIStateID.decoMode);
         game.PressBack();
-        game.Wait(0.5f);
+        WaitForState(game, UIStateID.ingame);
     }
 
     // A tap on the unfurnished room opens the store at it; bought, the room stands furnished in decoration mode.
