@@ -39,6 +39,11 @@ public sealed class DecorationTests : PlayTest
         Assert.Equal((1, 50), (Laboratory.level, IngameStore.coins));
         Assert.False(IngameStoreUI.isOpen);
 
+        // While the laboratory is chosen, the reception, which is furnished, is still owned in the store.
+        Assert.Same(Laboratory, DecoMode.currentContainer);
+        Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureEntrance), out owned, out max));
+        Assert.Equal((1, 1), (owned, max));
+
         Restart().ToOverview();
         Assert.Equal((1, 0, 50), (Laboratory.level, Laboratory.variation, IngameStore.coins));
         Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureLaboratory), out owned, out _));
