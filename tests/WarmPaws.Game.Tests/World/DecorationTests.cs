@@ -114,8 +114,11 @@ public sealed class DecorationTests : PlayTest
         DecoMode.Select(Bench, UIStateStyle.instant);
         WaitForState(UIStateID.decoMode);
 
-        // Empty first, then variations 1 and 2; none is owned, so both are offered.
-        Assert.Equal(3, mode.currentSlots.Count);
+        // The empty choice is the slot's own, and neither bench is owned, so both are offered; the row reads from
+        // the empty choice up.
+        Assert.Equal(["Buy", "Buy", "EmptySelected"], Kinds(mode));
+        Assert.Equal(["EmptySelected", "Buy", "Buy"], mode.currentSlots.OrderBy(slot => slot.Node.SiblingIndex)
+            .Select(slot => slot.Node.Name));
         ExpectComplaint(Preview(mode, 1));
         Assert.Equal(1, Bench.variation);
         Assert.True(mode.temporaryDeco);
@@ -130,6 +133,7 @@ public sealed class DecorationTests : PlayTest
         IngameStoreUI.Close();
         game.Step();
         Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
+        Assert.Equal(["Selected", "Buy", "Empty"], Kinds(mode));
         AssertLogged(LogLevel.Info, "DecoMode.SetDecoAction: place_decoration");
 
         Restart().ToOverview();
@@ -157,6 +161,8 @@ public sealed class DecorationTests : PlayTest
         Restart().ToOverview();
         Assert.Equal((false, 1, 1), (Bench.locked, Bench.variation, DecoManager.GetStock(DecoType.bench, 1)));
     }
+
+    private static IEnumerable<string> Kinds(DecoMode mode) => mode.currentSlots.Select(slot => slot.Node.Name);
 
     private static string UpgradeOf(DecoType type) => DecoManager.GetInfo(type)!.upgradeIds[0];
 
