@@ -36,6 +36,9 @@ public static class DecoCatalogue
         }
     }
 
+    /// <summary>The text id of a type's name, which names a room or a slot in decoration mode.</summary>
+    public static string TitleOf(DecoType type) => $"Deco.TYPE_{type}";
+
     /// <summary>The variation number of a store id, or -1 when it has none.</summary>
     public static int VariationOf(string storeID) =>
         DecoManager.ConvertID(storeID, out _, out var variation) ? variation : -1;

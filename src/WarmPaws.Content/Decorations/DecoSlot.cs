@@ -26,7 +26,7 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
 
     public int StartLevel { get; init; } = 1;
 
-    /// <summary>The text id of the slot's name in decoration mode.</summary>
+    /// <summary>The text id of the slot's name in decoration mode; the name of its type when left out.</summary>
     public string LocaID { get; init; } = string.Empty;
 }
 
@@ -36,6 +36,7 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
 /// </summary>
 public static class DecoSlot
 {
+    private const string AnchorName = "Deco";
     private const float RingTube = 0.06f;
     private const float RingLift = 0.04f;
     private const float TapHeight = 0.6f;
@@ -44,18 +45,18 @@ public static class DecoSlot
     private const float CameraDistancePerSize = 5.5f;
     private const float MinCameraDistance = 5;
 
-    private const float PopSeconds = 0.8f;
+    private const float OpeningSeconds = 1.2f;
 
-    /// <summary>An unlocked piece springs up out of nothing, a little too big, and settles.</summary>
-    private static readonly Clip PopIn = Clip.Once("unlock", PopSeconds)
-        .ScaleTo(Clip.Self, Keys.From(0.01f).To(1.2f, at: 0.55f).To(1));
+    // A slot that opens grows out of the ground, overshoots a little and settles.
+    private static readonly Clip Opening = Clip.Once("opening", OpeningSeconds)
+        .ScaleTo(AnchorName, Keys.From(0.01f).To(1.2f, at: 0.55f).To(0.92f, at: 0.8f).To(1));
 
     private static readonly Color RingColor = Color.Hex(0xFFE9A0);
     private static readonly Color SelectedRingColor = Color.Hex(0x7CF0C4);
 
     public static Node Build(SlotPlan plan)
     {
-        var anchor = new Node("Deco");
+        var anchor = new Node(AnchorName);
         if (plan.StartVariation >= 0)
         {
             anchor.Holding(DecoPieces.Named(DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel)).Build());
@@ -63,12 +64,6 @@ public static class DecoSlot
         else
         {
             anchor.Holding(DecoPlaceholders.ForLevel(plan.StartLevel).Build());
-        }
-
-        var unlock = plan.UnlockID.Length == 0 ? null : new ClipPlayer(PopIn);
-        if (unlock is not null)
-        {
-            anchor.With(unlock);
         }
 
         // The rings and the tap belong to decoration mode, which switches them on; elsewhere a tap on a slot would
@@ -79,17 +74,19 @@ public static class DecoSlot
             .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
             .Inactive();
         var camera = Camera(plan.Size);
+        var opening = new ClipPlayer(Opening);
         var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
-            .Holding(anchor, ring, selected, tap, camera, new Node("Unturned").Turned(0, -plan.Turn, 0).Holding(leave));
+            .Holding(anchor, ring, selected, tap, camera, new Node("Unturned").Turned(0, -plan.Turn, 0).Holding(leave))
+            .With(opening);
         var container = new DecoContainer
         {
             id = plan.Id,
             decoType = plan.Type,
-            locaID = plan.LocaID,
+            locaID = plan.LocaID.Length > 0 ? plan.LocaID : DecoCatalogue.TitleOf(plan.Type),
             unlockID = plan.UnlockID,
+            unlockAnimation = opening,
             allowEmpty = plan.AllowEmpty,
-            unlockAnimation = unlock,
             clickTargetType = ClickTargetType.deco,
             decoAnchor = anchor,
             decoCamTarget = camera.Require<CameraTarget>(),

@@ -46,10 +46,14 @@ public sealed partial class Game
             PlaySound(SoundType.buy);
         }
 
-        OfferToConnectibles(system => system.OnPurchase(_id, 1, _restore: !isPaid));
+        if (!OfferToConnectibles(system => system.OnPurchase(_id, 1, _restore: !isPaid)))
+        {
+            Save(true);
+            return;
+        }
 
-        // Written at the end of the frame, when the store has also charged for it: a purchase is kept whole or not at
-        // all, whenever the game is killed.
+        // Written at the end of the frame, when the store has also charged for it and noted what it sold: one write
+        // holds the delivery and the price together, so a start after a kill neither loses nor repeats it.
         instance.saveAfterPurchase = true;
     }
 

@@ -43,19 +43,23 @@ public sealed class StoreBridgeTests : GameTest
     }
 
     [Fact]
-    public void AnUnlockAndAPurchaseThatNobodyTakesAreSavedAtOnce()
+    public void APurchaseIsOnDiskByTheEndOfItsFrameAndAnUnlockOrOneThatNobodyTakesAtOnce()
     {
         Player.ToOverview();
         PlayerData.AddXP(1);
         Game.OnPurchase("a", "", "coins", 5);
         Assert.False(Disk.Has("save_data"));
-
-        Game.OnPurchase("nobody's", "", "coins", 5);
+        Player.Step();
         Assert.Contains("xp&gt;1&lt;", Disk.GetString("save_data"));
 
         PlayerData.AddXP(1);
-        Game.OnUnlock("nobody's");
+
+        Game.OnPurchase("nobody's", "", "coins", 5);
         Assert.Contains("xp&gt;2&lt;", Disk.GetString("save_data"));
+
+        PlayerData.AddXP(1);
+        Game.OnUnlock("nobody's");
+        Assert.Contains("xp&gt;3&lt;", Disk.GetString("save_data"));
     }
 
     /// <summary>Owns the one id that is its name, and notes that name whenever it is asked.</summary>

@@ -11,9 +11,9 @@ namespace WarmPaws.Tests.Store;
 public sealed class StoreScreenTests : GameTest
 {
     // The overview lists the categories by priority; its visible page is entries 06 to 11, a shelf's 03 to 05.
-    private const string Animals = "Overview/06";
-    private const string Food = "Overview/07";
-    private const string Seasonal = "Overview/09";
+    private const string Animals = "Overview/08";
+    private const string Food = "Overview/09";
+    private const string Seasonal = "Overview/11";
     private const string FirstFood = "Standard/03";
 
     private static string Mode => IngameStoreUI.instance.currentpage?.style.ToString() ?? "hidden";

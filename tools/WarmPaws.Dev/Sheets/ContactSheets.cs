@@ -26,7 +26,6 @@ internal static class ContactSheets
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
-        ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
     };
 
     private const int PageWidth = 1920;

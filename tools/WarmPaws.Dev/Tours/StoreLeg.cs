@@ -31,7 +31,7 @@ internal static class StoreLeg
 
     private static void ShowFood(Tour tour, GameDriver game)
     {
-        game.Tap("Overview/07");
+        game.Tap("Overview/09");
         game.Wait(0.5f);
         tour.Stop("food");
 
@@ -52,7 +52,7 @@ internal static class StoreLeg
 
     private static void ShowAnimals(Tour tour, GameDriver game)
     {
-        game.Tap("Overview/06");
+        game.Tap("Overview/08");
         game.Wait(1);
         tour.Stop("animals");
         game.Tap("Showcase/BuyWithVideo/Money/normal");
@@ -68,7 +68,7 @@ internal static class StoreLeg
 
     private static void ShowMoney(Tour tour, GameDriver game)
     {
-        game.Tap("Overview/10");
+        game.Tap("Overview/12");
         game.Wait(0.5f);
         tour.Stop("coins-too-dear");
         game.Tap("Currency/03/Buy/Diamonds/tooExpensive");
@@ -88,11 +88,11 @@ internal static class StoreLeg
 
     private static void ShowOffers(Tour tour, GameDriver game)
     {
-        game.Tap("Overview/08");
+        game.Tap("Overview/10");
         game.Wait(1);
         tour.Stop("bundles");
         game.Tap("Showcase/Overview");
-        game.Tap("Overview/09");
+        game.Tap("Overview/11");
         game.Wait(0.5f);
         tour.Stop("seasonal");
         game.PressBack();

@@ -22,6 +22,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["styles"] = StylesLeg.Walk,
         ["indoor"] = IndoorLeg.Walk,
         ["garden"] = GardenLeg.Walk,
+        ["decorations"] = DecorationLeg.Walk,
     };
 
     private GameDriver? game;

@@ -57,6 +57,7 @@ internal static class Ward
     {
         id = room.Id,
         decoType = parts.Type,
+        locaID = DecoCatalogue.TitleOf(parts.Type),
         clickTargetType = ClickTargetType.room,
         decoAnchor = parts.Anchor,
         decoCamTarget = parts.Whole.Require<CameraTarget>(),
@@ -77,6 +78,7 @@ internal static class Ward
         {
             id = room.Id,
             decoType = parts.Type,
+            locaID = DecoCatalogue.TitleOf(parts.Type),
             clickTargetType = ClickTargetType.room,
             decoAnchor = parts.Anchor,
             decoCamTarget = parts.Whole.Require<CameraTarget>(),

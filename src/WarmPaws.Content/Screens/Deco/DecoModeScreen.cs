@@ -48,12 +48,13 @@ public static class DecoModeScreen
     public static UiNode Build()
     {
         DecoMode? mode = null;
-        var tray = Ui.Row("Slots", SlotGap).Docked(Anchor.Bottom, 0, Edge)
+        var tray = Ui.Row("Slots", SlotGap)
             .With(new Image(Skins.Panel) { BlocksHits = true })
             .Tuned((StackLayout row) => row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
         var card = Card(out var level, out var progress, out var slider, out var progressText, out var upgrades, () => mode);
-        var above = DecoSlots.Side + (2 * TrayPadding) + 10 + Edge + CardGap;
-        var selection = Ui.Layer(Selection).With(new CanvasGroup()).Holding(tray, card.Docked(Anchor.Bottom, 0, above));
+        // The card stands on the tray, and comes down to the edge when there is nothing to choose.
+        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray);
+        var selection = Ui.Layer(Selection).With(new CanvasGroup()).Holding(stack);
         var markers = Ui.Layer("LockedMarkers");
         var close = Ui.CloseButton(() => mode?.OnClose()).Docked(Anchor.BottomRight, -Edge, Edge);
         mode = new DecoMode

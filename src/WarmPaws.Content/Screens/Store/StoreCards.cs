@@ -12,6 +12,8 @@ namespace WarmPaws.Content.Screens.Store;
 public static class StoreCards
 {
     private const float TitleSize = 30;
+    private const float CategoryWidth = 256;
+    private const float CategoryHeight = 210;
 
     /// <summary>A card of the standard and the currency pages, with its own buy button.</summary>
     public static Template Shelf { get; } = new("store shelf card", () => ItemCard(new(250, 316, 120, 220)));
@@ -85,19 +87,19 @@ public static class StoreCards
 
     private static UiNode CategoryCard()
     {
-        var title = Ui.Heading(size: 36).Sized(300, 52);
+        var title = Ui.Heading(size: 36).Sized(CategoryWidth - 20, 52);
         var badge = Ui.Badge("0");
         var entry = new IngameStoreEntry
         {
-            bgActive = Ui.Surface("Plain", Skins.Card, 340, 210).Filling(),
-            bgSelected = Ui.Surface("Chosen", Skins.Tile(Theme.Sunflower), 340, 210).Filling(),
+            bgActive = Ui.Surface("Plain", Skins.Card, CategoryWidth, CategoryHeight).Filling(),
+            bgSelected = Ui.Surface("Chosen", Skins.Tile(Theme.Sunflower), CategoryWidth, CategoryHeight).Filling(),
             icon = Ui.Picture("Picture", null, 130, 130).Pinned(Anchor.Top, 0, -82).Require<Image>(),
             txtTitle = title.Require<Label>(),
             objNotifier = badge,
             txtNotifier = badge.GetBelow<Label>(),
             indicatorTemporary = Mark("Offer", Theme.Lavender, "STORE_OFFER").Pinned(Anchor.TopLeft, 14, -14),
         };
-        return new UiNode("Category").Sized(340, 210)
+        return new UiNode("Category").Sized(CategoryWidth, CategoryHeight)
             .With(entry, new Button(entry.OnClick), new IngameStorePrefab())
             .Holding(
                 entry.bgActive!,

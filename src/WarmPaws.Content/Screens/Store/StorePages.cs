@@ -20,7 +20,8 @@ public static class StorePages
 
     public static UiNode Overview()
     {
-        var list = StoreLists.Paged("List", StoreCards.Category, 3, 2, new Vector2(370, 228), out var pages, out _);
+        // Every category on the one page, so that none is out of reach.
+        var list = StoreLists.Paged("List", StoreCards.Category, 4, 2, new Vector2(272, 228), out var pages, out _);
         var page = Frame("Overview", Ui.Title().Saying("STORE"), false, out _, out var window);
         window.Holding(list.Docked(Anchor.Top, 0, -Ui.WindowPadding.Top + 8));
         return page.With(new IngameStorePage { style = IapCategoryType.overview, scrollablePage = pages });

@@ -35,9 +35,11 @@ public sealed partial class DecoManager : IStoreConnectible
             return true;
         }
 
-        if (DecoMode.currentContainer is { } selected)
+        // Another type's upgrade counts as at the overview, so that a room owned already can't be paid for again
+        // while decoration mode shows a different one.
+        if (DecoMode.currentContainer is { } selected && SelectedUpgradeData(selected, _id, out _current, out _max))
         {
-            return SelectedUpgradeData(selected, _id, out _current, out _max);
+            return true;
         }
 
         if (_id.Length == 0)

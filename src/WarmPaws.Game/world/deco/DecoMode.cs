@@ -196,6 +196,12 @@ public sealed partial class DecoMode : UIGroup
         // joins: Lexicon.UnlockID(_container.currentDecoObject?.lexiconID, _fromSavegame: false)
     }
 
+    /// <summary>What the container keeps in the save game: under a preview, the variation it had before.</summary>
+    public static int SavedVariation(DecoContainer _container) =>
+        instance is { temporaryDeco: true } && currentContainer == _container
+            ? instance.prePurchaseVariation
+            : _container.variation;
+
     public void OnClose() => OnBack();
 
     /// <summary>A slot's button: its variation goes on the container.</summary>

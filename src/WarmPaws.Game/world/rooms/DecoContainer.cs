@@ -92,7 +92,7 @@ public class DecoContainer : ClickTarget
         {
             id = SaveId(_houseID),
             level = level,
-            decoVariation = variation,
+            decoVariation = DecoMode.SavedVariation(this),
             unlocked = !locked,
             items = currentDecoObject?.GetContents() ?? [],
         };

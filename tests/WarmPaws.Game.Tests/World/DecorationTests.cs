@@ -1,0 +1,225 @@
+using Store;
+using WarmPaws.Content.Decorations;
+using WarmPaws.Driver;
+using WarmPaws.Engine;
+using WarmPaws.Rules.Core;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Tests.World;
+
+/// <summary>Rooms and decorations, bought in the store and chosen in decoration mode, and kept across a restart.</summary>
+public sealed class DecorationTests : PlayTest
+{
+    private const int LaboratoryPrice = 200;
+    private const int BenchSlotID = 150;
+    private const string PondReward = "unlock_pond";
+    private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
+
+    private static Room Laboratory => Facility.GetRoom(4)!;
+
+    private static DecoContainer Bench => Facility.GetAllDecoContainer().Single(each => each.id == BenchSlotID);
+
+    [Fact]
+    public void ATappedUnfurnishedRoomIsBoughtOnceEvenWithADoubleClickAndIsFurnishedAfterARestart()
+    {
+        var game = Boot().ToOverview();
+        IngameStore.SetCoins(LaboratoryPrice + 50, _save: true);
+        Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureLaboratory), out var owned, out var max));
+        Assert.Equal((0, 1), (owned, max));
+
+        game.Tap("Laboratory 4/Tap");
+        game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
+        Assert.Same(Laboratory, DecoMode.currentContainer);
+        game.TapQuickly(BuyWithCoins, 2);
+        game.Reach("Purchase/Yes");
+        game.TapQuickly("Purchase/Yes", 2);
+
+        game.Wait(1);
+        Assert.Equal((1, 50), (Laboratory.level, IngameStore.coins));
+        Assert.False(IngameStoreUI.isOpen);
+
+        // While the laboratory is chosen, the reception, which is furnished, is still owned in the store.
+        Assert.Same(Laboratory, DecoMode.currentContainer);
+        Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureEntrance), out owned, out max));
+        Assert.Equal((1, 1), (owned, max));
+
+        Restart().ToOverview();
+        Assert.Equal((1, 0, 50), (Laboratory.level, Laboratory.variation, IngameStore.coins));
+        Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureLaboratory), out owned, out _));
+        Assert.Equal(1, owned);
+    }
+
+    [Fact]
+    public void TooFewCoinsForARoomLeadToTheCoins()
+    {
+        var game = Boot().ToOverview();
+        game.Tap("Laboratory 4/Tap");
+        game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive("Small/Single/Buy/Coins/tooExpensive"));
+        game.Tap("Small/Single/Buy/Coins/tooExpensive");
+        Assert.Equal(IngameStore.coinsCategoryID, IngameStoreUI.instance.currentCategory?.id);
+        Assert.Equal(0, Laboratory.level);
+    }
+
+    [Fact]
+    public void EscapeClosesThePopupThenTheStoreThenDecorationMode()
+    {
+        var game = Boot().ToOverview();
+        IngameStore.SetCoins(LaboratoryPrice, _save: true);
+        game.Tap("Laboratory 4/Tap");
+        game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
+        game.Tap(BuyWithCoins);
+        game.Reach("Purchase/Yes");
+
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.False(game.CanReach("Purchase/Yes"));
+        Assert.True(IngameStoreUI.isOpen);
+
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.False(IngameStoreUI.isOpen);
+        Assert.Equal(UIStateID.decoMode, UISystem.currentState);
+
+        game.PressBack();
+        WaitForState(UIStateID.ingame);
+        Assert.Equal((0, LaboratoryPrice), (Laboratory.level, IngameStore.coins));
+    }
+
+    [Theory]
+    [InlineData(3, 8)]
+    [InlineData(10, 10)]
+    [InlineData(0, 8)]
+    public void ALoadKeepsAtLeastWhatTheSceneShows(int saved, int kept)
+    {
+        Boot().ToOverview();
+        Assert.Equal(8, DecoManager.GetStock(DecoType.furnitureBox, 0));
+        var record = new DecoManagerSaveData();
+        if (saved > 0)
+        {
+            record.stock.Add(new DecoSaveData { type = DecoType.furnitureBox, variation = 0, count = saved });
+        }
+
+        DecoManager.instance.SetSaveData(SafeXml.Write(record), 0);
+        Assert.Equal(kept, DecoManager.GetStock(DecoType.furnitureBox, 0));
+    }
+
+    [Fact]
+    public void APreviewIsUndoneWhenTheStoreClosesAndABoughtOneStaysAndIsNoticed()
+    {
+        WithBenchSlot();
+        var game = Boot().ToOverview();
+        SellBenches();
+        var mode = DecoMode.instance;
+        DecoMode.Select(Bench, UIStateStyle.instant);
+        WaitForState(UIStateID.decoMode);
+
+        // The empty choice is the slot's own, and neither bench is owned, so both are offered; the row reads from
+        // the empty choice up.
+        Assert.Equal(["Buy", "Buy", "EmptySelected"], Kinds(mode));
+        Assert.Equal(["EmptySelected", "Buy", "Buy"], mode.currentSlots.OrderBy(slot => slot.Node.SiblingIndex)
+            .Select(slot => slot.Node.Name));
+        ExpectComplaint(Preview(mode, 1));
+        Assert.Equal(1, Bench.variation);
+        Assert.True(mode.temporaryDeco);
+
+        // A save while the piece is only tried on keeps the empty slot.
+        Assert.Equal(-1, Bench.GetSavedata(0).decoVariation);
+        IngameStoreUI.Close();
+        Assert.Equal((-1, false), (Bench.variation, mode.temporaryDeco));
+
+        ExpectComplaint(Preview(mode, 2));
+        Game.OnPurchase(DecoManager.GetStoreID(DecoType.bench, 2), string.Empty, "coins", 10);
+        IngameStoreUI.Close();
+        game.Step();
+        Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
+        Assert.Equal(["Selected", "Buy", "Empty"], Kinds(mode));
+        AssertLogged(LogLevel.Info, "DecoMode.SetDecoAction: place_decoration");
+
+        Restart().ToOverview();
+        SellBenches();
+        Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
+    }
+
+    [Fact]
+    public void ALockedSlotOpensWithItsAnimationForItsOwnRewardOnlyAndStaysOpen()
+    {
+        WithBenchSlot(PondReward);
+        var game = Boot().ToOverview();
+        SellBenches();
+        Assert.False(Bench.Node.Active);
+        Assert.Equal([Bench], DecoManager.GetLocked(false));
+
+        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock("unlock_fountain"));
+        Assert.Equal(UnlockType.deco, DecoManager.instance.OnUnlock(PondReward));
+        game.WaitUntil(() => Bench.unlockAnimation!.IsPlaying);
+        Assert.Equal((true, 1, 1), (Bench.Node.Active, Bench.variation, Bench.level));
+        game.WaitUntil(() => !Bench.unlockAnimation!.IsPlaying && UISystem.currentState == UIStateID.ingame
+            && !UISystem.IsTransitionActive());
+        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock(PondReward));
+
+        Restart().ToOverview();
+        Assert.Equal((false, 1, 1), (Bench.locked, Bench.variation, DecoManager.GetStock(DecoType.bench, 1)));
+    }
+
+    private static IEnumerable<string> Kinds(DecoMode mode) => mode.currentSlots.Select(slot => slot.Node.Name);
+
+    private static string UpgradeOf(DecoType type) => DecoManager.GetInfo(type)!.upgradeIds[0];
+
+    // The slot of the row whose variation is given: the row starts with the empty choice, then counts up.
+    private static string Preview(DecoMode mode, int variation)
+    {
+        var index = mode.currentVariations.ToList().FindIndex(each => each.variationID == variation);
+        mode.BuyVariation(mode.currentSlots[index].Node);
+        return $"IngameStore - GetItem() unknown id: {DecoManager.GetStoreID(DecoType.bench, variation)}";
+    }
+
+    // A bench slot that starts empty in the first house, with two looks that the catalogue sells.
+    private void WithBenchSlot(string unlockID = "")
+    {
+        var plan = new SlotPlan(BenchSlotID, DecoType.bench, new Vector3(0, 0, -14), 1)
+        {
+            AllowEmpty = true,
+            StartVariation = -1,
+            UnlockID = unlockID,
+        };
+        AddToGameScene(root =>
+        {
+            root.GetBelow<House>(includeInactive: true)!.Node.Holding(DecoSlot.Build(plan));
+            return new Node("Bench added");
+        });
+        var adjusted = Machine.Adjust;
+        Machine = Machine with
+        {
+            Adjust = setup =>
+            {
+                var made = adjusted(setup);
+                foreach (var variation in new[] { 1, 2 })
+                {
+                    var piece = DecoPiece.Plain(DecoType.bench, variation, 1, () => new Node("Bench"));
+                    if (made.Resources.Load<Template>(piece.Name) is null)
+                    {
+                        made.Resources.Add(piece.ToTemplate());
+                    }
+                }
+
+                return made;
+            },
+        };
+    }
+
+    // The catalogue of the game that has just started sells both looks.
+    private static void SellBenches()
+    {
+        var bench = DecoManager.GetInfo(DecoType.bench)!;
+        bench.variations.Clear();
+        foreach (var variation in new[] { 1, 2 })
+        {
+            bench.variations.Add(new DecoVariationInfo
+            {
+                storeID = DecoManager.GetStoreID(DecoType.bench, variation),
+                variationID = variation,
+            });
+        }
+    }
+}
