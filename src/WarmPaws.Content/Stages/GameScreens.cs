@@ -1,10 +1,12 @@
 using Store;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Daily;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
+using WarmPaws.Content.Screens.Quests;
 using WarmPaws.Content.Screens.Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
@@ -26,6 +28,11 @@ public static class GameScreens
         var counters = new Counters();
         var items = ItemBar.Build(out var itemBar);
         var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
+        var questPage = QuestScreen.Build(Catalogues.Quests.Load(), out var quests);
+        var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
+
+        // The pages that are built join the ring by taking their place in this list.
+        RingPages.Link(quests, daily);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
@@ -35,6 +42,8 @@ public static class GameScreens
             items,
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
+            questPage,
+            dailyPage,
             counters.Root,
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
@@ -55,8 +64,8 @@ public static class GameScreens
             new(UIStateID.decoMode, hud) { isGamestate = true },
             new(UIStateID.clipboard, hud, itemBar, clipboard),
             new(UIStateID.lootBox, hud),
-            new(UIStateID.quests, hud),
-            new(UIStateID.dailyReward, hud),
+            new(UIStateID.quests, hud, quests),
+            new(UIStateID.dailyReward, hud, daily),
             new(UIStateID.helper, hud),
             new(UIStateID.lexicon, hud),
             new(UIStateID.postcards, hud),

@@ -25,6 +25,7 @@ public sealed partial class AnimalFactory
         }
 
         info.available = true;
+        QuestSystem.OnAction(ActionType.buy_animal, info.type, DiseaseID.undef, TherapyType.undef);
         return true;
     }
 

@@ -5,6 +5,12 @@ public partial class AnimalData
 {
     private const int helperCareBonus = 10;
 
+    // The best ratings of a stay, which the quests hear of at the farewell.
+    private const int bestCare = 3;
+    private const int bestComfort = 3;
+    private const int bestFood = 3;
+    private const int bestCondition = 6;
+
     public int statusFood => Balancing.GetFoodQualityStatusLevel(foodQuality);
 
     public int statusCare =>
@@ -41,6 +47,7 @@ public partial class AnimalData
     /// <summary>The patient leaves: its box is tidied, its room lets it go, and the game is saved.</summary>
     public void OnDischarge()
     {
+        ReportBestStatus();
         TidyBox();
         currentRoom?.SetAnimal(null, false);
         PhotoStudio.DeleteIcon(id, AnimalPhotoType.portrait);
@@ -49,6 +56,11 @@ public partial class AnimalData
         if (Room.selected?.animal is not null)
         {
             ActionButtons.UpdateButtons(true);
+        }
+
+        if (healed)
+        {
+            QuestSystem.OnAction(ActionType.heal, type, disease, TherapyType.undef);
         }
 
         Node.Destroy();
@@ -102,5 +114,26 @@ public partial class AnimalData
         food.Clear(true);
         water.Clear(true);
         clean.SetItem(Inventory.GetItem(ItemVariation.clean_std), 1, false);
+    }
+
+    private void ReportBestStatus()
+    {
+        if (reportData is not { } report)
+        {
+            return;
+        }
+
+        ReportWhen(report.statusCare == bestCare, ActionType.status_full_care);
+        ReportWhen(report.statusComfort == bestComfort, ActionType.status_full_comfort);
+        ReportWhen(report.statusFood == bestFood, ActionType.status_full_food);
+        ReportWhen(report.statusCondition == bestCondition, ActionType.status_full_condition);
+    }
+
+    private void ReportWhen(bool _best, ActionType _action)
+    {
+        if (_best)
+        {
+            QuestSystem.OnAction(_action, this);
+        }
     }
 }
