@@ -140,7 +140,12 @@ public sealed partial class QuestSystem
 
         onQuestCollected.Raise(_quest.id);
         UpdateCompleted();
-        StartNextQuests(true);
+
+        // The daily quest may be taken before the first patient of a new game, which the story waits for.
+        if (instance.hasBegun)
+        {
+            StartNextQuests(true);
+        }
     }
 
     private void BreakFailedQuests()

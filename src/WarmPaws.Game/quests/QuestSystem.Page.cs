@@ -122,7 +122,11 @@ public sealed partial class QuestSystem
 
         AddVideoSlot(false);
         SeasonManager.OnSeasonUpdate.Subscribe(this, seasonHandler);
-        StartNextQuests(false);
+        if (hasBegun)
+        {
+            StartNextQuests(false);
+        }
+
         UpdateCompleted();
         SeasonManager.UpdateSeasons();
     }

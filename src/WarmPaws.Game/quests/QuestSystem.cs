@@ -42,6 +42,9 @@ public sealed partial class QuestSystem : Switchable
 
     public static DateTime lastDailyVideo => instance.savedata.lastDailyVideo;
 
+    /// <summary>A new game's quests wait for its first patient.</summary>
+    private bool hasBegun => savedata.active.Count > 0 || savedata.currentQuestState >= 0;
+
     /// <summary>The ids of the running quests, in the order they started.</summary>
     public static IReadOnlyList<string> activeQuests => instance.savedata.active;
 
@@ -255,7 +258,7 @@ public sealed partial class QuestSystem : Switchable
 
         dailyVideoQuest.ResetSaveData();
         savedata.quests = [];
-        if (savedata.active.Count > 0 || currentQuestState >= 0)
+        if (hasBegun)
         {
             StartNextQuests(false);
         }

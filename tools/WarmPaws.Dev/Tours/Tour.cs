@@ -19,6 +19,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["devices"] = DevicesLeg.Walk,
         ["meters"] = MetersLeg.Walk,
         ["store"] = StoreLeg.Walk,
+        ["quests"] = QuestsLeg.Walk,
     };
 
     private GameDriver? game;

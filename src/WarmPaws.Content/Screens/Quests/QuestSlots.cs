@@ -20,6 +20,7 @@ public static class QuestSlots
     private const float TextLeft = 128;
     private const float CollectWidth = 200;
     private const float RewardSide = 52;
+    private const float BarWidth = 290;
 
     private static readonly Clip Away = Clip.Still("away").ScaleTo(Clip.Self, _ => 0);
 
@@ -57,7 +58,7 @@ public static class QuestSlots
     private static Node Slot(string name, Sprite skin)
     {
         QuestSlot slot = null!;
-        var labels = Ui.Row("Rewards", 6).Pinned(Anchor.Right, -CollectWidth - 120, 0);
+        var labels = Ui.Row("Rewards", 6).Docked(Anchor.TopRight, -CollectWidth - 28, -8);
         foreach (var template in RewardLabels)
         {
             template.Build().SetParent(labels);
@@ -66,19 +67,19 @@ public static class QuestSlots
         var collect = Ui.PillButton(
             "Collect", Icons.Check, Ui.ButtonText().Saying("Quests.COLLECT"), Theme.Mint, () => slot.OnCollect(),
             CollectWidth, 88).Docked(Anchor.Right, -14, 0);
-        var timer = Ui.Plate("Timer", 200, 48).Docked(Anchor.TopRight, -CollectWidth - 30, 30).Holding(
+        var timer = Ui.Plate("Timer", 200, 44).Docked(Anchor.BottomRight, -CollectWidth - 28, 10).Holding(
             Ui.Icon(Icons.Clock, 40).Docked(Anchor.Left, 6, 0),
             Ui.Counter("", 24).Filling(new Edges(50, 4, 10, 4)).Exposing(out Label timerText));
-        var progress = Ui.ProgressBar("Progress", 330, 30, Theme.Sunflower).Docked(Anchor.BottomLeft, TextLeft, 16);
+        var progress = Ui.ProgressBar("Progress", BarWidth, 30, Theme.Sunflower).Docked(Anchor.BottomLeft, TextLeft, 16);
         var spawn = new UiNode("RewardSpawn").Sized(10, 10).Pinned(Anchor.Right, -CollectWidth / 2, 0);
         slot = new QuestSlot
         {
-            txtDescription = Ui.Body("", 28).Docked(Anchor.TopLeft, TextLeft, -10).Sized(460, 54)
-                .Exposing(out Label description).Require<Label>(),
+            txtDescription = Ui.Body("", 28).Docked(Anchor.TopLeft, TextLeft, -12).Sized(350, 48)
+                .Aligned(Anchor.Left).Exposing(out Label description).Require<Label>(),
             icon = Ui.Picture("Icon", null, IconSide, IconSide).Exposing(out Image picture).Require<Image>(),
             labels = [.. labels.Children.Select(child => child.Require<RewardLabel>())],
             progressSlider = progress.Require<Slider>(),
-            txtProgress = Ui.Counter("", 24).Sized(110, 30).Docked(Anchor.BottomLeft, TextLeft + 340, 16)
+            txtProgress = Ui.Counter("", 24).Sized(90, 30).Docked(Anchor.BottomLeft, TextLeft + BarWidth + 10, 16)
                 .Exposing(out Label progressText).Require<Label>(),
             objTimer = timer,
             txtTimer = timerText,
