@@ -23,6 +23,7 @@ public static class MinigameTemplates
             therapy = TherapyID.examination,
             screenID = MinigameScreenID.examination,
             locaHint = "Minigames.HINT_EXAMINATION",
+            locaHintInstrument = "Minigames.HINT_EXAMINATION_INSTRUMENT",
             rewardXP = ExaminationXP,
 
             // The orbit turns by degrees per screen already: a drag across the screen turns the patient once round.

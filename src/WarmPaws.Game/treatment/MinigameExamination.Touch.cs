@@ -219,6 +219,7 @@ public sealed partial class MinigameExamination
         if (areas?.LeftRelevants() ?? false)
         {
             state = ExaminationState.zoomOut;
+            MinigameUI.SetHintText(locaHint);
             return;
         }
 

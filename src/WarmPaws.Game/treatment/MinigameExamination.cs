@@ -8,6 +8,9 @@ public sealed partial class MinigameExamination : IMinigame
 {
     public float zoomSpeed { get; init; } = 1.75f;
 
+    /// <summary>The hint of the close view, where an instrument is to be dragged onto the place.</summary>
+    public string locaHintInstrument { get; init; } = string.Empty;
+
     public Template? prefabFxRight { get; init; }
 
     public Template? prefabFxWrong { get; init; }
@@ -180,6 +183,7 @@ public sealed partial class MinigameExamination : IMinigame
             if (requiredItem != ItemType.none)
             {
                 Inventory.SetItem(requiredItem, animal!.type, animal.family);
+                MinigameUI.SetHintText(locaHintInstrument);
             }
             else
             {
