@@ -19,7 +19,7 @@ public sealed class RoomTests : PlayTest
     [Fact]
     public void ATapEntersARoomUnderTheFadeAndHomeOrTheBackKeyLeavesIt()
     {
-        Player.ToOverview().GreetFirstPatient().Wait(1);
+        Player.ToOverview().QuietStory().Wait(1);
         var calls = 0;
         Player.Tap("Reception 1/Tap");
         Assert.True(OverlaySwitcher.transitionActive);
