@@ -32,6 +32,7 @@ public static class GameScreens
         var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
 
         // The pages that are built join the ring by taking their place in this list.
+        // joins: RingPages.Link(quests, daily, helpers, lexicon, postcards), each page built like the quest page
         RingPages.Link(quests, daily);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),

@@ -113,6 +113,8 @@ public class DecoContainer : ClickTarget
         savedata.level = level;
         savedata.decoVariation = currentDecoObject?.variation ?? 0;
 
+        // joins: QuestSystem.OnAction(decorate_room, roomType) or (place_decoration) for a choice in decoration mode
+
         // The lexicon learns of a placed decoration here once the game has a lexicon. Our decorations are painted,
         // not textured, so no special part takes a texture from them.
     }
