@@ -41,6 +41,11 @@ internal static class QuestsLeg
         game.Wait(0.5f);
         tour.Stop("quests-next-start");
         game.ClosePopups();
+
+        // The end of the list: the season's quest with the time it has left, and the daily surprise.
+        game.Drag("QuestPage/List", new Vector2(0, 400));
+        game.Wait(1);
+        tour.Stop("quests-full-end");
     }
 
     // A new game's page, once the daily quest is taken: nothing waits.

@@ -50,12 +50,13 @@ public static class QuestSlots
 
     private static readonly Template[] RewardLabels = [.. RewardKinds.Select(kind => Label(kind.Type, kind.Icon))];
 
-    public static Template Quest { get; } = new("QuestSlot", () => Slot("QuestSlot", Skins.Card));
+    public static Template Quest { get; } = new("QuestSlot", () => Slot("QuestSlot", Skins.Card, counted: true));
 
-    /// <summary>The daily surprise, on a sunny card of its own.</summary>
-    public static Template Video { get; } = new("VideoSlot", () => Slot("VideoSlot", Skins.Tile(Theme.Sunflower)));
+    /// <summary>The daily surprise, on a sunny card of its own. Nothing counts towards it, so it shows no progress.</summary>
+    public static Template Video { get; } =
+        new("VideoSlot", () => Slot("VideoSlot", Skins.Tile(Theme.Sunflower), counted: false));
 
-    private static Node Slot(string name, Sprite skin)
+    private static Node Slot(string name, Sprite skin, bool counted)
     {
         QuestSlot slot = null!;
         var labels = Ui.Row("Rewards", 6).Docked(Anchor.TopRight, -CollectWidth - 28, -8);
@@ -71,6 +72,8 @@ public static class QuestSlots
             Ui.Icon(Icons.Clock, 40).Docked(Anchor.Left, 6, 0),
             Ui.Counter("", 24).Filling(new Edges(50, 4, 10, 4)).Exposing(out Label timerText));
         var progress = Ui.ProgressBar("Progress", BarWidth, 30, Theme.Sunflower).Docked(Anchor.BottomLeft, TextLeft, 16);
+        var progressText = Ui.Counter("", 24).Sized(90, 30).Docked(Anchor.BottomLeft, TextLeft + BarWidth + 10, 16)
+            .Require<Label>();
         var spawn = new UiNode("RewardSpawn").Sized(10, 10).Pinned(Anchor.Right, -CollectWidth / 2, 0);
         slot = new QuestSlot
         {
@@ -78,23 +81,21 @@ public static class QuestSlots
                 .Aligned(Anchor.Left).Exposing(out Label description).Require<Label>(),
             icon = Ui.Picture("Icon", null, IconSide, IconSide).Exposing(out Image picture).Require<Image>(),
             labels = [.. labels.Children.Select(child => child.Require<RewardLabel>())],
-            progressSlider = progress.Require<Slider>(),
-            txtProgress = Ui.Counter("", 24).Sized(90, 30).Docked(Anchor.BottomLeft, TextLeft + BarWidth + 10, 16)
-                .Exposing(out Label progressText).Require<Label>(),
+            progressSlider = counted ? progress.Require<Slider>() : null,
+            txtProgress = counted ? progressText : null,
             objTimer = timer,
             txtTimer = timerText,
             objCollect = collect,
             rewardSpawnPoint = spawn,
         };
-        return Ui.Surface(name, skin, Width, Height).With(slot, new Animator(Machine)).Holding(
+        var card = Ui.Surface(name, skin, Width, Height).With(slot, new Animator(Machine)).Holding(
             UiNode.Of(picture).Docked(Anchor.Left, 14, 0),
             UiNode.Of(description),
-            progress,
-            UiNode.Of(progressText),
             labels,
             timer,
             collect,
             spawn);
+        return counted ? card.Holding(progress, UiNode.Of(progressText)) : card;
     }
 
     private static Template Label(RewardType type, Sprite icon) => new($"Reward {type}", () =>
