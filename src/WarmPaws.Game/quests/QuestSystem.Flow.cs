@@ -57,6 +57,13 @@ public sealed partial class QuestSystem
     public static bool CollectRewards(string _id, Vector2 _position)
     {
         var quest = Find(_id);
+
+        // The daily quest pays once a day, whoever asks.
+        if (quest == instance.dailyVideoQuest && !IsVideoQuestDue())
+        {
+            return false;
+        }
+
         if (quest == instance.dailyVideoQuest && !instance.videoComplete)
         {
             // No video plays in this edition; the step only remembers where the rewards start.

@@ -78,6 +78,7 @@ public sealed class QuestPageTests : PlayTest
         Player.OpenQuests();
         Player.Tap("Quest daily_video/Collect");
         Player.WaitUntil(() => UIRewards.isEmpty);
+        Assert.False(QuestSystem.CollectRewards("daily_video", Vector2.Zero), "today's is paid");
         Player.ClosePage();
         Game.Save(true);
 
