@@ -5,12 +5,6 @@ public partial class AnimalData
 {
     private const int helperCareBonus = 10;
 
-    // The best ratings of a stay, which the quests hear of at the farewell.
-    private const int bestCare = 3;
-    private const int bestComfort = 3;
-    private const int bestFood = 3;
-    private const int bestCondition = 6;
-
     public int statusFood => Balancing.GetFoodQualityStatusLevel(foodQuality);
 
     public int statusCare =>
@@ -123,10 +117,10 @@ public partial class AnimalData
             return;
         }
 
-        ReportWhen(report.statusCare == bestCare, ActionType.status_full_care);
-        ReportWhen(report.statusComfort == bestComfort, ActionType.status_full_comfort);
-        ReportWhen(report.statusFood == bestFood, ActionType.status_full_food);
-        ReportWhen(report.statusCondition == bestCondition, ActionType.status_full_condition);
+        ReportWhen(report.statusCare >= Balancing.topCareLevel, ActionType.status_full_care);
+        ReportWhen(report.statusComfort >= Balancing.topComfortLevel, ActionType.status_full_comfort);
+        ReportWhen(report.statusFood >= Balancing.topFoodLevel, ActionType.status_full_food);
+        ReportWhen(report.statusCondition >= Balancing.topConditionLevel, ActionType.status_full_condition);
     }
 
     private void ReportWhen(bool _best, ActionType _action)
