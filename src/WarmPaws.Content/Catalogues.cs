@@ -1,8 +1,10 @@
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Items;
+using WarmPaws.Content.Quests;
 using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
 
@@ -28,6 +30,10 @@ public static class Catalogues
     public static Catalogue<StoreShelves> Store { get; } = new("store.yaml");
 
     public static Catalogue<DecoShelves> Decorations { get; } = new("decorations.yaml");
+
+    public static Catalogue<QuestShelves> Quests { get; } = new("quests.yaml");
+
+    public static Catalogue<DailyRewardContent[]> DailyRewards { get; } = new("daily.yaml");
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

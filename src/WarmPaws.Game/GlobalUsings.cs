@@ -14,6 +14,7 @@ global using WarmPaws.Rules.Core;
 global using WarmPaws.Rules.CrossPromotion;
 global using WarmPaws.Rules.Interface;
 global using WarmPaws.Rules.Patients;
+global using WarmPaws.Rules.Quests;
 global using WarmPaws.Rules.Treatment;
 global using WarmPaws.Rules.UI;
 global using WarmPaws.Rules.World;

@@ -1,4 +1,5 @@
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Quests;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
@@ -31,6 +32,28 @@ public static class Ways
         public GameDriver ToOverview()
         {
             game.PressStart().ClosePopups().Reach("Hud/Home");
+            return game;
+        }
+
+        /// <summary>Waits for the first patient of a new game and closes the popup of the quest it starts.</summary>
+        public GameDriver GreetFirstPatient()
+        {
+            game.WaitUntil(() => QuestSystem.activeQuests.Count > 0, 30);
+            return game.ClosePopups();
+        }
+
+        /// <summary>
+        /// Starts the story's first quest at once and without its popup, so that no popup comes with the first patient.
+        /// For a run that is about something else.
+        /// </summary>
+        public GameDriver QuietStory()
+        {
+            var first = QuestSystem.instance.questCategories[0].quests[0];
+            if (first is { active: false, numCompleted: 0 })
+            {
+                QuestSystem.StartQuest(first, false, _isNew: false);
+            }
+
             return game;
         }
 

@@ -2,10 +2,12 @@ using Store;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Deco;
+using WarmPaws.Content.Screens.Daily;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
+using WarmPaws.Content.Screens.Quests;
 using WarmPaws.Content.Screens.Store;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
@@ -27,6 +29,12 @@ public static class GameScreens
         var counters = new Counters();
         var items = ItemBar.Build(out var itemBar);
         var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
+        var questPage = QuestScreen.Build(Catalogues.Quests.Load(), out var quests);
+        var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
+
+        // The pages that are built join the ring by taking their place in this list.
+        // joins: RingPages.Link(quests, daily, helpers, lexicon, postcards), each page built like the quest page
+        RingPages.Link(quests, daily);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
@@ -37,6 +45,8 @@ public static class GameScreens
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
             DecoModeScreen.Build().Exposing(out DecoMode decoMode),
+            questPage,
+            dailyPage,
             counters.Root,
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
@@ -57,8 +67,8 @@ public static class GameScreens
             new(UIStateID.decoMode, hud, decoMode) { isGamestate = true },
             new(UIStateID.clipboard, hud, itemBar, clipboard),
             new(UIStateID.lootBox, hud),
-            new(UIStateID.quests, hud),
-            new(UIStateID.dailyReward, hud),
+            new(UIStateID.quests, hud, quests),
+            new(UIStateID.dailyReward, hud, daily),
             new(UIStateID.helper, hud),
             new(UIStateID.lexicon, hud),
             new(UIStateID.postcards, hud),

@@ -45,6 +45,15 @@ public sealed class Balancing(BalancingValues _values) : Component
 
     public static float maxComfort => values.statusByComfortLevel[^1];
 
+    /// <summary>The best status level of each kind: every threshold reached.</summary>
+    public static int topCareLevel => values.statusByCareCount.Length;
+
+    public static int topComfortLevel => values.statusByComfortLevel.Length;
+
+    public static int topFoodLevel => values.statusByFoodQuality.Length;
+
+    public static int topConditionLevel => values.statusByCondition.Length;
+
     public static int GetFoodQualityStatusLevel(float _quality) => StatusLevel(values.statusByFoodQuality, _quality);
 
     public static int GetCareStatusLevel(int _count) => StatusLevel(values.statusByCareCount, _count);

@@ -51,6 +51,8 @@ public sealed class PlayerData : IGlobal
         if (playerLevel > oldLevel)
         {
             onLevelUp.Raise(playerLevel);
+            QuestSystem.OnAction(ActionType.level_up, 1);
+            QuestSystem.OnAction(ActionType.level_reached, playerLevel + 1);
         }
     }
 

@@ -227,6 +227,7 @@ public sealed partial class MinigameExamination
         areas?.SetActive(false);
         state = ExaminationState.undef;
         UIRewards.Add(FlyingObjectType.xp, rewardXP);
+        QuestSystem.OnAction(ActionType.examine, patient);
         MinigameUI.HideHint();
         UISystem.SetState(UIStateID.clipboard, UIStateStyle.standard);
         CamOrbit.ReleaseCam(true);

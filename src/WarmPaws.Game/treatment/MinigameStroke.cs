@@ -79,6 +79,7 @@ public sealed class MinigameStroke : IMinigame
         if (!done && strokeTime >= minSecondsToComplete && strokeDistance >= minRelDistanceToComplete)
         {
             UIRewards.Add(FlyingObjectType.xp, rewardXP, _pointer.Position);
+            QuestSystem.OnAction(ActionType.stroke, patient);
             patient?.OnStrokeDone();
             done = true;
         }

@@ -11,6 +11,7 @@ public sealed class ContentCheckTests : IDisposable
 {
     private const string Texts = "texts/loca_zh.xml";
     private const string Diseases = "diseases.yaml";
+    private const string Quests = "quests.yaml";
     private const string FlatulenceScan = "\n    - { symptom: ultrasonic_gastritis_bad, phaseFirst: 0, phaseLast: 1 }";
 
     // Scenes find their decoration pieces among the running game's resources.
@@ -44,6 +45,15 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("store.yaml", "id: diamonds_s,", "id: gems_s,", "diamonds_s has a number of videos but is not sold")]
     [InlineData("store.yaml", "categoryCoins: coins", "categoryCoins: purse", "purse is where coins or diamonds")]
     [InlineData("store.yaml", "Store.ITEM_FISH", "Store.ITEM_HAM", "Store.ITEM_HAM is missing")]
+    [InlineData(Quests, "action: finished_quest_state,", "action: heal,", "finished_quest_state is reported, but no")]
+    [InlineData(Quests, "unlock: unlock_flowergate,", "coins: 5,", "unlock_flowergate locks a slot, but no quest")]
+    [InlineData(Quests, "unlock: unlock_flowergate,", "unlock: unlock_swing,", "s_garden unlocks unlock_swing, which")]
+    [InlineData(Quests, "{ coins: 50 }, { unlock", "{ coins: 50, xp: 5 }, { unlock", "s_level5 has a reward that isn't")]
+    [InlineData(Quests, "{ xp: 10 }, { coins: 10 }]\n      - id: s_water", "{ item: item_ham }]\n      - id: s_water", "s_feed pays item_ham")]
+    [InlineData(Quests, "start: Quests.s_feed_start", "start: Quests.s_food_start2", "s_feed names Quests.s_food_start2")]
+    [InlineData(Quests, "icon: food_std", "icon: food_ham", "s_feed has the icon food_ham, which is no")]
+    [InlineData(Quests, "state: 3\n", "state: 30\n", "story has no story step 3")]
+    [InlineData(Quests, "id: r_steps", "id: r_loot", "r_loot is listed more than once")]
     [InlineData(Texts, "</LOADING>", "\u0378</LOADING>", "Default.LOADING has U+0378")]
     [InlineData(Texts, "</LOADING>", "</LOADED>", "can't be read")]
     [InlineData(Texts, "CONFIRM_BUY_FOR_COINS", "OTHER", "CONFIRM_BUY_FOR_COINS is missing, and IngameStorePopup")]

@@ -48,7 +48,7 @@ public sealed class WholeGameTests
     [InlineData(true)]
     public void TheGameAtRestAllocatesNothing(bool inARoom)
     {
-        using var game = GameDriver.Boot().ToOverview();
+        using var game = GameDriver.Boot().ToOverview().QuietStory();
         if (inARoom)
         {
             Enter(game, "Reception 1/Tap");
@@ -125,8 +125,13 @@ public sealed class WholeGameTests
             () => game.ClosePopups().ToOverview(),
             () => UIRewards.Add(FlyingObjectType.coin, 20),
             () => game.Drag("World", new Vector2(200, 50)),
+            () => game.GreetFirstPatient(),
             () => Enter(game, "Reception 1/Tap"),
             () => Enter(game, "Hud/Home"),
+            () => game.OpenQuests(),
+            () => game.Tap("QuestPage/Next"),
+            () => game.WaitForPage(UIStateID.dailyReward),
+            () => game.ClosePage(),
         ];
         foreach (var leg in legs)
         {

@@ -20,7 +20,7 @@ public sealed class ItemBarTests : GameTest
 
     public ItemBarTests()
     {
-        Boot().ToOverview();
+        Boot().ToOverview().GreetFirstPatient();
         UISystem.SetState(UIStateID.minigame, UIStateStyle.standard);
         Inventory.onDrop.Subscribe(null, (item, _, zone) => drops.Add((item.variation, zone)));
     }

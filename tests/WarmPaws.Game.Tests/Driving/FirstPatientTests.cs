@@ -26,6 +26,7 @@ public sealed class FirstPatientTests : PlayTest
         var patient = Reception.animal!;
         Assert.Equal(AnimalType.labrador, patient.type);
         Player.WaitUntil(() => patient.icon is not null);
+        Player.GreetFirstPatient();
         Player.Reach("NewAnimal");
 
         Player.Tap("Reception 1/Tap");

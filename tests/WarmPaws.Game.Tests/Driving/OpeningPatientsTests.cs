@@ -37,6 +37,7 @@ public sealed class OpeningPatientsTests : PlayTest
         Player.WaitUntil(() => Reception.animal is { } waiting && waiting.type == type && waiting.icon is not null,
             ArrivalSeconds, $"the {type} waits in the reception");
         var patient = Reception.animal!;
+        Player.ClosePopups();
         Player.WaitUntilSettled();
         Player.Tap("Reception 1/Tap");
         Player.WaitUntil(() => Room.selected == Reception && !UISystem.IsTransitionActive());

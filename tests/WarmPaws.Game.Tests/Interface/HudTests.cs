@@ -14,7 +14,7 @@ public sealed class HudTests : PlayTest
 
     public HudTests()
     {
-        Player.ToOverview().Wait(1);
+        Player.ToOverview().GreetFirstPatient().Wait(1);
         Player.Sounds.Clear();
         before = (IngameStore.coins, IngameStore.diamonds);
     }

@@ -13,6 +13,14 @@ public sealed class NewsTests : PlayTest
         bool ShowsIn(string version)
         {
             Boot(machine with { Adjust = setup => setup with { Version = version } }).PressStart().Wait(1);
+
+            // The first patient may arrive meanwhile, and the popup of the quest it starts comes first.
+            if (Target.IsActive("quest/Yes"))
+            {
+                Player.Tap("quest/Yes");
+                Player.Wait(1);
+            }
+
             return Player.CanReach("news/Yes");
         }
 

@@ -77,7 +77,7 @@ public sealed class StartMenuTests : PlayTest
         Choose("Music/TurnOff").Wait(2);
         Assert.False(MusicPlays);
 
-        Restart().ToOverview().Wait(2);
+        Restart().ToOverview().QuietStory().Wait(2);
         Assert.Equal(0, TimesHeard(Music.Menu) + TimesHeard(Music.Game));
         Player.PressBack();
         Choose("Music/TurnOn").Wait(2);
@@ -91,7 +91,7 @@ public sealed class StartMenuTests : PlayTest
         Player.ClosePopups();
         Assert.Equal(0, TimesHeard(InterfaceSounds.Button));
 
-        Restart().ToOverview();
+        Restart().ToOverview().QuietStory();
         UIRewards.Add(FlyingObjectType.xp, 101);
         Player.Wait(6);
         Assert.Empty(Player.Sounds.Heard.Except([Music.Menu, Music.Game]));

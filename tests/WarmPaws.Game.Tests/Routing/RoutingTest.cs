@@ -19,7 +19,7 @@ public abstract class RoutingTest : PlayTest
 
     private int nextId = 500;
 
-    protected RoutingTest() => Player.ToOverview().Wait(1);
+    protected RoutingTest() => Player.ToOverview().QuietStory().Wait(1);
 
     /// <summary>One species of each body class.</summary>
     public static TheoryData<AnimalType> OneOfEachClass =>

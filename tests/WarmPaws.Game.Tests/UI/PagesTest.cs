@@ -15,7 +15,7 @@ public abstract class PagesTest : PlayTest
     {
         var withPages = GameScene.Scene with { Build = BuildWithPages };
         Boot(new DriverOptions { Adjust = setup => setup with { Scenes = [LoaderScene.Scene, withPages] } });
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
     }
 
     protected Switchable First { get; } = new() { uiState = UIStateID.quests };

@@ -85,6 +85,7 @@ public sealed class BoxCareTests : PlayTest
     {
         Player.ToOverview();
         var patient = AnimalFactory.GenerateAnimal(AnimalType.labrador, 0, null)!;
+        Player.GreetFirstPatient();
         Player.WaitUntil(() => patient.currentRoom is not null);
         Facility.TeleportTo(FirstBox, patient);
         Player.WaitUntil(() => Room.selected == FirstBox && UISystem.currentState == UIStateID.room

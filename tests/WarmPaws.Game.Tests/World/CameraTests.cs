@@ -10,7 +10,7 @@ public sealed class CameraTests : PlayTest
 {
     private const float Spread = 50;
 
-    public CameraTests() => Player.ToOverview().Wait(1);
+    public CameraTests() => Player.ToOverview().GreetFirstPatient().Wait(1);
 
     private static CamInterface Rig => CamControl.instance.cam;
 

@@ -12,7 +12,7 @@ public sealed class GestureTests : PlayTest
 
     public GestureTests()
     {
-        Player.ToOverview();
+        Player.ToOverview().GreetFirstPatient();
         SceneInput.onTap.Subscribe(null, (_, _) => gestures.Add("tap"));
         SceneInput.onDownLong.Subscribe(null, (_, _) => gestures.Add("long"));
         SceneInput.onSwipe.Subscribe(null, direction => gestures.Add($"{direction}"));

@@ -19,7 +19,7 @@ public sealed class RoomTests : PlayTest
     [Fact]
     public void ATapEntersARoomUnderTheFadeAndHomeOrTheBackKeyLeavesIt()
     {
-        Player.ToOverview().Wait(1);
+        Player.ToOverview().QuietStory().Wait(1);
         var calls = 0;
         Player.Tap("Reception 1/Tap");
         Assert.True(OverlaySwitcher.transitionActive);
@@ -52,7 +52,7 @@ public sealed class RoomTests : PlayTest
     [Fact]
     public void TheNewPatientButtonTakesThePlayerToTheReceptionAndGoesAway()
     {
-        Player.ToOverview().Wait(1);
+        Player.ToOverview().GreetFirstPatient().Wait(1);
         IngameUI.ShowEventButton(EventButtonType.newAnimal, 1, _override: true, _soundIfVisible: false);
         Player.Wait(1);
         Player.Tap("NewAnimal");

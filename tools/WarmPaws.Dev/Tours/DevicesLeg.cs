@@ -34,7 +34,7 @@ internal static class DevicesLeg
 
     private static void Ultrasound(Tour tour, AnimalType type, (DiseaseID Disease, int Phase) course)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         var room = game.FurnishedRoom(RoomType.ultrasonic);
         game.PatientAt(type, course.Disease, course.Phase, room);
         game.Wait(0.5f);
@@ -57,7 +57,7 @@ internal static class DevicesLeg
 
     private static void XRay(Tour tour, AnimalType type, (DiseaseID Disease, int Phase) course)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         var room = game.FurnishedRoom(RoomType.xray);
         game.PatientAt(type, course.Disease, course.Phase, room);
         game.Wait(0.5f);

@@ -12,7 +12,7 @@ internal static class HudLeg
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         ShowEvents(tour, game);
         ShowRewards(tour, game);
         ShowItemBar(tour, game);

@@ -27,7 +27,7 @@ internal static class MetersLeg
         {
             foreach (var type in Patients)
             {
-                Show(tour, tour.Boot().ToOverview(), therapy, disease, type);
+                Show(tour, tour.Boot().ToOverview().QuietStory(), therapy, disease, type);
             }
         }
     }

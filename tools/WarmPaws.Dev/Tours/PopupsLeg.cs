@@ -22,7 +22,7 @@ internal static class PopupsLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         foreach (var (type, text) in Samples)
         {
             UISystem.ShowPopup(type, text, null);

@@ -59,7 +59,7 @@ internal static class PublisherLeg
 
     private static void ShowAdverts(Tour tour, GameDriver game)
     {
-        game.ToOverview();
+        game.ToOverview().QuietStory();
         SdkToast.Toast("暂时没有广告！");
         game.Wait(0.5f);
         tour.Stop("toast");

@@ -17,7 +17,7 @@ internal static class RoomsLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         game.Wait(1);
         tour.Stop("overview");
         game.Tap("Reception 1/Tap");

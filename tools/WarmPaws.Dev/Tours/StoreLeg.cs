@@ -14,7 +14,7 @@ internal static class StoreLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot(tour.Options with { Clock = new(Advent) }).ToOverview();
+        var game = tour.Boot(tour.Options with { Clock = new(Advent) }).ToOverview().QuietStory();
         game.Options.Device.IsOnline = true;
         IngameStore.SetCoins(StartingCoins, _save: true);
         game.Wait(1);

@@ -24,7 +24,7 @@ internal static class ToolsLeg
         {
             foreach (var therapy in Tools)
             {
-                Show(tour, tour.Boot().ToOverview(), type, therapy);
+                Show(tour, tour.Boot().ToOverview().QuietStory(), type, therapy);
             }
         }
     }

@@ -23,6 +23,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["indoor"] = IndoorLeg.Walk,
         ["garden"] = GardenLeg.Walk,
         ["decorations"] = DecorationLeg.Walk,
+        ["quests"] = QuestsLeg.Walk,
     };
 
     private GameDriver? game;

@@ -21,7 +21,7 @@ internal static class TreatmentLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         var id = 700;
         var patients = new List<AnimalData>();
         foreach (var type in new[] { AnimalType.cat, AnimalType.panda })

@@ -89,7 +89,8 @@ public sealed class IngameUI : UIGroup
     public override void Init()
     {
         notifierStore.SetValue(0);
-        notifierQuests.SetValue(0);
+        notifierQuests.SetValue(QuestSystem.numCompleted);
+        QuestSystem.OnNumCompletedChanged.Subscribe(this, notifierQuests.SetValue);
         IngameStore.OnNewItemsChanged.Subscribe(this, notifierStore.SetValue);
         ShowCurrencies();
         IngameStore.OnCurrenciesUpdated.Subscribe(this, OnCurrenciesUpdated);

@@ -40,6 +40,11 @@ public sealed partial class AnimalFactory
 
         var animal = Create(info, info.variations[_variationID].prefab!, record);
         instance.TakePortrait(animal, record, _savedata is null);
+        if (_savedata is null)
+        {
+            QuestSystem.OnAnimalSpawned();
+        }
+
         return animal;
     }
 

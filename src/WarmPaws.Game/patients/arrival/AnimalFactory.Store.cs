@@ -25,6 +25,13 @@ public sealed partial class AnimalFactory
         }
 
         info.available = true;
+
+        // What the store hands back at load was bought before.
+        if (!IngameStore.replaying)
+        {
+            QuestSystem.OnAction(ActionType.buy_animal, info.type, DiseaseID.undef, TherapyType.undef);
+        }
+
         return true;
     }
 

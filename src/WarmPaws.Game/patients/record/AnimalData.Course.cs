@@ -18,6 +18,7 @@ public partial class AnimalData
             return true;
         }
 
+        ReportStep(Diseases.GetType(nextTherapy));
         if (nextTherapy == TherapyID.report)
         {
             ReachDischarge();
@@ -130,5 +131,15 @@ public partial class AnimalData
         }
 
         currentRoom?.indicator?.SetTherapy(Diseases.GetType(nextTherapy));
+    }
+
+    // Medication and every later kind count as a treatment too.
+    private void ReportStep(TherapyType _kind)
+    {
+        QuestSystem.OnAction(ActionType.therapy, type, disease, _kind);
+        if (_kind >= TherapyType.medication)
+        {
+            QuestSystem.OnAction(ActionType.treatment, this);
+        }
     }
 }

@@ -37,17 +37,22 @@ public partial class AnimalData
         switch (_item.type)
         {
             case ItemType.water:
+                ReportUnlessHelped(ActionType.water, fromHelper);
+                return false;
             case ItemType.clean:
+                ReportUnlessHelped(ActionType.clean, fromHelper);
                 return false;
             case ItemType.food:
                 saveData.foodQualitySum += _item.quality;
                 saveData.foodCount++;
+                ReportUnlessHelped(ActionType.feed, fromHelper);
                 return false;
             case ItemType.treat:
                 saveData.treatCount += (int)MathF.Round(_item.quality, MidpointRounding.ToEven);
                 if (!fromHelper)
                 {
                     mover?.OnTrigger(MoverTigger.item, true);
+                    QuestSystem.OnAction(ActionType.treats, this);
                 }
 
                 return true;
@@ -83,4 +88,13 @@ public partial class AnimalData
     }
 
     private Furniture? BoxFurniture() => box?.currentDecoObject as Furniture;
+
+    // What a helper gives the patient is the helper's deed, not the player's.
+    private void ReportUnlessHelped(ActionType _action, bool _fromHelper)
+    {
+        if (!_fromHelper)
+        {
+            QuestSystem.OnAction(_action, this);
+        }
+    }
 }

@@ -41,6 +41,7 @@ public partial class AnimalData
     /// <summary>The patient leaves: its box is tidied, its room lets it go, and the game is saved.</summary>
     public void OnDischarge()
     {
+        ReportBestStatus();
         TidyBox();
         currentRoom?.SetAnimal(null, false);
         PhotoStudio.DeleteIcon(id, AnimalPhotoType.portrait);
@@ -49,6 +50,11 @@ public partial class AnimalData
         if (Room.selected?.animal is not null)
         {
             ActionButtons.UpdateButtons(true);
+        }
+
+        if (healed)
+        {
+            QuestSystem.OnAction(ActionType.heal, type, disease, TherapyType.undef);
         }
 
         Node.Destroy();
@@ -102,5 +108,26 @@ public partial class AnimalData
         food.Clear(true);
         water.Clear(true);
         clean.SetItem(Inventory.GetItem(ItemVariation.clean_std), 1, false);
+    }
+
+    private void ReportBestStatus()
+    {
+        if (reportData is not { } report)
+        {
+            return;
+        }
+
+        ReportWhen(report.statusCare >= Balancing.topCareLevel, ActionType.status_full_care);
+        ReportWhen(report.statusComfort >= Balancing.topComfortLevel, ActionType.status_full_comfort);
+        ReportWhen(report.statusFood >= Balancing.topFoodLevel, ActionType.status_full_food);
+        ReportWhen(report.statusCondition >= Balancing.topConditionLevel, ActionType.status_full_condition);
+    }
+
+    private void ReportWhen(bool _best, ActionType _action)
+    {
+        if (_best)
+        {
+            QuestSystem.OnAction(_action, this);
+        }
     }
 }

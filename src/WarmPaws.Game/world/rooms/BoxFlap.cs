@@ -52,8 +52,10 @@ public sealed class BoxFlap : Clickable
         open = _open;
         Node.Get<Animator>()?.SetBool(openParameter, _open);
         Game.PlaySound(SoundType.flap);
-
-        // Opening the flap is reported to the quests here once the game has quests.
+        if (_open)
+        {
+            QuestSystem.OnAction(ActionType.open_door, box?.animal, RoomType.box);
+        }
     }
 
     public AnimalTarget? GetTarget(AnimalTargetType _type)

@@ -10,7 +10,7 @@ public sealed class PopupQueueTests : PlayTest
 {
     private readonly List<string> answers = [];
 
-    public PopupQueueTests() => Player.ToOverview().Sounds.Clear();
+    public PopupQueueTests() => Player.ToOverview().GreetFirstPatient().Sounds.Clear();
 
     [Fact]
     public void RequestsShowInTurnAndEachHearsOnlyItsOwnAnswer()
