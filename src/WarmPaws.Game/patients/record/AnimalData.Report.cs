@@ -51,6 +51,7 @@ public partial class AnimalData
             ActionButtons.UpdateButtons(true);
         }
 
+        Helpers.OnAnimalDischarged(id);
         Node.Destroy();
         Game.Save(true);
     }
