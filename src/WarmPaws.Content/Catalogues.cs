@@ -1,6 +1,7 @@
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Items;
+using WarmPaws.Content.Loot;
 using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
@@ -28,6 +29,8 @@ public static class Catalogues
     public static Catalogue<StoreShelves> Store { get; } = new("store.yaml");
 
     public static Catalogue<DecoShelves> Decorations { get; } = new("decorations.yaml");
+
+    public static Catalogue<LootShelves> Loot { get; } = new("loot.yaml");
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

@@ -13,7 +13,8 @@ public static class Grounds
     /// <summary>The rooms are the house's, and the house is the first child.</summary>
     public static Node Build() => new Node("Grounds")
         .Holding(Hospital())
-        .Holding(House.Build(), Porch.Build(), Party.Build(), Planting.Build(), Paths.Build(), Landscape.Build());
+        .Holding(House.Build(), Porch.Build(), Party.Build(), Planting.Build(), Paths.Build(), Landscape.Build())
+        .Holding(LootSpots.Build());
 
     private static Node Hospital() => new Node("Hospital")
         .Holding(FloorPlan.Rooms.Select(Ward.Build))

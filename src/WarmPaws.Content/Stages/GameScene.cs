@@ -1,6 +1,7 @@
 using Store;
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Hospital;
+using WarmPaws.Content.Loot;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
 using WarmPaws.Content.Store;
@@ -27,7 +28,8 @@ public static class GameScene
     {
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
         var grounds = Grounds.Build();
-        var systems = Systems().With(Hospital(grounds));
+        var loot = LootSystems.Build(Catalogues.Loot.Load(), grounds, screens);
+        var systems = Systems().With(Hospital(grounds)).Holding(loot);
         var store = new Node("Shop").With(Store(Catalogues.Store.Load(), purchasePopup)).Inactive();
         var game = new Game
         {

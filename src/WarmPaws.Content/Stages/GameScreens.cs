@@ -1,7 +1,9 @@
 using Store;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
+using WarmPaws.Content.Screens.Helpers;
 using WarmPaws.Content.Screens.Hud;
+using WarmPaws.Content.Screens.Loot;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
@@ -28,6 +30,7 @@ public static class GameScreens
         var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
+            TimedBoxTag.Build(),
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
             ClipboardScreen.Build(out var clipboard),
@@ -36,6 +39,7 @@ public static class GameScreens
             CarePanel.Build().Exposing(out AnimalAction care),
             MinigameScreen.Build(out var minigameUI),
             counters.Root,
+            HelpersScreen.Build(out var helpers),
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
             PopupWindows.Build(),
@@ -57,7 +61,7 @@ public static class GameScreens
             new(UIStateID.lootBox, hud),
             new(UIStateID.quests, hud),
             new(UIStateID.dailyReward, hud),
-            new(UIStateID.helper, hud),
+            new(UIStateID.helper, hud, helpers),
             new(UIStateID.lexicon, hud),
             new(UIStateID.postcards, hud),
         ];

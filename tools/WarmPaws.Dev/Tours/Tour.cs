@@ -19,6 +19,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["devices"] = DevicesLeg.Walk,
         ["meters"] = MetersLeg.Walk,
         ["store"] = StoreLeg.Walk,
+        ["helpers"] = HelpersLeg.Walk,
     };
 
     private GameDriver? game;

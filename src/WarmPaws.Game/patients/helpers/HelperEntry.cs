@@ -36,6 +36,7 @@ public sealed class HelperEntry : Component
         var price = _value.ToString(CultureInfo.InvariantCulture);
         txtValueAvailable?.Text = price;
         txtValueLowMoney?.Text = price;
+        txtValueDisabled?.Text = price;
     }
 
     public void SetState(HelperState _state, string _text)

@@ -5,6 +5,7 @@ public sealed partial class Helpers
 {
     private bool showList;
     private float showListCounter;
+    private int shownDiamonds = -1;
 
     /// <summary>One entry of the patient list, kept inactive; copies go below <see cref="animalListContent"/>.</summary>
     public Template? prefabAnimalSelection { get; init; }
@@ -27,6 +28,9 @@ public sealed partial class Helpers
     public Node? animalList { get; init; }
 
     public float showListSpeed { get; init; } = 3;
+
+    /// <summary>The diamonds the player has, which pay for the helpers.</summary>
+    public Label? textDiamonds { get; init; }
 
     public IReadOnlyList<HelperBoxEntry> boxEntries => helperBoxEntries;
 
@@ -115,6 +119,13 @@ public sealed partial class Helpers
         showList = true;
     }
 
+    /// <summary>Closes the list without picking anyone.</summary>
+    public void HideAnimals()
+    {
+        OnButton(string.Empty);
+        showList = false;
+    }
+
     public void OnHelperBoxEntry(HelperBoxEntry _entry)
     {
         showList = false;
@@ -131,6 +142,18 @@ public sealed partial class Helpers
 
         AnimateList();
         UpdateAllEntries();
+        ShowDiamonds();
+    }
+
+    private void ShowDiamonds()
+    {
+        if (textDiamonds is null || shownDiamonds == IngameStore.diamonds)
+        {
+            return;
+        }
+
+        shownDiamonds = IngameStore.diamonds;
+        textDiamonds.Text = Count(shownDiamonds);
     }
 
     private static HelperState Affordable(int _price) =>

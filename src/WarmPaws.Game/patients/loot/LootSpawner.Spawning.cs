@@ -37,8 +37,17 @@ public sealed partial class LootSpawner
         var point = candidates[Chance.Range(0, candidates.Count)];
         Node.Get<AudioSource>().PlayEffect(soundSpawn);
         var count = info.numMax > info.numMin ? Chance.Range(info.numMin, info.numMax) : info.numMin;
-        boxObjects.Add(CreateLoot(point, chosen, info.contentType, info.item, count, false));
+        Place(point, chosen, count);
         return true;
+    }
+
+    /// <summary>Makes and records a box of that content at that point, which must be free.</summary>
+    public LootBox? Place(int _indexPoint, int _indexLootBoxInfo, int _count)
+    {
+        var info = lootBoxInfos[_indexLootBoxInfo];
+        var box = CreateLoot(_indexPoint, _indexLootBoxInfo, info.contentType, info.item, _count, false);
+        boxObjects.Add(box);
+        return box;
     }
 
     public LootBox? CreateLoot(
