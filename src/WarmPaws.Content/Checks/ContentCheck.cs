@@ -24,6 +24,7 @@ public static class ContentCheck
         DeviceDatasetCheck.Run,
         MeterCheck.Run,
         StoreCheck.Run,
+        LootCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

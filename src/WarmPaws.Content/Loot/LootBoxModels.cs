@@ -1,6 +1,5 @@
 using WarmPaws.Content.Hospital;
 using WarmPaws.Engine;
-using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.Patients;
 using static WarmPaws.Content.Hospital.Paints;
@@ -27,7 +26,8 @@ public static class LootBoxModels
     public static Shape Glow(float width, float depth, float top) =>
         Shape.Box(new(width * 0.8f, 0.02f, depth * 0.8f), Sunflower.Pale(0.3f), 0.01f).Glowing(0.7f).At(0, top, 0);
 
-    public static (Mesh Body, Mesh Lid, Vector3 Hinge, Vector3 Size) For(LootBoxType type) => type switch
+    /// <summary>The body and the lid, the lid described from its hinge.</summary>
+    public static (Shape Body, Shape Lid, Vector3 Hinge, Vector3 Size) For(LootBoxType type) => type switch
     {
         LootBoxType.coin => Chest,
         LootBoxType.bag => Basket,
@@ -36,90 +36,80 @@ public static class LootBoxModels
         _ => Gift,
     };
 
-    private static readonly (Mesh, Mesh, Vector3, Vector3) Chest = (
+    private static readonly (Shape, Shape, Vector3, Vector3) Chest = (
         Shape.Group(
             Shape.Box(new(0.9f, 0.5f, 0.6f), Walnut, 0.05f).At(0, 0.25f, 0),
             Shape.Box(new(0.1f, 0.52f, 0.62f), Gold, 0.03f).At(-0.3f, 0.26f, 0).Glossy(),
             Shape.Box(new(0.1f, 0.52f, 0.62f), Gold, 0.03f).At(0.3f, 0.26f, 0).Glossy(),
             Shape.Box(new(0.16f, 0.2f, 0.06f), Gold, 0.03f).At(0, 0.42f, 0.31f).Glossy(),
             Shape.Cylinder(0.04f, 0.02f, Walnut).Turned(90, 0, 0).At(0, 0.39f, 0.345f),
-            Glow(0.9f, 0.6f, 0.5f))
-            .ToMesh("LootChest"),
+            Glow(0.9f, 0.6f, 0.5f)),
         Shape.Group(
             Shape.Cylinder(0.3f, 0.9f, Walnut.Pale(0.12f)).Turned(0, 0, 90).Scaled(1, 0.7f, 1).At(0, 0, 0.3f),
             Shape.Cylinder(0.31f, 0.1f, Gold).Turned(0, 0, 90).Scaled(1, 0.71f, 1).At(-0.3f, 0, 0.3f).Glossy(),
             Shape.Cylinder(0.31f, 0.1f, Gold).Turned(0, 0, 90).Scaled(1, 0.71f, 1).At(0.3f, 0, 0.3f).Glossy(),
-            Shape.Slab(Outline.Star(1), 0.03f, Sunflower).Scaled(0.11f).At(0, 0.2f, 0.5f).Glossy())
-            .ToMesh("LootChestLid"),
+            Shape.Slab(Outline.Star(1), 0.03f, Sunflower).Scaled(0.11f).At(0, 0.2f, 0.5f).Glossy()),
         new(0, 0.5f, -0.3f),
         new(0.9f, 0.85f, 0.6f));
 
-    private static readonly (Mesh, Mesh, Vector3, Vector3) Basket = (
+    private static readonly (Shape, Shape, Vector3, Vector3) Basket = (
         Shape.Group(
             Shape.Lathe([new(0, 0), new(0.34f, 0), new(0.46f, 0.42f), new(0.42f, 0.46f), new(0, 0.46f)], Wicker, 0.04f),
             Shape.Torus(0.45f, 0.035f, WickerDark).At(0, 0.44f, 0),
             Shape.Torus(0.4f, 0.03f, WickerDark).At(0, 0.22f, 0),
             Shape.Torus(0.36f, 0.03f, WickerDark).At(0, 0.06f, 0),
-            Shape.Arc(0.42f, 180, 0.04f, WickerDark).At(0, 0.42f, 0))
-            .ToMesh("LootBasket"),
+            Shape.Arc(0.42f, 180, 0.04f, WickerDark).At(0, 0.42f, 0)),
         Shape.Group(
             Shape.Ellipsoid(new(0.44f, 0.1f, 0.44f), Coral).At(0, 0.04f, 0.42f),
             Shape.Ellipsoid(new(0.2f, 0.06f, 0.2f), Milk).At(-0.16f, 0.1f, 0.5f),
             Shape.Ellipsoid(new(0.16f, 0.06f, 0.16f), Milk).At(0.18f, 0.1f, 0.32f),
             Shape.Ball(0.11f, Berry).At(0.12f, 0.16f, 0.6f).Glossy(),
-            Shape.Ball(0.1f, Lime).At(-0.08f, 0.18f, 0.26f).Glossy())
-            .ToMesh("LootBasketLid"),
+            Shape.Ball(0.1f, Lime).At(-0.08f, 0.18f, 0.26f).Glossy()),
         new(0, 0.46f, -0.42f),
         new(0.92f, 0.8f, 0.92f));
 
-    private static readonly (Mesh, Mesh, Vector3, Vector3) BigBox = (
+    private static readonly (Shape, Shape, Vector3, Vector3) BigBox = (
         Shape.Group(
             Shape.Box(new(1.1f, 0.82f, 1.1f), Cardboard, 0.06f).At(0, 0.41f, 0),
             Shape.Box(new(0.18f, 0.84f, 1.12f), Milk, 0.02f).At(0, 0.42f, 0),
             Shape.Box(new(1.12f, 0.84f, 0.18f), Milk, 0.02f).At(0, 0.42f, 0),
             Shape.Slab(Outline.Star(1), 0.04f, Sunflower).Scaled(0.2f).At(-0.32f, 0.5f, 0.56f).Glossy(),
-            Glow(1.1f, 1.1f, 0.82f))
-            .ToMesh("LootBigBox"),
+            Glow(1.1f, 1.1f, 0.82f)),
         Shape.Group(
             Shape.Box(new(1.2f, 0.2f, 1.2f), Cardboard.Pale(0.15f), 0.06f).At(0, 0.1f, 0.58f),
             Shape.Box(new(0.2f, 0.22f, 1.22f), Milk, 0.02f).At(0, 0.1f, 0.58f),
             Shape.Box(new(1.22f, 0.22f, 0.2f), Milk, 0.02f).At(0, 0.1f, 0.58f),
-            Bow(Milk, 0.3f).At(0, 0.2f, 0.58f))
-            .ToMesh("LootBigBoxLid"),
+            Bow(Milk, 0.3f).At(0, 0.2f, 0.58f)),
         new(0, 0.82f, -0.58f),
         new(1.2f, 1.3f, 1.2f));
 
-    private static readonly (Mesh, Mesh, Vector3, Vector3) Parcel = (
+    private static readonly (Shape, Shape, Vector3, Vector3) Parcel = (
         Shape.Group(
             Shape.Box(new(0.8f, 0.5f, 0.6f), Lavender.Pale(0.25f), 0.05f).At(0, 0.25f, 0),
             Dots(0.8f, 0.5f, 0.6f),
             Shape.Box(new(0.05f, 0.52f, 0.62f), Walnut.Pale(0.3f), 0.01f).At(0, 0.26f, 0),
             Shape.Box(new(0.82f, 0.52f, 0.05f), Walnut.Pale(0.3f), 0.01f).At(0, 0.26f, 0),
-            Glow(0.8f, 0.6f, 0.5f))
-            .ToMesh("LootParcel"),
+            Glow(0.8f, 0.6f, 0.5f)),
         Shape.Group(
             Shape.Box(new(0.86f, 0.12f, 0.66f), Lavender.Pale(0.1f), 0.04f).At(0, 0.06f, 0.3f),
             Shape.Box(new(0.05f, 0.14f, 0.68f), Walnut.Pale(0.3f), 0.01f).At(0, 0.06f, 0.3f),
             Shape.Box(new(0.88f, 0.14f, 0.05f), Walnut.Pale(0.3f), 0.01f).At(0, 0.06f, 0.3f),
             Shape.Ellipsoid(new(0.12f, 0.16f, 0.12f), Mint).At(0, 0.26f, 0.3f).Glossy(),
-            Shape.Ellipsoid(new(0.1f, 0.13f, 0.1f), Rose).At(0.16f, 0.22f, 0.34f).Glossy())
-            .ToMesh("LootParcelLid"),
+            Shape.Ellipsoid(new(0.1f, 0.13f, 0.1f), Rose).At(0.16f, 0.22f, 0.34f).Glossy()),
         new(0, 0.5f, -0.3f),
         new(0.88f, 0.95f, 0.68f));
 
-    private static readonly (Mesh, Mesh, Vector3, Vector3) Gift = (
+    private static readonly (Shape, Shape, Vector3, Vector3) Gift = (
         Shape.Group(
             Shape.Box(new(0.7f, 0.62f, 0.7f), Berry, 0.05f).At(0, 0.31f, 0),
             Shape.Box(new(0.14f, 0.64f, 0.72f), Leaf, 0.02f).At(0, 0.32f, 0),
             Shape.Box(new(0.72f, 0.64f, 0.14f), Leaf, 0.02f).At(0, 0.32f, 0),
-            Glow(0.7f, 0.7f, 0.62f))
-            .ToMesh("LootGift"),
+            Glow(0.7f, 0.7f, 0.62f)),
         Shape.Group(
             Shape.Box(new(0.78f, 0.16f, 0.78f), Berry.Pale(0.1f), 0.05f).At(0, 0.08f, 0.37f),
             Shape.Box(new(0.15f, 0.18f, 0.8f), Leaf, 0.02f).At(0, 0.08f, 0.37f),
             Shape.Box(new(0.8f, 0.18f, 0.15f), Leaf, 0.02f).At(0, 0.08f, 0.37f),
-            Bow(Sunflower, 0.26f).At(0, 0.16f, 0.37f))
-            .ToMesh("LootGiftLid"),
+            Bow(Sunflower, 0.26f).At(0, 0.16f, 0.37f)),
         new(0, 0.62f, -0.37f),
         new(0.8f, 1.1f, 0.8f));
 

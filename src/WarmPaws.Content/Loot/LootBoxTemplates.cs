@@ -3,6 +3,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
 using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Modelling;
 using WarmPaws.Engine.Particles;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.World;
@@ -53,26 +54,40 @@ public static class LootBoxTemplates
         for (var type = LootBoxType.coin; type < LootBoxType.COUNT; type++)
         {
             var kind = type;
-            all[kind] = new Template($"LootBox {kind}", () => Box(kind));
+            var (body, lid, hinge, size) = LootBoxModels.For(kind);
+            var mesh = Hinged($"LootBox {kind}", body, lid, hinge);
+            all[kind] = new Template($"LootBox {kind}", () => Box(kind, mesh, hinge, size));
         }
 
         return all;
     }
 
-    private static Node Box(LootBoxType type)
+    /// <summary>One mesh, so one draw, whose lid follows the second bone.</summary>
+    public static Mesh Hinged(string name, Shape body, Shape lid, Vector3 hinge) =>
+        Shape.Group(body.OnBone(0), lid.At(hinge).OnBone(1)).ToSkinnedMesh(name);
+
+    /// <summary>The node named Body holding the one named Lid at its hinge, with the mesh bound to both.</summary>
+    public static Node[] Bones(Node root, Mesh mesh, Vector3 hinge)
     {
-        var (body, lid, hinge, size) = LootBoxModels.For(type);
-        return new Node($"LootBox {type}")
+        var lid = new Node(LootBoxModels.Lid).At(hinge);
+        var body = new Node(LootBoxModels.Body).Holding(lid);
+        root.Holding(body);
+        root.Add(new SkinnedMeshRenderer(mesh) { CastsShadow = false }).Bind([body, lid]);
+        return [body, lid];
+    }
+
+    private static Node Box(LootBoxType type, Mesh mesh, Vector3 hinge, Vector3 size)
+    {
+        var box = new Node($"LootBox {type}")
             .OnLayer(SceneInput.layerClickable)
             .With(
                 new BoxCollider(size.X * 1.3f, size.Y * 2, size.Z * 1.3f),
                 new LootBox { type = ClickableType.lootBox, lootBoxType = type },
                 new Animator(Machine(size.Y)),
                 new ContactShadow(size.X * 1.5f, size.Z * 1.5f) { Strength = 0.7f })
-            .Holding(
-                new Node(LootBoxModels.Body).With(new MeshRenderer(body)).Holding(
-                    new Node(LootBoxModels.Lid).At(hinge).With(new MeshRenderer(lid))),
-                SparkBurst(size.Y * 2).At(0, size.Y * 0.8f, 0));
+            .Holding(SparkBurst(size.Y * 2).At(0, size.Y * 0.8f, 0));
+        Bones(box, mesh, hinge);
+        return box;
     }
 
     private static StateMachine Machine(float height) => new StateMachine()

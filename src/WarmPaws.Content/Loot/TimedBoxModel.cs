@@ -1,5 +1,4 @@
 using WarmPaws.Engine;
-using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using static WarmPaws.Content.Hospital.Paints;
 
@@ -18,20 +17,19 @@ internal static class TimedBoxModel
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color Body = Mint.Pale(0.1f);
 
-    public static Mesh Chest { get; } = Shape.Group(
+    public static Shape Chest { get; } = Shape.Group(
         Shape.Box(new(1.3f, 0.8f, 0.9f), Body, 0.07f).At(0, 0.4f, 0),
         Shape.Box(new(1.34f, 0.12f, 0.94f), Gold, 0.04f).At(0, 0.06f, 0).Glossy(),
         Shape.Box(new(0.12f, 0.82f, 0.94f), Gold, 0.03f).At(-0.5f, 0.41f, 0).Glossy(),
         Shape.Box(new(0.12f, 0.82f, 0.94f), Gold, 0.03f).At(0.5f, 0.41f, 0).Glossy(),
-        Clock().At(0, 0.42f, 0.46f))
-        .ToMesh("TimedBox");
+        Clock().At(0, 0.42f, 0.46f),
+        LootBoxModels.Glow(1.3f, 0.9f, 0.8f));
 
-    public static Mesh Lid { get; } = Shape.Group(
+    public static Shape Lid { get; } = Shape.Group(
         Shape.Cylinder(0.45f, 1.3f, Gold.Pale(0.15f)).Turned(0, 0, 90).Scaled(1, 0.75f, 1).At(0, 0, 0.45f).Glossy(),
         Shape.Cylinder(0.46f, 0.12f, Mint).Turned(0, 0, 90).Scaled(1, 0.76f, 1).At(-0.5f, 0, 0.45f),
         Shape.Cylinder(0.46f, 0.12f, Mint).Turned(0, 0, 90).Scaled(1, 0.76f, 1).At(0.5f, 0, 0.45f),
-        Shape.Slab(Outline.Heart(1), 0.04f, Coral).Scaled(0.16f).At(0, 0.3f, 0.82f).Glossy())
-        .ToMesh("TimedBoxLid");
+        Shape.Slab(Outline.Heart(1), 0.04f, Coral).Scaled(0.16f).At(0, 0.3f, 0.82f).Glossy());
 
     // A round face with two hands at four o'clock: the box opens after a wait.
     private static Shape Clock() => Shape.Group(

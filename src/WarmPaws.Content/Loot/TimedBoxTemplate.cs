@@ -24,19 +24,24 @@ public static class TimedBoxTemplate
     private static readonly When NotReady = When.Off(BoxTimer.readyParameter);
     private static readonly When Open = When.Trigger(BoxTimer.openTrigger);
 
+    private static readonly Mesh Mesh =
+        LootBoxTemplates.Hinged(Name, TimedBoxModel.Chest, TimedBoxModel.Lid, TimedBoxModel.Hinge);
+
     public static float Height => TimedBoxModel.Size.Y;
 
-    public static Node Build() => new Node(Name)
+    public static Node Build()
+    {
+        var box = new Node(Name)
         .OnLayer(SceneInput.layerClickable)
         .With(
             new BoxCollider(TimedBoxModel.Size.X * 1.2f, TimedBoxModel.Size.Y * 2, TimedBoxModel.Size.Z * 1.3f),
             new TimerBox { type = ClickableType.lootBox },
             new Animator(Machine()),
             new ContactShadow(TimedBoxModel.Size.X * 1.5f, TimedBoxModel.Size.Z * 1.6f) { Strength = 0.7f })
-        .Holding(
-            new Node(Body).With(new MeshRenderer(TimedBoxModel.Chest)).Holding(
-                new Node("Lid").At(TimedBoxModel.Hinge).With(new MeshRenderer(TimedBoxModel.Lid))),
-            LootBoxTemplates.SparkBurst(Height * 2).At(0, Height * 0.8f, 0));
+        .Holding(LootBoxTemplates.SparkBurst(Height * 2).At(0, Height * 0.8f, 0));
+        LootBoxTemplates.Bones(box, Mesh, TimedBoxModel.Hinge);
+        return box;
+    }
 
     private static StateMachine Machine() => new StateMachine()
         .State("waiting").To("ready", Ready).To("opening", Open)

@@ -37,6 +37,8 @@ public static class HelpersScreen
         var window = Ui.Window("Window", WindowWidth, WindowHeight, Ui.Title().Saying("Helpers.HELPERS_TITLE"), null)
             .Holding(Ui.Row("Cards", 22).Holding(HelperCards.All(privateExtra)).Docked(Anchor.Bottom, 0, 36));
         var purse = Purse(out var diamonds);
+        // joins: previous and next of the ring of pages (quests, daily reward, helpers, lexicon, postcards), and the
+        // page's sliding buttons to them
         page = new HelperPage
         {
             id = Rules.Core.GlobalID.helper,

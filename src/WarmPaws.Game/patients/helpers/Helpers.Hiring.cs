@@ -29,14 +29,20 @@ public sealed partial class Helpers
             return ClosePopupRetval.std;
         }
 
+        // Only a paid hire is announced: the action bar would otherwise show a helper who never came.
         var type = typeToConfirm;
-        if (IngameStore.AddDiamonds(-PriceOf(type), true))
+        var paid = IngameStore.AddDiamonds(-PriceOf(type), true);
+        if (paid)
         {
             Hire(type);
         }
 
         UpdateEntry(type);
-        OnStatusChange.Raise(type, true);
+        if (paid)
+        {
+            OnStatusChange.Raise(type, true);
+        }
+
         return ClosePopupRetval.std;
     }
 

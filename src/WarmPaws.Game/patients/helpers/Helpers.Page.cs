@@ -6,6 +6,8 @@ public sealed partial class Helpers
     private bool showList;
     private float showListCounter;
     private int shownDiamonds = -1;
+    private readonly int[] shownLeft = new int[(int)HelperType.COUNT];
+    private readonly string?[] leftTexts = new string?[(int)HelperType.COUNT];
 
     /// <summary>One entry of the patient list, kept inactive; copies go below <see cref="animalListContent"/>.</summary>
     public Template? prefabAnimalSelection { get; init; }
@@ -76,7 +78,7 @@ public sealed partial class Helpers
         var left = savedata.leftActions[(int)_type];
         if (left > 0)
         {
-            entry.SetState(HelperState.active, LocaManager.GetString("HELPER_LEFT_ACTIONS").Replace("%ACTIONS%", Count(left)));
+            entry.SetState(HelperState.active, LeftActionsText(_type, left));
             return;
         }
 
@@ -156,6 +158,18 @@ public sealed partial class Helpers
         textDiamonds.Text = Count(shownDiamonds);
     }
 
+    // The page is refreshed in every frame, so the text is made again only when the count has changed.
+    private string LeftActionsText(HelperType _type, int _left)
+    {
+        if (shownLeft[(int)_type] != _left || leftTexts[(int)_type] is null)
+        {
+            shownLeft[(int)_type] = _left;
+            leftTexts[(int)_type] = LocaManager.GetString("HELPER_LEFT_ACTIONS").Replace("%ACTIONS%", Count(_left));
+        }
+
+        return leftTexts[(int)_type]!;
+    }
+
     private static HelperState Affordable(int _price) =>
         IngameStore.diamonds < _price ? HelperState.lowMoney : HelperState.available;
 
@@ -167,7 +181,7 @@ public sealed partial class Helpers
             return;
         }
 
-        var boxed = Facility.instance is null ? 0 : Facility.GetAllAnimals(true).Count;
+        var boxed = Facility.instance is null ? 0 : Facility.CountAnimals(true);
         btnSelectAnimal?.Node.Active = true;
         btnSelectAnimal?.Interactable = boxed > 0;
         selectedAnimalObject?.Active = true;

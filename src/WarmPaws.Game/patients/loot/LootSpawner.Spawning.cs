@@ -58,8 +58,8 @@ public sealed partial class LootSpawner
         int _rewardCount,
         bool _fromSavegame)
     {
-        var pointIndex = _indexPoint < spawnPoints.Length ? _indexPoint : 0;
-        var infoIndex = _indexLootBoxInfo < lootBoxInfos.Length ? _indexLootBoxInfo : 0;
+        var pointIndex = IndexWithin(_indexPoint, spawnPoints.Length);
+        var infoIndex = IndexWithin(_indexLootBoxInfo, lootBoxInfos.Length);
         var point = spawnPoints[pointIndex];
         var info = lootBoxInfos[infoIndex];
         var box = CreateLootBox(info.type, point.position);
@@ -169,6 +169,16 @@ public sealed partial class LootSpawner
         return last;
     }
 
-    private void KeepCandidatesFor(LootBoxType _type) =>
-        candidates.RemoveAll(point => Array.IndexOf(spawnPoints[point].lootTypes, _type) < 0);
+    private void KeepCandidatesFor(LootBoxType _type)
+    {
+        for (var i = candidates.Count - 1; i >= 0; i--)
+        {
+            if (Array.IndexOf(spawnPoints[candidates[i]].lootTypes, _type) < 0)
+            {
+                candidates.RemoveAt(i);
+            }
+        }
+    }
+
+    private static int IndexWithin(int _index, int _length) => _index >= 0 && _index < _length ? _index : 0;
 }

@@ -163,6 +163,10 @@ public sealed partial class LootSpawner : IGlobal
         savedata = _record;
         foreach (var loot in _record.currentLoot)
         {
+            // A point or a record that is no longer there becomes the first, and the record says so, so that the
+            // point counts as taken.
+            loot.spawnPointIndex = IndexWithin(loot.spawnPointIndex, spawnPoints.Length);
+            loot.lootBoxIndex = IndexWithin(loot.lootBoxIndex, lootBoxInfos.Length);
             boxObjects.Add(CreateLoot(loot.spawnPointIndex, loot.lootBoxIndex, loot.contentType, loot.item, loot.count, true));
         }
     }

@@ -1,11 +1,12 @@
-using System.Globalization;
-
 namespace WarmPaws.Rules.Patients;
 
 // The tap, the skip by video, the opening that pays and the reload that starts the next wait.
 public sealed partial class BoxTimer
 {
-    private const string timeFormat = "{0:00}:{1:00}:{2:00}";
+    private const long noTime = long.MinValue;
+
+    private long shownSecond = noTime;
+    private CountdownTexts countdownTexts = new(0);
 
     private PopupHandler? onRequest;
     private Action? onVideoWatched;
@@ -112,12 +113,10 @@ public sealed partial class BoxTimer
         box.objCounter?.Active = !isReady;
         box.objSkippable?.Active = skippable && PlimoSdk.Instance.GetVideoFlag();
         box.objUnskippable?.Active = !skippable;
-        if (isReady || box.textTimerBox is not { } text)
+        if (!isReady)
         {
-            return;
+            box.ShowTime(box.textTimerBox, _time);
         }
-
-        text.Text = _time is { } left ? Format(left) : string.Empty;
     }
 
     public BoxContent? DrawContent()
@@ -146,9 +145,24 @@ public sealed partial class BoxTimer
         return contents[^1];
     }
 
-    // Only the hours of the day are shown: a wait of 26 hours reads 02:00:00.
-    private static string Format(TimeSpan _left) =>
-        string.Format(CultureInfo.InvariantCulture, timeFormat, _left.Hours, _left.Minutes, _left.Seconds);
+    // The text changes once a second, not once a frame, and comes from a table made once.
+    private void ShowTime(Label? _text, TimeSpan? _time)
+    {
+        var second = _time is { } left ? (long)Math.Floor(left.TotalSeconds) : noTime;
+        if (_text is null || second == shownSecond)
+        {
+            return;
+        }
+
+        shownSecond = second;
+        if (_time is not { } time)
+        {
+            _text.Text = string.Empty;
+            return;
+        }
+
+        _text.Text = countdownTexts.Of(time);
+    }
 
     private void Pay()
     {

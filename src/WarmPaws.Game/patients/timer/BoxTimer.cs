@@ -66,11 +66,13 @@ public sealed partial class BoxTimer : IGlobal
     protected override void OnCreate()
     {
         instance = this;
+        countdownTexts = new CountdownTexts(secondsToOpen);
         UpdateTimer(null);
     }
 
     protected override void OnFrame()
     {
+        CloseAgainIfClockWentBack();
         if (!closed || Core.Timer.timeStopped || savedata is not { } record)
         {
             UpdateTimer(null);
@@ -84,6 +86,19 @@ public sealed partial class BoxTimer : IGlobal
             animatorBox?.SetBool(readyParameter, true);
             closed = false;
         }
+    }
+
+    // A box that stood ready waits again when the clock is set back before its time: it must not pay early.
+    private void CloseAgainIfClockWentBack()
+    {
+        if (closed || phase != BoxTimerPhase.waiting || savedata is not { } record || record.timeNext <= now)
+        {
+            return;
+        }
+
+        KeepWaitWithinOne(record);
+        closed = true;
+        animatorBox?.SetBool(readyParameter, false);
     }
 
     // A clock set back must not make the box wait longer than one whole wait.
