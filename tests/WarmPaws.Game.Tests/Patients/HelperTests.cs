@@ -117,6 +117,26 @@ public sealed class HelperTests : PlayTest
         Assert.Equal(-1, Helpers.helperAnimalID);
     }
 
+    // The card offers her for the patient in view; once hired, it says that she looks after it.
+    [Fact]
+    public void ThePatientsCardHiresTheNurseForIt()
+    {
+        Player.ToOverview();
+        var patient = InTheBox();
+        IngameStore.SetDiamonds(40, _save: true);
+        patient.OnTherapy(false);
+        Player.Wait(1.5f);
+
+        Player.Tap("clipboard");
+        Player.Tap("Clipboard/Hire");
+        Player.Tap("Popups/Yes");
+        Player.Wait(1.5f);
+
+        Assert.Equal(patient.id, Helpers.helperAnimalID);
+        Assert.True(Target.IsActive("Clipboard/NurseHere"));
+        Assert.False(Target.IsActive("Clipboard/NurseCosts"));
+    }
+
     [Fact]
     public void AnOlderRecordWithFourRefillCountsLoadsWithTheNurseUnhired()
     {

@@ -13,7 +13,7 @@ public static class TimedBoxTag
 {
     public const string Name = "TimedBoxTag";
 
-    private const float Width = 210;
+    private const float Width = 250;
     private const float Height = 64;
     private const float IconSide = 44;
 
@@ -36,14 +36,15 @@ public static class TimedBoxTag
 
     public static UiNode Build()
     {
+        // The video badge stands in the row after the time, so that it never covers the seconds.
         var countdown = Ui.Counter("", 30).Sized(128, 40).Aligned(new(0, 0.5f));
-        var counter = Ui.Row("Counter", 6).Holding(Ui.Icon(Icons.Clock, IconSide), countdown);
-        var skippable = Ui.Picture("Skippable", Icons.Video, IconSide, IconSide).Docked(Anchor.Right, -4, 0);
+        var skippable = Ui.Picture("Skippable", Icons.Video, IconSide, IconSide);
+        var counter = Ui.Row("Counter", 6).Holding(Ui.Icon(Icons.Clock, IconSide), countdown, skippable);
         var unskippable = new UiNode("Unskippable").Sized(0, 0);
         var ready = Ui.Row("Ready", 6).Holding(Ui.Icon(Icons.Gift, IconSide + 8), Ui.Icon(Icons.Star, IconSide - 6));
         var face = new UiNode("Face").Sized(Width, Height)
             .With(new Image(Skins.Plate))
-            .Holding(counter, ready, skippable, unskippable);
+            .Holding(counter, ready, unskippable);
         var tag = new WorldTag { height = WarmPaws.Content.Loot.TimedBoxTemplate.Height * 2.2f, face = face };
         var holder = new UiNode(Name).Sized(Width, Height).Pivoted(Anchor.Bottom).With(tag).Holding(face);
         return Ui.Layer("TimedBoxTags").Holding(holder);
