@@ -17,9 +17,9 @@ public static class RoomActions
     private const float CareSide = 96;
     private const float AboveItemBar = 18;
     private const float GlowMargin = 26;
-    private const float MarkerSide = 56;
+    private const float MarkerSide = 72;
 
-    // The helper whose face sits on the corner of a button while it does that job for the patient in view.
+    // The helper whose face sits on top of a button while it does that job for the patient in view.
     private static readonly (ActionButtonType Button, HelperType Helper)[] Served =
     [
         (ActionButtonType.therapy, HelperType.box),
@@ -59,7 +59,7 @@ public static class RoomActions
     private static HelperMarker Marker(UiNode row, (ActionButtonType Button, HelperType Helper) served)
     {
         var marker = Ui.Picture($"{served.Helper} helper", HelperCharacters.Portrait(served.Helper), MarkerSide, MarkerSide)
-            .Pinned(Anchor.TopRight, MarkerSide * 0.3f, MarkerSide * 0.3f).OutsideLayout().Inactive();
+            .Pinned(Anchor.Top, 0, MarkerSide * 0.55f).OutsideLayout().Inactive();
         row.Find($"{served.Button} slot")!.Holding(marker);
         return new HelperMarker(served.Helper, marker);
     }

@@ -1,6 +1,7 @@
 using Store;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Tours;
@@ -53,6 +54,21 @@ internal static class HelpersLeg
         game.Wait(0.3f);
         tour.Stop("page-full");
         game.CloseHelpers();
+
+        // In the nurse's box the action bar wears the helpers' faces, and the card says that she looks after it.
+        Facility.TeleportTo(Facility.GetRoom(11), patient);
+        game.WaitUntil(() => Room.selected is not null && UISystem.currentState == UIStateID.room
+            && !UISystem.IsTransitionActive());
+        game.Wait(1.5f);
+        tour.Stop("room-helpers");
+        game.Tap("clipboard");
+        game.Wait(1);
+        tour.Stop("clipboard-nurse");
+        game.Tap("Clipboard/Close");
+        game.Wait(1);
+        game.Tap("Hud/Home");
+        game.WaitUntil(() => Room.selected is null && UISystem.currentState == UIStateID.ingame
+            && !UISystem.IsTransitionActive());
     }
 
     // Every kind that the season allows, one at each spot, in the order of the spots.
