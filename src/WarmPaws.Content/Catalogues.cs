@@ -1,6 +1,7 @@
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Items;
+using WarmPaws.Content.Loot;
 using WarmPaws.Content.Quests;
 using WarmPaws.Content.Store;
 using WarmPaws.Rules.Core;
@@ -34,6 +35,8 @@ public static class Catalogues
     public static Catalogue<QuestShelves> Quests { get; } = new("quests.yaml");
 
     public static Catalogue<DailyRewardContent[]> DailyRewards { get; } = new("daily.yaml");
+
+    public static Catalogue<LootShelves> Loot { get; } = new("loot.yaml");
 
     private static Item WithIcon(Item item) =>
         item with { icon = ItemModels.All.GetValueOrDefault(item.variation)?.Icon };

@@ -26,6 +26,7 @@ public static class ContentCheck
         StoreCheck.Run,
         DecoCheck.Run,
         QuestCheck.Run,
+        LootCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -16,7 +16,8 @@ public static class Grounds
     public static Node Build() => new Node("Grounds")
         .Holding(Hospital())
         .Holding(House.Build(), Porch.Build(), Party.Build(), Planting.Build(), Paths.Build(), Landscape.Build())
-        .Holding(GardenSlots.Build());
+        .Holding(GardenSlots.Build())
+        .Holding(LootSpots.Build());
 
     private static Node Hospital() => new Node("Hospital")
         .Holding(FloorPlan.Rooms.Select(Ward.Build))

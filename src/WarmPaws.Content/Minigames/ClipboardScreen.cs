@@ -1,8 +1,10 @@
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Patients;
+using WarmPaws.Content.Staff;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -16,6 +18,8 @@ public static class ClipboardScreen
     private const float PortraitSide = 180;
     private const float StepSide = 96;
     private const float StatusSize = 0.8f;
+    private const float OfferWidth = 160;
+    private const float OfferHeight = 72;
 
     private static readonly Template Step = new("Step", () => StepTile(Theme.Mint));
 
@@ -33,7 +37,8 @@ public static class ClipboardScreen
             Ui.Body(string.Empty, 24).Sized(240, 34).Exposing(out Label type),
             Ui.Row("AgeAndSex", 12).Holding(
                 Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label age),
-                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)));
+                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)),
+            NurseOffer(() => clipboard, out var costs, out var nurseHere));
         var status = StatusWidget.Build("Status", StatusSize);
         var findings = Ui.Column("Findings", 16).Holding(
             Ui.Body(string.Empty, 28).Sized(480, 110).Exposing(out Label diagnosis),
@@ -57,10 +62,30 @@ public static class ClipboardScreen
             therapyStepUnavailable = StepUnavailable,
             stepParent = steps,
             statusList = status.Require<AnimalStatusList>(),
+            costsHelper = costs,
+            objHelperActive = nurseHere,
         };
         _clipboard = clipboard;
         var machine = PanelMachines.Standard(PanelMachines.FadeIn.Popping("Panel/Sheet"));
         return PanelMachines.Group("Clipboard", clipboard, machine, Ui.Dimmer(), sheet);
+    }
+
+    // The nurse's face beside her price in diamonds, greyed while the diamonds are too few; or, while she looks after
+    // this patient, her face with a tick.
+    private static UiNode NurseOffer(Func<Clipboard?> clipboard, out DisplayCosts costs, out UiNode nurseHere)
+    {
+        var hire = Ui.PillButton("Hire", Icons.Diamond, Ui.ButtonText("0", 30), Theme.Mint,
+            () => clipboard()?.OnButton("helper"), OfferWidth, OfferHeight);
+        var tooDear = Ui.PillButton("TooDear", Icons.Diamond, Ui.ButtonText("0", 30), Theme.Milk,
+            () => clipboard()?.OnButton("store"), OfferWidth, OfferHeight).Tuned((Image image) => image.Alpha = 0.8f);
+        costs = new DisplayCosts { objAvailable = hire, objTooExpensive = tooDear };
+        var offer = new UiNode("NurseCosts").Sized(OfferWidth, OfferHeight).With(costs).Holding(hire, tooDear);
+        nurseHere = Ui.Row("NurseHere", 6).Holding(
+            Ui.Icon(Icons.Check, 40),
+            Ui.Body(size: 22).Saying("HELPER_ACTIVE").Sized(OfferWidth - 46, OfferHeight)).Inactive();
+        return Ui.Row("Nurse", 8).Holding(
+            Ui.Picture("NurseFace", HelperCharacters.Portrait(HelperType.box), OfferHeight, OfferHeight),
+            new UiNode("Offer").Sized(OfferWidth, OfferHeight).Holding(offer, nurseHere));
     }
 
     private static UiNode StepTile(Swatch _swatch)

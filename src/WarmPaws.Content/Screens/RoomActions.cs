@@ -1,7 +1,9 @@
+using WarmPaws.Content.Staff;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Patients;
 
 namespace WarmPaws.Content.Screens;
 
@@ -15,6 +17,16 @@ public static class RoomActions
     private const float CareSide = 96;
     private const float AboveItemBar = 18;
     private const float GlowMargin = 26;
+    private const float MarkerSide = 72;
+
+    // The helper whose face sits on top of a button while it does that job for the patient in view.
+    private static readonly (ActionButtonType Button, HelperType Helper)[] Served =
+    [
+        (ActionButtonType.therapy, HelperType.box),
+        (ActionButtonType.giveFood, HelperType.food),
+        (ActionButtonType.giveWater, HelperType.water),
+        (ActionButtonType.clean, HelperType.clean),
+    ];
 
     private static readonly (ActionButtonType Type, string Icon, Swatch Swatch)[] Care =
     [
@@ -38,10 +50,18 @@ public static class RoomActions
         }
 
         var origin = new UiNode("StatusIcons").Docked(Anchor.Bottom, 0, AboveItemBar + TherapySide);
-        bar = new ActionButtons { posStatusIcons = origin };
+        bar = new ActionButtons { posStatusIcons = origin, helperMarker = [.. Served.Select(each => Marker(row, each))] };
         owner = bar;
         row.Add(new AboveTray(row, tray, AboveItemBar, Theme.Gap));
         return PanelMachines.Group("RoomActions", bar, PanelMachines.Standard(PanelMachines.FadeIn), row, origin);
+    }
+
+    private static HelperMarker Marker(UiNode row, (ActionButtonType Button, HelperType Helper) served)
+    {
+        var marker = Ui.Picture($"{served.Helper} helper", HelperCharacters.Portrait(served.Helper), MarkerSide, MarkerSide)
+            .Pinned(Anchor.Top, 0, MarkerSide * 0.55f).OutsideLayout().Inactive();
+        row.Find($"{served.Button} slot")!.Holding(marker);
+        return new HelperMarker(served.Helper, marker);
     }
 
     private static UiNode Action(

@@ -2,6 +2,7 @@ using Store;
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Hospital;
+using WarmPaws.Content.Loot;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Sounds;
 using WarmPaws.Content.Store;
@@ -28,7 +29,8 @@ public static class GameScene
     {
         var screens = GameScreens.Build(out var purchasePopup, out var promotion);
         var grounds = Grounds.Build();
-        var systems = Systems().With(Hospital(grounds), Decorations());
+        var loot = LootSystems.Build(Catalogues.Loot.Load(), grounds, screens);
+        var systems = Systems().With(Hospital(grounds), Decorations()).Holding(loot);
         var store = new Node("Shop").With(Store(Catalogues.Store.Load(), purchasePopup)).Inactive();
         var game = new Game
         {

@@ -3,7 +3,9 @@ using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Deco;
 using WarmPaws.Content.Screens.Daily;
+using WarmPaws.Content.Screens.Helpers;
 using WarmPaws.Content.Screens.Hud;
+using WarmPaws.Content.Screens.Loot;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
 using WarmPaws.Content.Screens.Promotion;
@@ -37,6 +39,7 @@ public static class GameScreens
         RingPages.Link(quests, daily);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
+            TimedBoxTag.Build(),
             StartMenuScreen.Build(menu),
             HudScreen.Build(counters, out var hud),
             ClipboardScreen.Build(out var clipboard),
@@ -48,6 +51,7 @@ public static class GameScreens
             questPage,
             dailyPage,
             counters.Root,
+            HelpersScreen.Build(out var helpers),
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
             PopupWindows.Build(),
@@ -69,7 +73,7 @@ public static class GameScreens
             new(UIStateID.lootBox, hud),
             new(UIStateID.quests, hud, quests),
             new(UIStateID.dailyReward, hud, daily),
-            new(UIStateID.helper, hud),
+            new(UIStateID.helper, hud, helpers),
             new(UIStateID.lexicon, hud),
             new(UIStateID.postcards, hud),
         ];

@@ -9,6 +9,7 @@ public sealed class Clipboard : UIGroup
     private const string checkName = "check";
     // The step's picture, over its tile; a step without one shows the therapy on its first picture.
     private const string iconName = "Icon";
+    private const float secondsBetweenUpdates = 1;
 
     private readonly List<ClipboardTherapyStep> stepList = [];
 
@@ -23,6 +24,14 @@ public sealed class Clipboard : UIGroup
     public AnimalStatusList? statusList { get; init; }
 
     public Node? objHint { get; init; }
+
+    /// <summary>The private helper's price, offered while no patient has her.</summary>
+    public DisplayCosts? costsHelper { get; init; }
+
+    /// <summary>Shown while the private helper looks after this patient.</summary>
+    public Node? objHelperActive { get; init; }
+
+    private float updateCounter;
 
     public static Clipboard? instance { get; private set; }
 
@@ -76,6 +85,51 @@ public sealed class Clipboard : UIGroup
         }
 
         ShowStatus(animal);
+        ShowHelperOffer(animal);
+    }
+
+    public override void OnButton(string _id)
+    {
+        switch (_id)
+        {
+            case "helper":
+                if (Room.selected?.animal is { box: { } box })
+                {
+                    Helpers.OnHelperButton(HelperType.box, box);
+                }
+
+                break;
+            case "store":
+                IngameStoreUI.OnCurrencyLow(CurrencyType.diamonds);
+                break;
+        }
+
+        base.OnButton(_id);
+    }
+
+    // While the private helper works, what she did shows on the card within a second.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!uiActive || !Helpers.IsHelperActive(HelperType.box))
+        {
+            return;
+        }
+
+        updateCounter += Time.Delta;
+        if (updateCounter > secondsBetweenUpdates)
+        {
+            updateCounter = 0;
+            UpdateValues();
+        }
+    }
+
+    private void ShowHelperOffer(AnimalData _animal)
+    {
+        var hired = Helpers.IsHelperActive(HelperType.box);
+        costsHelper?.Node.Active = !hired && _animal.box is not null;
+        costsHelper?.SetCosts(Balancing.diamondsHelperAnimal, FlyingObjectType.diamond);
+        objHelperActive?.Active = hired && Helpers.helperAnimalID == _animal.id;
     }
 
     // How the patient is doing in its box; a patient without a box has nothing to show yet.

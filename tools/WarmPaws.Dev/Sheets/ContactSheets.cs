@@ -26,6 +26,7 @@ internal static class ContactSheets
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
+        ["loot"] = new Sheet(Columns: 4, Rows: 4, _ => LootPictures.All()),
     };
 
     private const int PageWidth = 1920;

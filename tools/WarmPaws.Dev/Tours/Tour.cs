@@ -24,6 +24,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["garden"] = GardenLeg.Walk,
         ["decorations"] = DecorationLeg.Walk,
         ["quests"] = QuestsLeg.Walk,
+        ["helpers"] = HelpersLeg.Walk,
     };
 
     private GameDriver? game;

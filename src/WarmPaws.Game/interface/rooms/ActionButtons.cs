@@ -30,7 +30,8 @@ public sealed class ActionButtons : UIGroup
 
     private static AnimalData? patient => Room.selected?.animal;
 
-    // The markers of the helpers who serve the patient join the bar once helpers can be hired.
+    /// <summary>Each shown while its helper serves the patient in view.</summary>
+    public HelperMarker[] helperMarker { get; init; } = [];
 
     public static void UpdateButtons(bool _updateHighlights)
     {
@@ -191,9 +192,28 @@ public sealed class ActionButtons : UIGroup
         }
 
         UpdateButtons(true);
+        OnHelperStatusChanged(HelperType.undef, false);
     }
 
-    protected override void OnCreate() => instance = this;
+    /// <summary>Reads every helper again, whichever one changed.</summary>
+    public void OnHelperStatusChanged(HelperType _type, bool _hired)
+    {
+        if (!uiActive || patient is not { } animal)
+        {
+            return;
+        }
+
+        foreach (var marker in helperMarker)
+        {
+            marker.marker.Active = Helpers.IsHelperActiveOnAnimalAction(marker.type, animal);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Helpers.OnStatusChange.Subscribe(this, OnHelperStatusChanged);
+    }
 
     protected override void OnFrame()
     {

@@ -5,8 +5,8 @@ public partial class AnimalData
 {
     private const float editorWait = 1;
 
-    /// <summary>The patient the private helper looks after, or -1. None is hired until the helpers arrive.</summary>
-    public static int privateHelperAnimalID { get; set; } = -1;
+    /// <summary>The patient the private helper looks after, or -1.</summary>
+    public static int privateHelperAnimalID => Helpers.helperAnimalID;
 
     private bool isPrivateHelpersAnimal => privateHelperAnimalID >= 0 && privateHelperAnimalID == id;
 

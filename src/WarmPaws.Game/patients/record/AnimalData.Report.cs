@@ -57,6 +57,7 @@ public partial class AnimalData
             QuestSystem.OnAction(ActionType.heal, type, disease, TherapyType.undef);
         }
 
+        Helpers.OnAnimalDischarged(id);
         Node.Destroy();
         Game.Save(true);
     }

@@ -76,21 +76,47 @@ public sealed partial class Facility
         return count;
     }
 
-    public static AnimalData? GetAnimal(int _id) =>
-        instance.roomsAll.Find(room => room.animal?.id == _id)?.animal;
+    // A loop rather than a search with a predicate: pages ask for a patient in every frame.
+    public static AnimalData? GetAnimal(int _id)
+    {
+        foreach (var room in instance.roomsAll)
+        {
+            if (room.animal is { } patient && patient.id == _id)
+            {
+                return patient;
+            }
+        }
+
+        return null;
+    }
 
     public static List<AnimalData> GetAllAnimals(bool _onlyBoxed)
     {
         List<AnimalData> animals = [];
         foreach (var room in instance.roomsAll)
         {
-            if (room.animal is { } patient && (!_onlyBoxed || patient.box is not null))
+            if (IsCounted(room, _onlyBoxed))
             {
-                animals.Add(patient);
+                animals.Add(room.animal!);
             }
         }
 
         return animals;
+    }
+
+    /// <summary>As many as <see cref="GetAllAnimals"/> finds, without making a list.</summary>
+    public static int CountAnimals(bool _onlyBoxed)
+    {
+        var count = 0;
+        foreach (var room in instance.roomsAll)
+        {
+            if (IsCounted(room, _onlyBoxed))
+            {
+                count++;
+            }
+        }
+
+        return count;
     }
 
     public static bool IsTherapyPossibile(TherapyID _therapy, AnimalClass _class)
@@ -149,4 +175,7 @@ public sealed partial class Facility
 
         return Balancing.timespanAnimalSpawnBase + (occupied * occupied * Balancing.animalSpawFactor / furnished);
     }
+
+    private static bool IsCounted(Room _room, bool _onlyBoxed) =>
+        _room.animal is { } patient && (!_onlyBoxed || patient.box is not null);
 }

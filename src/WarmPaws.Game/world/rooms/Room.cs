@@ -238,8 +238,8 @@ public partial class Room : DecoContainer
             indicator.SetValue(IndicatorType.therapy, false, false);
         }
 
-        // The private helper's sign joins these once helpers can be hired.
-        indicator.SetValue(IndicatorType.privateHelper, false, true);
+        var helped = present && animal!.id == Helpers.helperAnimalID;
+        indicator.SetValue(IndicatorType.privateHelper, helped, true);
     }
 
     public void HideObjects(HidableObjectType _type, bool _hide)

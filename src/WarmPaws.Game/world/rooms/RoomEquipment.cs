@@ -141,8 +141,51 @@ public sealed class RoomEquipment : Component
             return data.charge > 0;
         }
 
-        // A hired helper refills here once the game has helpers to hire.
-        return false;
+        return RefillByHelper();
+    }
+
+    /// <summary>With use a helper's refill is spent for the patient here; without, whether such a helper works.</summary>
+    public bool CheckHelper(bool _use)
+    {
+        var helper = type switch
+        {
+            RoomEquipmentType.food => HelperType.food,
+            RoomEquipmentType.water => HelperType.water,
+            RoomEquipmentType.clean => HelperType.clean,
+            _ => HelperType.undef,
+        };
+        if (helper == HelperType.undef)
+        {
+            return false;
+        }
+
+        return _use ? Helpers.GetHelperAction(helper, Patient()?.id ?? -1) : Helpers.IsHelperActive(helper);
+    }
+
+    private AnimalData? Patient() => furniture?.currentRoom?.animal;
+
+    // The patient's own best item, else the plain one, brought by a helper.
+    private bool RefillByHelper()
+    {
+        if (Patient() is not { } patient)
+        {
+            return false;
+        }
+
+        if (patient.id != Helpers.helperAnimalID && !CheckHelper(true))
+        {
+            return false;
+        }
+
+        var best = Inventory.GetPremium(requiredItemType, patient.type, patient.family);
+        if (Inventory.GetItem(best) is not { } item)
+        {
+            return false;
+        }
+
+        SetItem(item, 1, _dropped: true);
+        patient.OnItem(item, Vector3.Zero, fromHelper: true);
+        return true;
     }
 
     protected override void OnCreate()

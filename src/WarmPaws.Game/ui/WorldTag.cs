@@ -1,0 +1,33 @@
+namespace WarmPaws.Rules.UI;
+
+/// <summary>
+/// A small panel that hangs over a thing in the scene, such as the timed box's countdown. It shows only on the
+/// hospital's overview and while the thing is in front of the camera.
+/// </summary>
+public sealed class WorldTag : Component
+{
+    public Node? followed { get; set; }
+
+    /// <summary>How far above the followed node's origin it hangs, in metres.</summary>
+    public float height { get; init; } = 1;
+
+    /// <summary>What is switched off while the tag is not wanted.</summary>
+    public Node? face { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var shown = followed is { ActiveInScene: true } && UISystem.currentState == UIStateID.ingame;
+        if (!shown)
+        {
+            face?.Active = false;
+            return;
+        }
+
+        var camera = CamControl.GetCamera();
+        var world = followed!.Position + (Vector3.UnitY * height);
+        var point = camera.WorldToScreen(world);
+        var inFront = camera.WorldToViewport(world).Z > 0;
+        face?.Active = inFront;
+        Node.Position = point with { Z = 0 };
+    }
+}
