@@ -16,6 +16,7 @@ public static class RingPages
 
     private const float ArrowSide = 104;
     private const float ArrowInset = 24;
+    private const float ArrowLift = -36;
 
     private static readonly Engine.Animation.StateMachine Machine =
         PanelMachines.RingPage(PanelMachines.FadeIn.Popping("Window", 0.8f));
@@ -26,12 +27,17 @@ public static class RingPages
         var window = Ui.Window("Window", WindowWidth, WindowHeight, Ui.Title().Saying(title), page.OnClose, swatch)
             .Moved(0, -36)
             .Holding(new UiNode("Content").Filling(Ui.WindowPadding).Holding(content));
-        var previous = Ui.IconButton("Previous", Icons.Previous, Theme.Sunflower, page.OnPrevious, ArrowSide)
-            .Docked(Anchor.Left, ArrowInset, -36);
-        var next = Ui.IconButton("Next", Icons.Next, Theme.Sunflower, page.OnNext, ArrowSide)
-            .Docked(Anchor.Right, -ArrowInset, -36);
-        return PanelMachines.Group(name, page, Machine, Pictures.Backdrop(), window, previous, next);
+        return PanelMachines.Group(name, page, Machine, [Pictures.Backdrop(), window, .. Arrows(page)]);
     }
+
+    /// <summary>The big arrows at either side that leaf to the page's neighbours.</summary>
+    public static UiNode[] Arrows(Switchable page) =>
+    [
+        Ui.IconButton("Previous", Icons.Previous, Theme.Sunflower, page.OnPrevious, ArrowSide)
+            .Docked(Anchor.Left, ArrowInset, ArrowLift),
+        Ui.IconButton("Next", Icons.Next, Theme.Sunflower, page.OnNext, ArrowSide)
+            .Docked(Anchor.Right, -ArrowInset, ArrowLift),
+    ];
 
     /// <summary>Links the pages in a ring, in this order. A page that is built later joins by taking its place.</summary>
     public static void Link(params Switchable[] pages)

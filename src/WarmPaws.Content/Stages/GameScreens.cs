@@ -33,10 +33,8 @@ public static class GameScreens
         var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
         var questPage = QuestScreen.Build(Catalogues.Quests.Load(), out var quests);
         var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
-
-        // The pages that are built join the ring by taking their place in this list.
-        // joins: RingPages.Link(quests, daily, helpers, lexicon, postcards), each page built like the quest page
-        RingPages.Link(quests, daily);
+        var helpersPage = HelpersScreen.Build(out var helpers);
+        RingPages.Link(quests, daily, helpers);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             TimedBoxTag.Build(),
@@ -51,7 +49,7 @@ public static class GameScreens
             questPage,
             dailyPage,
             counters.Root,
-            HelpersScreen.Build(out var helpers),
+            helpersPage,
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
             PopupWindows.Build(),

@@ -37,8 +37,6 @@ public static class HelpersScreen
         var window = Ui.Window("Window", WindowWidth, WindowHeight, Ui.Title().Saying("Helpers.HELPERS_TITLE"), null)
             .Holding(Ui.Row("Cards", 22).Holding(HelperCards.All(privateExtra)).Docked(Anchor.Bottom, 0, 36));
         var purse = Purse(out var diamonds);
-        // joins: previous and next of the ring of pages (quests, daily reward, helpers, lexicon, postcards), and the
-        // page's sliding buttons to them
         page = new HelperPage
         {
             id = Rules.Core.GlobalID.helper,
@@ -59,11 +57,14 @@ public static class HelpersScreen
         close.Clicked.Subscribe(helpers, helpers.HideAnimals);
         var closeButton = Ui.CloseButton(helpers.OnClose).Docked(Anchor.TopRight, -24, -20);
         return PanelMachines.Group(Name, page, PanelMachines.RingPage(PanelMachines.FadeIn.Popping("Panel/Window")),
+        [
             Pictures.Backdrop(),
             window.Pinned(Anchor.Center, 0, -22),
             purse.Docked(Anchor.TopLeft, 36, -16),
             closeButton,
-            list.Pinned(Anchor.Center, 0, -20));
+            .. RingPages.Arrows(helpers),
+            list.Pinned(Anchor.Center, 0, -20),
+        ]);
     }
 
     /// <summary>One patient in the list: its portrait and who it is.</summary>

@@ -105,7 +105,7 @@ public sealed partial class Helpers
         {
             savedata.leftActions[(int)_type] = RefillsOf(_type);
 
-            // joins: QuestSystem.OnAction(ActionType.hire_helper, helper: _type)
+            QuestSystem.OnAction(ActionType.hire_helper, _type);
             return;
         }
 
@@ -116,7 +116,7 @@ public sealed partial class Helpers
 
         savedata.helperAnimal = animal.id;
 
-        // joins: QuestSystem.OnAction(ActionType.hire_helper, helper: HelperType.box)
+        QuestSystem.OnAction(ActionType.hire_helper, HelperType.box);
         animal.UpdateNeeds();
     }
 }

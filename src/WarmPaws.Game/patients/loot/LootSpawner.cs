@@ -108,7 +108,7 @@ public sealed partial class LootSpawner : IGlobal
         instance.boxObjects.RemoveAt(index);
         instance.savedata.currentLoot.RemoveAt(index);
 
-        // joins: QuestSystem.OnAction(ActionType.collect_loot, loot: _box.lootBoxType)
+        QuestSystem.OnAction(ActionType.collect_loot, _box.lootBoxType);
         Game.Save(false);
         return true;
     }

@@ -178,7 +178,7 @@ public sealed partial class BoxTimer
         UIRewards.Add(FlyingObjectType.diamond, diamonds, from);
         UIRewards.Add(FlyingObjectType.xp, xp, from);
 
-        // joins: QuestSystem.OnAction(ActionType.collect_loot, loot: LootBoxType.bigBox)
+        QuestSystem.OnAction(ActionType.collect_loot, LootBoxType.bigBox);
         foreach (var item in items)
         {
             UIRewards.AddItem(item, 1, from);

@@ -210,9 +210,9 @@ public sealed partial class DecoManager : IStoreConnectible
             AddToStock(_info.type, variation, 1);
         }
 
-        if (!_restored && target is Room)
+        if (!_restored && target is Room room)
         {
-            // joins: QuestSystem.OnAction(_level == 0 ? ActionType.buy_room : ActionType.room_upgrade, room: room.roomType)
+            QuestSystem.OnAction(_level == 0 ? ActionType.buy_room : ActionType.room_upgrade, room.roomType);
         }
 
         target.SetDecoVariation(variation, _level + 1, _fromSavegame: false, _purchased: true);

@@ -182,14 +182,14 @@ public sealed partial class DecoMode : UIGroup
             return;
         }
 
-        if (_container is Room && _variation > 0)
+        if (_container is Room room && _variation > 0)
         {
-            // joins: QuestSystem.OnAction(ActionType.decorate_room, room: room.roomType)
+            QuestSystem.OnAction(ActionType.decorate_room, room.roomType);
             Log.Info("DecoMode.SetDecoAction: decorate_room");
         }
         else if (_container is not Room && _variation >= 0)
         {
-            // joins: QuestSystem.OnAction(ActionType.place_decoration, deco: _container.decoType)
+            QuestSystem.OnAction(ActionType.place_decoration);
             Log.Info("DecoMode.SetDecoAction: place_decoration");
         }
 

@@ -182,8 +182,6 @@ public partial class Room : DecoContainer
 
         base.SetDecoVariation(_var, _level, _fromSavegame, _purchased);
         BindFurniture();
-
-        // joins: QuestSystem.OnAction(level 1 ? buy_room : room_upgrade, roomType) for a bought level, not replayed
     }
 
     public override void SetSavedata(int _houseID, DecoContainerSavedata? _data)
