@@ -18,7 +18,7 @@ internal static class DecorationLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         IngameStore.SetCoins(StartingCoins, _save: true);
         game.Wait(1);
         ShowPages(tour, game);

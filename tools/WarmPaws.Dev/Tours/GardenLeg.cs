@@ -21,7 +21,7 @@ internal static class GardenLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         game.Wait(1);
         tour.Stop("new-game");
         var slots = GardenSlots();
@@ -74,7 +74,7 @@ internal static class GardenLeg
 
     private static void ShowSeason(Tour tour, DateTimeOffset day, string name, DecoType[] types, int variation)
     {
-        var game = tour.Boot(tour.Options with { Clock = new FakeTimeProvider(day) }).ToOverview();
+        var game = tour.Boot(tour.Options with { Clock = new FakeTimeProvider(day) }).ToOverview().QuietStory();
         var slots = GardenSlots();
         foreach (var slot in slots)
         {

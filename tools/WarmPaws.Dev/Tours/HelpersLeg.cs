@@ -23,12 +23,12 @@ internal static class HelpersLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot(tour.Options with { Clock = new(Easter) }).ToOverview();
+        var game = tour.Boot(tour.Options with { Clock = new(Easter) }).ToOverview().QuietStory();
         ShowPage(tour, game);
         ShowLoot(tour, game, "loot", Kinds);
         ShowTimedBox(tour, game);
 
-        game = tour.Boot(tour.Options with { Clock = new(Advent) }).ToOverview();
+        game = tour.Boot(tour.Options with { Clock = new(Advent) }).ToOverview().QuietStory();
         ShowLoot(tour, game, "gift", LootBoxType.xmasPresent, LootBoxType.xmasPresent);
     }
 

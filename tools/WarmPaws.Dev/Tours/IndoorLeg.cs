@@ -17,7 +17,7 @@ internal static class IndoorLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         game.Wait(1);
         tour.Stop("overview");
         var slots = Facility.GetAllDecoContainer().Where(slot => slot.id is >= FirstSlot and <= LastSlot).ToList();

@@ -19,7 +19,7 @@ internal static class StylesLeg
 
     public static void Walk(Tour tour)
     {
-        var game = tour.Boot().ToOverview();
+        var game = tour.Boot().ToOverview().QuietStory();
         game.Wait(1);
         foreach (var id in Shown)
         {
