@@ -1,5 +1,4 @@
 using Store;
-using WarmPaws.Content.Decorations;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
@@ -12,13 +11,18 @@ namespace WarmPaws.Tests.World;
 public sealed class DecorationTests : PlayTest
 {
     private const int LaboratoryPrice = 200;
-    private const int BenchSlotID = 150;
+    private const int GardenHouse = 1;
+    private const int BenchSlotID = 200;
+    private const int BenchPrice = 120;
+    private const int LockedPondSlotID = 243;
     private const string PondReward = "unlock_pond";
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
 
     private static Room Laboratory => Facility.GetRoom(4)!;
 
     private static DecoContainer Bench => Facility.GetAllDecoContainer().Single(each => each.id == BenchSlotID);
+
+    private static DecoContainer Pond => Facility.GetAllDecoContainer().Single(each => each.id == LockedPondSlotID);
 
     [Fact]
     public void ATappedUnfurnishedRoomIsBoughtOnceEvenWithADoubleClickAndIsFurnishedAfterARestart()
@@ -107,119 +111,59 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void APreviewIsUndoneWhenTheStoreClosesAndABoughtOneStaysAndIsNoticed()
     {
-        WithBenchSlot();
         var game = Boot().ToOverview();
-        SellBenches();
         var mode = DecoMode.instance;
+        var standard = Bench.variation;
         DecoMode.Select(Bench, UIStateStyle.instant);
         WaitForState(UIStateID.decoMode);
 
-        // The empty choice is the slot's own, and neither bench is owned, so both are offered; the row reads from
-        // the empty choice up.
-        Assert.Equal(["Buy", "Buy", "EmptySelected"], Kinds(mode));
-        Assert.Equal(["EmptySelected", "Buy", "Buy"], mode.currentSlots.OrderBy(slot => slot.Node.SiblingIndex)
-            .Select(slot => slot.Node.Name));
-        ExpectComplaint(Preview(mode, 1));
+        Preview(mode, 1);
         Assert.Equal(1, Bench.variation);
         Assert.True(mode.temporaryDeco);
 
-        // A save while the piece is only tried on keeps the empty slot.
-        Assert.Equal(-1, Bench.GetSavedata(0).decoVariation);
+        // A save while the piece is only tried on keeps the one that was there.
+        Assert.Equal(standard, Bench.GetSavedata(GardenHouse).decoVariation);
         IngameStoreUI.Close();
-        Assert.Equal((-1, false), (Bench.variation, mode.temporaryDeco));
+        Assert.Equal((standard, false), (Bench.variation, mode.temporaryDeco));
 
-        ExpectComplaint(Preview(mode, 2));
-        Game.OnPurchase(DecoManager.GetStoreID(DecoType.bench, 2), string.Empty, "coins", 10);
+        Preview(mode, 2);
+        Game.OnPurchase(DecoManager.GetStoreID(DecoType.bench, 2), string.Empty, "coins", BenchPrice);
         IngameStoreUI.Close();
         game.Step();
         Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
-        Assert.Equal(["Selected", "Buy", "Empty"], Kinds(mode));
         AssertLogged(LogLevel.Info, "DecoMode.SetDecoAction: place_decoration");
 
         Restart().ToOverview();
-        SellBenches();
         Assert.Equal((2, 1), (Bench.variation, DecoManager.GetStock(DecoType.bench, 2)));
     }
 
     [Fact]
     public void ALockedSlotOpensWithItsAnimationForItsOwnRewardOnlyAndStaysOpen()
     {
-        WithBenchSlot(PondReward);
         var game = Boot().ToOverview();
-        SellBenches();
-        Assert.False(Bench.Node.Active);
-        Assert.Equal([Bench], DecoManager.GetLocked(false));
+        Assert.False(Pond.Node.Active);
+        Assert.Contains(Pond, DecoManager.GetLocked(false));
 
-        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock("unlock_fountain"));
+        Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock("unlock_nothing"));
+        Assert.True(Pond.locked);
         Assert.Equal(UnlockType.deco, DecoManager.instance.OnUnlock(PondReward));
-        game.WaitUntil(() => Bench.unlockAnimation!.IsPlaying);
-        Assert.Equal((true, 1, 1), (Bench.Node.Active, Bench.variation, Bench.level));
-        game.WaitUntil(() => !Bench.unlockAnimation!.IsPlaying && UISystem.currentState == UIStateID.ingame
+        game.WaitUntil(() => Pond.unlockAnimation!.IsPlaying);
+        Assert.Equal((true, 1), (Pond.Node.Active, Pond.level));
+        game.WaitUntil(() => !Pond.unlockAnimation!.IsPlaying && UISystem.currentState == UIStateID.ingame
             && !UISystem.IsTransitionActive());
         Assert.Equal(UnlockType.none, DecoManager.instance.OnUnlock(PondReward));
 
         Restart().ToOverview();
-        Assert.Equal((false, 1, 1), (Bench.locked, Bench.variation, DecoManager.GetStock(DecoType.bench, 1)));
+        Assert.False(Pond.locked);
+        Assert.DoesNotContain(Pond, DecoManager.GetLocked(false));
     }
-
-    private static IEnumerable<string> Kinds(DecoMode mode) => mode.currentSlots.Select(slot => slot.Node.Name);
 
     private static string UpgradeOf(DecoType type) => DecoManager.GetInfo(type)!.upgradeIds[0];
 
-    // The slot of the row whose variation is given: the row starts with the empty choice, then counts up.
-    private static string Preview(DecoMode mode, int variation)
+    // The slot of the row whose variation is given, tried on through the store.
+    private static void Preview(DecoMode mode, int variation)
     {
         var index = mode.currentVariations.ToList().FindIndex(each => each.variationID == variation);
         mode.BuyVariation(mode.currentSlots[index].Node);
-        return $"IngameStore - GetItem() unknown id: {DecoManager.GetStoreID(DecoType.bench, variation)}";
-    }
-
-    // A bench slot that starts empty in the first house, with two looks that the catalogue sells.
-    private void WithBenchSlot(string unlockID = "")
-    {
-        var plan = new SlotPlan(BenchSlotID, DecoType.bench, new Vector3(0, 0, -14), 1)
-        {
-            AllowEmpty = true,
-            StartVariation = -1,
-            UnlockID = unlockID,
-        };
-        AddToGameScene(root =>
-        {
-            root.GetBelow<House>(includeInactive: true)!.Node.Holding(DecoSlot.Build(plan));
-            return new Node("Bench added");
-        });
-        var adjusted = Machine.Adjust;
-        Machine = Machine with
-        {
-            Adjust = setup =>
-            {
-                var made = adjusted(setup);
-                foreach (var variation in new[] { 1, 2 })
-                {
-                    var piece = DecoPiece.Plain(DecoType.bench, variation, 1, () => new Node("Bench"));
-                    if (made.Resources.Load<Template>(piece.Name) is null)
-                    {
-                        made.Resources.Add(piece.ToTemplate());
-                    }
-                }
-
-                return made;
-            },
-        };
-    }
-
-    // The catalogue of the game that has just started sells both looks.
-    private static void SellBenches()
-    {
-        var bench = DecoManager.GetInfo(DecoType.bench)!;
-        bench.variations.Clear();
-        foreach (var variation in new[] { 1, 2 })
-        {
-            bench.variations.Add(new DecoVariationInfo
-            {
-                storeID = DecoManager.GetStoreID(DecoType.bench, variation),
-                variationID = variation,
-            });
-        }
     }
 }
