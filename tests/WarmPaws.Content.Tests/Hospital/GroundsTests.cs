@@ -10,8 +10,8 @@ namespace WarmPaws.Tests.Hospital;
 public sealed class GroundsTests
 {
     private const int MostDraws = 100;
-    // The decorated house and garden, every slot filled with its standard piece.
-    private const int MostTrianglesInOverview = 105_000;
+    // The decorated house and garden, every slot filled with its standard piece, and the boxes on the lawn.
+    private const int MostTrianglesInOverview = 115_000;
 
     // About as much scenery, and five animals seen from close by.
     private const int MostTrianglesInMenu = 195_000;

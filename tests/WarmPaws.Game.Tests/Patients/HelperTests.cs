@@ -24,7 +24,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void AHiredFoodHelperRefillsAnEmptyBowlAndHiringAgainStartsTheCountAfresh()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         IngameStore.SetDiamonds(40, _save: true);
         Player.OpenHelpers().HireHelper(HelperType.food);
         Assert.Equal((Refills, 40 - Price), (Left[(int)HelperType.food], IngameStore.diamonds));
@@ -50,7 +50,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void TheLastRefillIsAnnouncedOnceAndAnEmptyBoxNeverHasTheNurse()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         IngameStore.SetDiamonds(40, _save: true);
         Player.OpenHelpers().HireHelper(HelperType.water);
         Helpers.OnStatusChange.Subscribe(null, (type, hired) => announced.Add((type, hired)));
@@ -70,7 +70,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void AHireWhosePaymentFailsIsNotAnnounced()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         IngameStore.SetDiamonds(Balancing.diamondsHelperClean, _save: true);
         Player.OpenHelpers();
         Helpers.OnStatusChange.Subscribe(null, (type, hired) => announced.Add((type, hired)));
@@ -88,7 +88,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void TheNurseTreatsHerPatientAndFillsItsBowlsForFreeUntilItLeaves()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         Player.OpenHelpers();
         Assert.Equal(HelperState.disabled, Entry(HelperType.box).state);
         Assert.True(Target.IsActive("HelpersScreen/NoPatients"));
@@ -121,7 +121,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void ThePatientsCardHiresTheNurseForIt()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         var patient = InTheBox();
         IngameStore.SetDiamonds(40, _save: true);
         patient.OnTherapy(false);
@@ -140,7 +140,7 @@ public sealed class HelperTests : PlayTest
     [Fact]
     public void AnOlderRecordWithFourRefillCountsLoadsWithTheNurseUnhired()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         Helpers.instance.SetSaveData(SafeXml.Write(new HelpersSaveData { leftActions = [0, 3, 4, 5] }), 0);
 
         Assert.Equal([0, 3, 4, 5, 0], Left);

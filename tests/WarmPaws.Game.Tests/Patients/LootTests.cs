@@ -16,7 +16,7 @@ public sealed class LootTests : PlayTest
     [Fact]
     public void ATappedBoxPaysItsOwnContentOnceAndOnlyItsRecordGoes()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         NoBoxes();
         var coins = Index("chest_coins");
         Spawner.Place(0, coins, 6);
@@ -42,7 +42,7 @@ public sealed class LootTests : PlayTest
     public void TheDrawPicksOnlyWhatMayStandNowAndByWeight()
     {
         SetDate("2026-04-01T10:00:00");
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         NoBoxes();
         while (Spawner.Spawn(true))
         {
@@ -71,7 +71,7 @@ public sealed class LootTests : PlayTest
     [Fact]
     public void AtTheMaximumTheCountdownStillRestartsAndNothingSpawns()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         NoBoxes();
         for (var point = 0; point < Spawner.GetMaxSimultaniousBoxes(); point++)
         {
@@ -88,7 +88,7 @@ public sealed class LootTests : PlayTest
     [Fact]
     public void BoxesWaitAcrossARestartAndOneFromAPointNoLongerThereStandsAtTheFirst()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         NoBoxes();
         Spawner.Place(3, Index("basket_fruit"), 2);
         Spawner.Place(5, Index("chest_xp"), 4);

@@ -23,7 +23,7 @@ public sealed class TimedBoxTests : PlayTest
     [Fact]
     public void TheBoxRipensWhileTheGameIsClosedAndPaysOnceHoweverOftenItIsTapped()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         Player.Wait(1.5f);
         Assert.False(BoxTimer.ready);
         Assert.Matches(@"^0[0-3]:[0-5]\d:[0-5]\d$", Countdown);
@@ -57,7 +57,7 @@ public sealed class TimedBoxTests : PlayTest
     public void AClockSetBackPaysNothing()
     {
         var day = DriverOptions.OrdinaryDay;
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
 
         Machine = Machine with { Clock = new FakeTimeProvider(day.AddDays(3)) };
         Restart().ToOverview();
@@ -80,7 +80,7 @@ public sealed class TimedBoxTests : PlayTest
     [Fact]
     public void TheCountdownShowsTheHoursOfTheDayAndNoTimeWhileNoneRuns()
     {
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
 
         BoxTimer.UpdateTimer(TimeSpan.FromHours(26));
         Assert.Equal("02:00:00", Countdown);
@@ -95,7 +95,7 @@ public sealed class TimedBoxTests : PlayTest
     public void ASkipByVideoLeavesTheNextWaitUnskippable()
     {
         Machine.Device.IsOnline = true;
-        Player.ToOverview();
+        Player.ToOverview().QuietStory();
         Player.WaitUntil(() => PlimoSdk.Instance.GetVideoFlag() && Timer.objSkippable!.ActiveInScene);
 
         Player.Tap(Box);
