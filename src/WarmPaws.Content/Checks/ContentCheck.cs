@@ -25,6 +25,7 @@ public static class ContentCheck
         MeterCheck.Run,
         StoreCheck.Run,
         QuestCheck.Run,
+        LexiconCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -2,9 +2,12 @@ using Store;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Daily;
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Screens.Hud;
+using WarmPaws.Content.Screens.Lexicon;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
+using WarmPaws.Content.Screens.Postcards;
 using WarmPaws.Content.Screens.Promotion;
 using WarmPaws.Content.Screens.Quests;
 using WarmPaws.Content.Screens.Store;
@@ -30,9 +33,12 @@ public static class GameScreens
         var purchaseWindow = PurchaseWindow.Build(out purchasePopup);
         var questPage = QuestScreen.Build(Catalogues.Quests.Load(), out var quests);
         var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
+        var lexiconPage = LexiconScreen.Build(LexiconBook.Load(), out var lexicon);
+        var postcardPage = PostcardsScreen.Build(out var postcards);
 
         // The pages that are built join the ring by taking their place in this list.
-        RingPages.Link(quests, daily);
+        // joins: the helpers' page, between the daily reward and the lexicon
+        RingPages.Link(quests, daily, lexicon, postcards);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             StartMenuScreen.Build(menu),
@@ -44,6 +50,8 @@ public static class GameScreens
             MinigameScreen.Build(out var minigameUI),
             questPage,
             dailyPage,
+            lexiconPage,
+            postcardPage,
             counters.Root,
             StoreScreen.Build(purchasePopup),
             purchaseWindow,
@@ -67,8 +75,8 @@ public static class GameScreens
             new(UIStateID.quests, hud, quests),
             new(UIStateID.dailyReward, hud, daily),
             new(UIStateID.helper, hud),
-            new(UIStateID.lexicon, hud),
-            new(UIStateID.postcards, hud),
+            new(UIStateID.lexicon, hud, lexicon),
+            new(UIStateID.postcards, hud, postcards),
         ];
         return canvas.With(new UISystem
         {

@@ -43,6 +43,7 @@ public sealed partial class AnimalFactory
         if (_savedata is null)
         {
             QuestSystem.OnAnimalSpawned();
+            Lexicon.UnlockID(_type.ToString(), false);
         }
 
         return animal;

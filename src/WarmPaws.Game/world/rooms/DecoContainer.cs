@@ -113,8 +113,11 @@ public class DecoContainer : ClickTarget
         savedata.level = level;
         savedata.decoVariation = currentDecoObject?.variation ?? 0;
 
-        // The lexicon learns of a placed decoration here once the game has a lexicon. Our decorations are painted,
-        // not textured, so no special part takes a texture from them.
+        // Our decorations are painted, not textured, so no special part takes a texture from them.
+        if (currentDecoObject is { } placed)
+        {
+            Lexicon.UnlockID(placed.lexiconID, _fromSavegame);
+        }
     }
 
     public virtual bool SetAnimal(AnimalData? _animal, bool _newAnimal)
