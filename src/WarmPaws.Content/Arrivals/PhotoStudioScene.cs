@@ -13,6 +13,7 @@ public static class PhotoStudioScene
     private const int PostcardHeight = 256;
     private const float GroundRadius = 6;
     private const float GroundDepth = 0.04f;
+    private const float PostcardFieldOfView = 54;
 
     private static readonly Vector3 Place = new(400, 0, 400);
 
@@ -78,6 +79,7 @@ public static class PhotoStudioScene
             camPosition = outdoors.View,
             animalPosition = spot,
             backgroundColor = outdoors.Sky,
+            fieldOfView = PostcardFieldOfView,
             objects = [node],
         };
         return (node, set);

@@ -52,7 +52,7 @@ internal static class DiseaseMotifs
             + Bug(48, 50, 8, 17, "#C9B08A", 3),
         ["eczema"] = SkinPatch
             + """<path d="M30 40 C36 30 52 28 60 34 C70 40 68 58 58 62 C48 66 34 62 30 54 C28 48 28 44 30 40 Z" fill="#FF9C8A"/>"""
-            + """<path d="M38 42 L46 48 L42 56 M54 38 L52 48 L60 52" fill="none" stroke="#FFFFFF" stroke-width="3"/>""",
+            + """<path d="M38 44 Q41 40 44 44 Q47 48 50 44 M46 54 Q49 50 52 54 Q55 58 58 54" fill="none" stroke="#FFFFFF" stroke-width="3"/>""",
         ["tummyworm"] = Stomach
             + """<path d="M34 58 C40 48 46 64 52 54 C56 48 60 56 64 50" fill="none" stroke-width="9"/>"""
             + """<path d="M34 58 C40 48 46 64 52 54 C56 48 60 56 64 50" fill="none" stroke="#FFF7E6" stroke-width="4"/>""",
@@ -89,9 +89,9 @@ internal static class DiseaseMotifs
             + """<path d="M28 58 C38 44 50 36 66 32 C54 42 42 52 28 58 Z" fill="#DB5550" stroke-width="3"/>"""
             + """<path d="M36 44 L42 54 M46 38 L52 48 M56 34 L60 42" fill="none" stroke-width="2.5"/>""",
         ["fracture"] =
-            """<path d="M30 40 C22 32 34 22 38 32 L46 32 L43 37 L48 41 L44 48 L38 48 C34 58 22 48 30 40 Z" fill="#FFF7E6" transform="rotate(-8 40 40)"/>"""
-            + """<path d="M52 32 L49 37 L54 41 L50 48 L58 48 C62 58 74 48 66 40 C74 32 62 22 58 32 Z" fill="#FFF7E6" transform="translate(4 6) rotate(10 60 40)"/>"""
-            + """<path d="M44 58 L40 66 M50 60 L52 70" fill="none" stroke="#FF7B6B" stroke-width="3"/>""",
+            """<path d="M26 35 C18 28 10 38 18 42 C10 46 18 56 26 49 L44 49 L40 45 L46 42 L41 38 L45 35 Z" fill="#FFFFFF"/>"""
+            + """<path d="M70 35 C78 28 86 38 78 42 C86 46 78 56 70 49 L52 49 L56 45 L50 42 L55 38 L51 35 Z" fill="#FFFFFF" transform="rotate(14 60 42) translate(2 5)"/>"""
+            + """<path d="M44 24 L42 16 M50 24 L54 17 M47 62 L46 70" fill="none" stroke="#DB5550" stroke-width="3.5"/>""",
         ["bruise"] = SkinPatch
             + """<path d="M32 46 C32 34 48 28 58 34 C68 40 66 58 54 62 C42 66 32 58 32 46 Z" fill="#9A6BC8"/>"""
             + """<path d="M40 46 C40 40 48 38 52 42 C56 46 54 54 48 54 C42 54 40 50 40 46 Z" fill="#D9C5FF" stroke="none"/>""",

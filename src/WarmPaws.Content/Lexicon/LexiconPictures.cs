@@ -59,7 +59,7 @@ public static class LexiconPictures
         + body
         + "</g></svg>";
 
-    // A little animal from the side, its head to the left, with the sore part in red.
+    // A little animal from the side, its head to the left, with the sore part in red on a pink glow.
     private static string Marker(string lexiconID)
     {
         var place = lexiconID.EndsWith("_fore", StringComparison.Ordinal) ? "fore"
@@ -71,16 +71,17 @@ public static class LexiconPictures
             return string.Empty;
         }
 
-        var fore = place == "fore" ? DeepCoral : Brown;
-        var hind = place == "hind" ? DeepCoral : Brown;
-        var back = place == "back"
-            ? """<path d="M68 69 Q76 63 84 69" fill="none" stroke="#DB5550" stroke-width="4"/>"""
-            : string.Empty;
-        return Circle(76, 76, 18, White)
-            + $"""<path d="M68 78 V88 M71 78 V88" fill="none" stroke="{fore}" stroke-width="{(place == "fore" ? 4 : 2.5f)}"/>"""
-            + $"""<path d="M82 78 V88 M85 78 V88" fill="none" stroke="{hind}" stroke-width="{(place == "hind" ? 4 : 2.5f)}"/>"""
-            + """<ellipse cx="77" cy="75" rx="11" ry="6" fill="#E6BF8A" stroke-width="2.5"/>"""
-            + """<circle cx="64" cy="70" r="5" fill="#E6BF8A" stroke-width="2.5"/>"""
-            + back;
+        var sore = place switch
+        {
+            "fore" => "M67 80 V90 M72 80 V90",
+            "hind" => "M81 80 V90 M86 80 V90",
+            _ => "M66 66 Q76 58 88 66",
+        };
+        return Circle(75, 75, 20, White)
+            + """<path d="M67 80 V90 M72 80 V90 M81 80 V90 M86 80 V90" fill="none" stroke-width="3"/>"""
+            + """<ellipse cx="77" cy="74" rx="13" ry="7.5" fill="#E6BF8A" stroke-width="3"/>"""
+            + """<circle cx="62" cy="68" r="6.5" fill="#E6BF8A" stroke-width="3"/>"""
+            + $"""<path d="{sore}" fill="none" stroke="#FFC2B8" stroke-width="10"/>"""
+            + $"""<path d="{sore}" fill="none" stroke="{DeepCoral}" stroke-width="5"/>""";
     }
 }

@@ -1,8 +1,8 @@
 using Store;
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Daily;
-using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Lexicon;
 using WarmPaws.Content.Screens.Patients;

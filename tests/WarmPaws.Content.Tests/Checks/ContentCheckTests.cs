@@ -1,8 +1,8 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Checks;
+using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
-using WarmPaws.Content.Widgets;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;

@@ -1,6 +1,5 @@
 using WarmPaws.Driver;
 using WarmPaws.Rules.Interface;
-using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Interface;
 
@@ -65,13 +64,13 @@ public sealed class LexiconTests : PlayTest
         var animals = Category("animals");
         Lexicon.UnlockID(animals.entries[0].id, false);
         Lexicon.UnlockID(animals.entries[12].id, false);
-        OpenLexicon();
+        Player.OpenLexicon();
 
         Assert.False(animals.entries[0].unseen);
         Assert.True(animals.entries[12].unseen);
         Assert.Equal("1", Target.TextOf("LexiconPage/Tab0/Badge"));
 
-        Player.Tap("LexiconPage/Paging/Next");
+        Player.Tap("LexiconPage/PageOn");
         Player.Wait(0.5f);
 
         // The visible page's cards are the list's middle third, so its third card is the list's thirteenth.
@@ -87,7 +86,7 @@ public sealed class LexiconTests : PlayTest
     {
         Player.ToOverview().QuietStory();
         Lexicon.UnlockID("bandage", false);
-        OpenLexicon();
+        Player.OpenLexicon();
         Player.Tap("LexiconPage/Tab2");
         Player.Wait(0.5f);
         Assert.Equal(2, Book.selectedCategory);
@@ -121,14 +120,5 @@ public sealed class LexiconTests : PlayTest
 
         Assert.False(Lexicon.FindID("cat", out _, out var cat, false) && cat.unlocked);
         Assert.Equal(0, Lexicon.CountUnseen());
-    }
-
-    private void OpenLexicon()
-    {
-        Player.OpenQuests();
-        Player.Tap("QuestPage/Next");
-        Player.WaitForPage(UIStateID.dailyReward);
-        Player.Tap("DailyPage/Next");
-        Player.WaitForPage(UIStateID.lexicon);
     }
 }

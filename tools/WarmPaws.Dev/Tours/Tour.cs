@@ -20,6 +20,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["meters"] = MetersLeg.Walk,
         ["store"] = StoreLeg.Walk,
         ["quests"] = QuestsLeg.Walk,
+        ["lexicon"] = LexiconLeg.Walk,
     };
 
     private GameDriver? game;

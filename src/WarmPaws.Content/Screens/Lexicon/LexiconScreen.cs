@@ -45,20 +45,20 @@ public static class LexiconScreen
             lexicon,
             tabs.With(strip),
             grid.Docked(Anchor.Top, 0, -TabsHeight),
-            paging!.Docked(Anchor.Bottom, 0, -22));
+            PagingArrows.Renamed(paging!).Docked(Anchor.Bottom, 0, -22));
     }
 
     /// <summary>A card of the book, in its three looks.</summary>
     public static Template Card { get; } = new("lexicon card", () =>
     {
-        var picture = Ui.Icon(Icons.Paw, PictureSide).Pinned(Anchor.Top, 0, -8);
-        var title = Ui.Heading("", 24).Sized(CardWidth - 12, 40).Pinned(Anchor.Bottom, 0, 6)
+        var picture = Ui.Icon(Icons.Paw, PictureSide).Docked(Anchor.Top, 0, -8);
+        var title = Ui.Heading("", 24).Sized(CardWidth - 12, 40).Docked(Anchor.Bottom, 0, 6)
             .Tuned((Label label) => label.Fit = Fit.Both);
         var met = Ui.Layer("Met").Holding(picture, title);
         var unknown = Ui.Layer("Unknown").Holding(
             Ui.Picture("Shape", Skins.Round(Theme.Milk), PictureSide, PictureSide).Pinned(Anchor.Center, 0, 4)
                 .Holding(Ui.Icon(Icons.Paw, 60).Tinted(Theme.Toffee.WithAlpha(0.6f))));
-        var star = Ui.Icon(Icons.Star, 48).Pinned(Anchor.TopRight, 10, 10).OutsideLayout();
+        var star = Ui.Icon(Icons.Star, 44).Pinned(Anchor.TopRight, -20, -20).OutsideLayout();
         var entry = new LexiconEntry
         {
             objActive = met,

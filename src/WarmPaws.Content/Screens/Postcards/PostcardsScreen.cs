@@ -19,7 +19,7 @@ public static class PostcardsScreen
     private const float Border = 12;
     private const float PhotoHeight = 176;
 
-    private static readonly Vector2 Cell = new(316, 300);
+    private static readonly Vector2 Cell = new(316, 340);
 
     /// <summary>The photo is three wide for two high, as the studio takes it.</summary>
     public static float PhotoWidth => CardWidth - (2 * Border);
@@ -42,8 +42,8 @@ public static class PostcardsScreen
             Theme.Sky,
             postcards,
             empty,
-            grid.Pinned(Anchor.Center, 0, 30),
-            paging!.Docked(Anchor.Bottom, 0, -22))
+            grid.Pinned(Anchor.Center, 0, 36),
+            PagingArrows.Renamed(paging!).Docked(Anchor.Bottom, 0, -22))
             .With(new PostcardsEmptyHint { hint = empty, page = postcards });
     }
 
@@ -51,14 +51,14 @@ public static class PostcardsScreen
     public static Template Card { get; } = new("postcard", () =>
     {
         Postcard postcard = null!;
-        var photo = Ui.Picture("Photo", null, PhotoWidth, PhotoHeight).Pinned(Anchor.Top, 0, -Border);
-        var stamp = Ui.Picture("Stamp", PostcardPaper.Stamp, 64, 76).Pinned(Anchor.TopRight, 14, 18).Tilted(8);
+        var photo = Ui.Picture("Photo", null, PhotoWidth, PhotoHeight).Docked(Anchor.Top, 0, -Border);
+        var stamp = Ui.Picture("Stamp", PostcardPaper.Stamp, 64, 76).Pinned(Anchor.TopRight, -30, -30).Tilted(-8);
         var words = Ui.Body("", 26).Saying("Postcards.GREETING").Sized(CardWidth - 90, 40)
-            .Pinned(Anchor.BottomLeft, 24, 10).Tilted(-3).Tinted(PostcardPaper.InkColor)
+            .Docked(Anchor.BottomLeft, 18, 12).Tilted(2).Tinted(PostcardPaper.InkColor)
             .Tuned((Label label) => label.Alignment = Anchor.Left);
         var signature = Ui.Icon(Icons.Paw, 38).Tinted(PostcardPaper.InkColor.WithAlpha(0.85f))
-            .Pinned(Anchor.BottomRight, -70, 10).Tilted(-18);
-        var reward = Ui.Surface("Reward", Skins.Pill(Theme.Sunflower), 128, 60).Pinned(Anchor.BottomRight, 16, -18)
+            .Docked(Anchor.BottomRight, -22, 12).Tilted(-18);
+        var reward = Ui.Surface("Reward", Skins.Pill(Theme.Sunflower), 128, 60).Pinned(Anchor.Bottom, 0, -14)
             .OutsideLayout().Holding(
                 Ui.Icon(Icons.Coin, 44).Docked(Anchor.Left, 10, 3),
                 Ui.LetteredOn(Ui.Counter("", 30), Theme.Sunflower).Filling(new Edges(56, 4, 12, 8))
