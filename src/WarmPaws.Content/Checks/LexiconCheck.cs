@@ -7,8 +7,8 @@ using TextTable = DovranticTools.LocaManager;
 namespace WarmPaws.Content.Checks;
 
 /// <summary>
-/// Every entry of the lexicon can be earned, since its id is one that the game reports, and everything the game
-/// reports has its entry. Each entry has a picture of its own and a title, and each category's grant opens a slot.
+/// Every entry of the lexicon can be earned, since its id is one that the game reports, and every species, disease,
+/// treatment and decoration on sale that the game reports has its entry. Each entry has a picture of its own and a title, and each category's grant opens a slot.
 /// </summary>
 internal static class LexiconCheck
 {
@@ -16,6 +16,12 @@ internal static class LexiconCheck
     {
         var texts = TextCheck.Parse(content.Read(TextCheck.File));
         var reported = Reported(content);
+        var sold = content.Load(Catalogues.Decorations).Types.SelectMany(shelf => shelf.Variations)
+            .Select(offer => offer.Id).ToHashSet();
+        var placed = PlacedPieces(content);
+
+        // A piece of furniture is placed as well, but only what the store sells as a decoration is collected.
+        var expected = reported.Where(id => !placed.Contains(id) || sold.Contains(id)).ToList();
         var slots = content.All<DecoContainer>().Select(slot => slot.Component.unlockID).Where(id => id.Length > 0)
             .Concat(QuestCheck.LockedSlots).ToHashSet();
         var problems = new List<Problem>();
@@ -25,7 +31,7 @@ internal static class LexiconCheck
             problems.AddRange(Coverage.NoneTwice(source, entries.Select(entry => entry.id)));
             problems.AddRange(Coverage.NoneTwice(source, entries.Select(entry => entry.icon?.Name ?? string.Empty)
                 .Where(name => name.Length > 0)));
-            problems.AddRange(reported.Where(id => !entries.Any(entry => entry.id == id))
+            problems.AddRange(expected.Where(id => !entries.Any(entry => entry.id == id))
                 .Select(id => new Problem(source, id, "is reported, but has no entry")));
             foreach (var category in lexicon.categories)
             {
@@ -49,9 +55,12 @@ internal static class LexiconCheck
                 .Select(type => type.type.ToString()),
             .. reachable.Select(disease => disease.lexiconID),
             .. LexiconBook.TreatmentKinds(reachable, content.Load(Catalogues.Therapies)).Select(kind => kind.ToString()),
-            .. content.All<DecoObject>().Select(piece => piece.Component.lexiconID).Where(id => id.Length > 0),
+            .. PlacedPieces(content),
         ];
     }
+
+    private static HashSet<string> PlacedPieces(CheckedContent content) =>
+        [.. content.All<DecoObject>().Select(piece => piece.Component.lexiconID).Where(id => id.Length > 0)];
 
     private static IEnumerable<string> FaultsOf(
         LexiconCategory category, TextTable texts, HashSet<string> slots)
