@@ -2,6 +2,7 @@ using Store;
 using WarmPaws.Content.Animals;
 using WarmPaws.Driver;
 using WarmPaws.Engine.Storage;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
@@ -12,27 +13,35 @@ namespace WarmPaws.Tests.Interface;
 public sealed class PostcardTests : PlayTest
 {
     private const int PatientID = 42;
+    private const int FirstBox = 11;
+    private const int ReportPhase = 3;
 
     private static Postcards Page => Postcards.instance!;
 
-    [Fact]
-    public void APatientThatWasNotKeptWellSendsNothing()
+    // A patient fed its best, with full bowls and all the care that counts, against one left as it came.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAWellKeptPatientSendsAPostcardWhenItLeaves(bool wellKept)
     {
         Player.ToOverview().QuietStory();
-        var patient = Patient(PatientID);
+        var patient = Patient(PatientID, wellKept);
 
-        Assert.False(Postcards.OnAnimalDischarge(patient, false));
-        Assert.Equal(0, PhotoStudio.pendingCount);
-        patient.Node.Destroy();
+        patient.OnDischarge();
+        Player.Wait(1);
+
+        Assert.True(patient.IsDestroyed);
+        Assert.Equal(wellKept ? [PatientID] : [], Page.savedata.postcards);
+        Assert.Equal(wellKept, PhotoStudio.PhotoExists(PatientID, AnimalPhotoType.postcard));
     }
 
     [Fact]
     public void TheFirstPostcardComesWithItsOwnPhotoAndPaysOnceWhenTapped()
     {
         Player.ToOverview().QuietStory();
-        var patient = Patient(PatientID);
+        var patient = Patient(PatientID, wellKept: true);
 
-        Assert.True(Postcards.OnAnimalDischarge(patient, true));
+        Assert.True(Postcards.OnAnimalDischarge(patient, false));
         Player.WaitUntil(() => patient.IsDestroyed, 5, "the photo is taken");
 
         Assert.Equal([PatientID], Page.savedata.postcards);
@@ -92,11 +101,25 @@ public sealed class PostcardTests : PlayTest
         Assert.False(Target.IsActive("PostcardPage/03"));
     }
 
-    // A patient as the factory makes it, waiting out of sight.
-    private static AnimalData Patient(int id)
+    // A patient as the factory makes it, at the report of its chill, which it spent in the first box.
+    private static AnimalData Patient(int id, bool wellKept = false)
     {
         var patient = AnimalTemplates.For(AnimalType.cat, 0).Instantiate().Require<AnimalData>();
-        patient.SetSaveData(new AnimalSaveData { id = id, type = AnimalType.cat, disease = DiseaseID.H_bruise_fore });
+        var full = wellKept ? 1 : 0.5f;
+        patient.SetSaveData(new AnimalSaveData
+        {
+            id = id,
+            type = AnimalType.cat,
+            disease = DiseaseID.I_chill,
+            diseasePhase = ReportPhase,
+            box = FirstBox,
+            statusFood = full,
+            statusWater = full,
+            statusClean = full,
+            foodCount = wellKept ? 1 : 0,
+            foodQualitySum = wellKept ? Balancing.maxFoodQuality : 0,
+            treatCount = wellKept ? Balancing.maxCareI : 0,
+        });
         return patient;
     }
 }
