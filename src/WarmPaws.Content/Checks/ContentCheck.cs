@@ -27,6 +27,7 @@ public static class ContentCheck
         DecoCheck.Run,
         QuestCheck.Run,
         LootCheck.Run,
+        LexiconCheck.Run,
     ];
 
     /// <summary>An app must be running, because scenes and templates are built. None of them enters it.</summary>

@@ -1,4 +1,5 @@
 using Store;
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Minigames;
 using WarmPaws.Content.Screens;
 using WarmPaws.Content.Screens.Deco;
@@ -6,8 +7,10 @@ using WarmPaws.Content.Screens.Daily;
 using WarmPaws.Content.Screens.Helpers;
 using WarmPaws.Content.Screens.Hud;
 using WarmPaws.Content.Screens.Loot;
+using WarmPaws.Content.Screens.Lexicon;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Screens.Popups;
+using WarmPaws.Content.Screens.Postcards;
 using WarmPaws.Content.Screens.Promotion;
 using WarmPaws.Content.Screens.Quests;
 using WarmPaws.Content.Screens.Store;
@@ -34,7 +37,9 @@ public static class GameScreens
         var questPage = QuestScreen.Build(Catalogues.Quests.Load(), out var quests);
         var dailyPage = DailyScreen.Build(Catalogues.DailyRewards.Load(), out var daily);
         var helpersPage = HelpersScreen.Build(out var helpers);
-        RingPages.Link(quests, daily, helpers);
+        var lexiconPage = LexiconScreen.Build(LexiconBook.Load(), out var lexicon);
+        var postcardPage = PostcardsScreen.Build(out var postcards);
+        RingPages.Link(quests, daily, helpers, lexicon, postcards);
         var canvas = Canvas.Create("Screens").Holding(
             Ui.Layer("World").With(new SceneInput()),
             TimedBoxTag.Build(),
@@ -48,6 +53,8 @@ public static class GameScreens
             DecoModeScreen.Build().Exposing(out DecoMode decoMode),
             questPage,
             dailyPage,
+            lexiconPage,
+            postcardPage,
             counters.Root,
             helpersPage,
             StoreScreen.Build(purchasePopup),
@@ -72,8 +79,8 @@ public static class GameScreens
             new(UIStateID.quests, hud, quests),
             new(UIStateID.dailyReward, hud, daily),
             new(UIStateID.helper, hud, helpers),
-            new(UIStateID.lexicon, hud),
-            new(UIStateID.postcards, hud),
+            new(UIStateID.lexicon, hud, lexicon),
+            new(UIStateID.postcards, hud, postcards),
         ];
         return canvas.With(new UISystem
         {

@@ -107,6 +107,7 @@ public sealed partial class Game
         IngameStore.OnStoreClose.Subscribe(this, OnStoreClose);
         IngameStore.OnCurrenciesUpdated.Subscribe(this, OnCurrenciesUpdated);
         IngameStore.OnSound.Subscribe(this, OnStoreSound);
+        Lexicon.OnUnlock.Subscribe(this, OnUnlock);
         IngameStore.LocaCallback = LocaManager.GetString;
         IngameStore.itemDataCallback = GetItemData;
         IngameStore.checkAvailabilityCallback = CheckID;

@@ -33,7 +33,11 @@ public sealed partial class MinigameManager
             return false;
         }
 
-        // A won run also unlocks the therapy's kind in the lexicon, once the game has one.
+        if (_success)
+        {
+            Lexicon.UnlockID(Diseases.GetType(_therapy).ToString(), false);
+        }
+
         var startNext = game.startNextTherapy;
         var animal = Room.selected?.animal;
         animal?.OnMinigame(_therapy, true, _success, -1);

@@ -1,8 +1,11 @@
 using WarmPaws.Content;
 using WarmPaws.Content.Checks;
+using WarmPaws.Content.Widgets;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
+using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Checks;
@@ -93,5 +96,45 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains("scene yard: diamond has no flying icon.", problems);
         Assert.DoesNotContain("scene yard: coin has no flying icon.", problems);
         Assert.Contains("scenes: PopupManager is in none of them.", problems);
+    }
+
+    [Fact]
+    public void ALexiconEntryMustBeEarnedNamedAndPictured()
+    {
+        var page = new Lexicon
+        {
+            categories =
+            [
+                new LexiconCategory
+                {
+                    id = "animals",
+                    locaID = "Lexicon.TAB_animals",
+                    unlockOnComplete = "unlock_swing",
+                    entries =
+                    [
+                        new LexiconEntryInfo { id = "labrador", locaID = "Patients.ANIMAL_labrador", icon = Icons.Paw },
+                        new LexiconEntryInfo { id = "unicorn", locaID = "Patients.ANIMAL_unicorn" },
+                    ],
+                },
+            ],
+            scrollablePage = new ScrollablePage
+            {
+                scrollRect = new ScrollView(new UiNode("Rows"), Axis.Horizontal),
+                prefab = new Template("row", () => new UiNode("Row")),
+            },
+            tabs = new Tabs { prefab = new Template("tab", () => new UiNode("Tab")) },
+        };
+        var scene = new Scene("book", root => root.Holding(new Node("Book").With(page)));
+
+        var content = new CheckedContent(GameContent.Setup() with { Scenes = [scene] }, DataFiles.ReadText);
+        var problems = ContentCheck.Run(content).ConvertAll(problem => $"{problem}");
+
+        Assert.Contains("scene book: unicorn can't be earned: the game never reports that id.", problems);
+        Assert.Contains("scene book: unicorn has no picture.", problems);
+        Assert.Contains($"scene book: unicorn has the title Patients.ANIMAL_unicorn, which is missing in {Texts}.", problems);
+        Assert.Contains("scene book: animals grants unlock_swing when complete, which locks no slot.", problems);
+        Assert.Contains("scene book: bandage is reported, but has no entry.", problems);
+        Assert.Contains("scene book: P_vaccination is reported, but has no entry.", problems);
+        Assert.DoesNotContain(problems, problem => problem.Contains("labrador"));
     }
 }

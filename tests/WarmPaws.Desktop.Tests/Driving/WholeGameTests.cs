@@ -107,10 +107,11 @@ public sealed class WholeGameTests
         static WeakReference Watch(Node node) => new(node);
     }
 
-    // Once the ground has stopped gliding, a tap goes through the fade.
+    // Once the ground has stopped gliding, and the first patient's quest has been told, a tap goes through the fade.
     private static void Enter(GameDriver game, string target)
     {
         game.Wait(2);
+        game.ClosePopups();
         game.Tap(target);
         game.WaitUntil(() => !UISystem.IsTransitionActive());
     }

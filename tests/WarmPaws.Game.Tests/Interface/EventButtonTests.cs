@@ -79,6 +79,8 @@ public sealed class EventButtonTests : PlayTest
     [Fact]
     public void TheLexiconOnlyLightsItsIndicator()
     {
+        // The first patient's arrival is news for the lexicon too; after it nothing new comes.
+        Player.WaitUntil(() => Lexicon.FindID("labrador", out _, out var entry, false) && entry.unlocked, 60);
         foreach (var count in new[] { 2, 0 })
         {
             IngameUI.ShowEventButton(EventButtonType.lexicon, count, _override: true, _soundIfVisible: false);

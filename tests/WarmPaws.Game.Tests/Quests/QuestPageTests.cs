@@ -95,7 +95,7 @@ public sealed class QuestPageTests : PlayTest
     }
 
     [Fact]
-    public void TheRingLeadsFromTheQuestsToTheDailyRewardAndBackBothWays()
+    public void TheRingLeadsRoundAllItsPagesBothWays()
     {
         Player.ToOverview().QuietStory();
         Player.OpenQuests();
@@ -103,9 +103,15 @@ public sealed class QuestPageTests : PlayTest
         Player.Tap("QuestPage/Next");
         Player.WaitForPage(UIStateID.dailyReward);
         Player.Tap("DailyPage/Next");
+        Player.WaitForPage(UIStateID.helper);
+        Player.Tap("HelpersScreen/Next");
+        Player.WaitForPage(UIStateID.lexicon);
+        Player.Tap("LexiconPage/Next");
+        Player.WaitForPage(UIStateID.postcards);
+        Player.Tap("PostcardPage/Next");
         Player.WaitForPage(UIStateID.quests);
         Player.Tap("QuestPage/Previous");
-        Player.WaitForPage(UIStateID.dailyReward);
+        Player.WaitForPage(UIStateID.postcards);
         Player.PressBack();
         Player.WaitUntil(() => UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive());
     }

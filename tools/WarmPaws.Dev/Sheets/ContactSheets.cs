@@ -3,6 +3,7 @@ using WarmPaws.Content.Animals;
 using WarmPaws.Content.Decorations;
 using WarmPaws.Content.Decorations.Indoor;
 using WarmPaws.Content.Kit;
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Patients;
 using WarmPaws.Content.Screens.Patients;
 using WarmPaws.Content.Widgets;
@@ -23,6 +24,7 @@ internal static class ContactSheets
         ["animals"] = new Sheet(Columns: 4, Rows: 3, _ => AnimalPictures()),
         ["decorations"] = new Sheet(Columns: 6, Rows: 4, _ => DecorationPictures()),
         ["icons"] = new Sheet(Columns: 10, Rows: 5, _ => IconPictures()),
+        ["lexicon"] = new Sheet(Columns: 10, Rows: 5, _ => LexiconPictures()),
         ["portraits"] = new Sheet(Columns: 6, Rows: 3, Portraits.Take),
         ["status"] = new Sheet(Columns: 7, Rows: 4, _ => StatusPictures()),
         ["tools"] = new Sheet(Columns: 4, Rows: 2, _ => ToolPictures.All()),
@@ -71,6 +73,11 @@ internal static class ContactSheets
         {
             Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
         })));
+
+    private static IEnumerable<(string, Sprite)> LexiconPictures() =>
+        from category in LexiconBook.Load()
+        from entry in category.entries
+        select (entry.id, entry.icon!);
 
     private static IEnumerable<(string, Sprite)> StatusPictures() =>
         new[] { StatusIcons.Condition, StatusIcons.Food, StatusIcons.Care, StatusIcons.Comfort }

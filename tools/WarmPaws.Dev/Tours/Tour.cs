@@ -25,6 +25,7 @@ internal sealed class Tour(OffscreenGraphics graphics, string folder, int width,
         ["decorations"] = DecorationLeg.Walk,
         ["quests"] = QuestsLeg.Walk,
         ["helpers"] = HelpersLeg.Walk,
+        ["lexicon"] = LexiconLeg.Walk,
     };
 
     private GameDriver? game;

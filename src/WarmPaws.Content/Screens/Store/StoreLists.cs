@@ -11,11 +11,18 @@ public static class StoreLists
     private const float ArrowSide = 64;
 
     /// <summary>
-    /// The cells of one page lie in rows about the list's middle. The paging row of a list of one row is for the page
-    /// to place outside the list, whose edges clip what it holds.
+    /// The cells of one page lie in rows about the list's middle. The paging row of a list of one row, or of one that
+    /// asks for it, is for the page to place outside the list, whose edges clip what it holds.
     /// </summary>
     public static UiNode Paged(
-        string name, Template card, int columns, int rows, Vector2 cell, out ScrollablePage list, out UiNode? paging)
+        string name,
+        Template card,
+        int columns,
+        int rows,
+        Vector2 cell,
+        out ScrollablePage list,
+        out UiNode? paging,
+        bool withPaging = false)
     {
         var width = columns * cell.X;
         var height = rows * cell.Y;
@@ -36,7 +43,7 @@ public static class StoreLists
         var view = new ScrollView(content, Axis.Horizontal);
         var node = new UiNode(name).Sized(width, height).With(view).Holding(content.Docked(Anchor.Left));
         ScrollablePage? made = null;
-        paging = rows == 1 ? Paging(() => made!) : null;
+        paging = rows == 1 || withPaging ? Paging(() => made!) : null;
         list = made = new ScrollablePage
         {
             scrollRect = view,

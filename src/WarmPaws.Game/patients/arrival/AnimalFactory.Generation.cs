@@ -43,6 +43,7 @@ public sealed partial class AnimalFactory
         if (_savedata is null)
         {
             QuestSystem.OnAnimalSpawned();
+            Lexicon.UnlockID(_type.ToString(), false);
         }
 
         return animal;
@@ -150,6 +151,7 @@ public sealed partial class AnimalFactory
         }
 
         waiting.Add(new WaitingAnimalData(_animal, _record, _fresh));
-        PhotoStudio.MakePhoto(_animal, AnimalPhotoType.portrait, OnPhotoDone, null);
+        var postcards = Game.editorMode && postcardTest && _fresh ? Postcards.postcardTestCallback : null;
+        PhotoStudio.MakePhoto(_animal, AnimalPhotoType.portrait, OnPhotoDone, postcards);
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class AnimalFactory : IGlobal, IStoreConnectible
 
     public bool limitInEditorTo1 { get; init; }
 
+    /// <summary>In the editor, each new patient's portrait also takes a test postcard in every postcard set.</summary>
+    public bool postcardTest { get; init; }
+
     public int numMaleNames { get; private set; }
 
     public int numFemaleNames { get; private set; }

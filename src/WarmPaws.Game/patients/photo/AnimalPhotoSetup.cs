@@ -30,6 +30,9 @@ public sealed class PhotoSet
 
     public Color backgroundColor { get; init; } = Color.White;
 
+    /// <summary>Widens the anchor's view, so that a whole animal and some ground around it fit; 0 keeps the anchor's.</summary>
+    public float fieldOfView { get; init; }
+
     public IReadOnlyList<Node> objects { get; init; } = [];
 
     public void SetActive(bool _active)

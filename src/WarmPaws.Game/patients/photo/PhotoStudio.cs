@@ -160,6 +160,11 @@ public sealed partial class PhotoStudio : Component
         }
 
         target.Apply(photoCam);
+        if (_request.set.fieldOfView > 0)
+        {
+            photoCam.FieldOfView = _request.set.fieldOfView;
+        }
+
         state = State.set;
     }
 

@@ -38,6 +38,11 @@ public partial class AnimalData
     public bool OnMinigame(TherapyID _therapy, bool _finished, bool _success, int _animatorMinigame)
     {
         mover?.SetMinigame(_finished ? -1 : _animatorMinigame);
+        if (_success && nextTherapy == TherapyID.report)
+        {
+            Lexicon.UnlockID(Diseases.GetDisease(disease)?.lexiconID ?? string.Empty, false);
+        }
+
         if (_success && _therapy == TherapyID.report && _finished)
         {
             // A referral: the room for the real next step is missing, so the patient goes straight to its report.

@@ -38,7 +38,10 @@ public partial class AnimalData
     /// <summary>2 for the private helper's patient; else the care received against the most that counts.</summary>
     public float GetRelCareState() => isPrivateHelpersAnimal ? 2 : (treatCount + strokeCount) / Balancing.maxCare;
 
-    /// <summary>The patient leaves: its box is tidied, its room lets it go, and the game is saved.</summary>
+    /// <summary>
+    /// The patient leaves: its box is tidied, its room lets it go, and the game is saved. A postcard may keep its object
+    /// for the photo.
+    /// </summary>
     public void OnDischarge()
     {
         ReportBestStatus();
@@ -58,7 +61,11 @@ public partial class AnimalData
         }
 
         Helpers.OnAnimalDischarged(id);
-        Node.Destroy();
+        if (!Postcards.OnAnimalDischarge(this, false))
+        {
+            Node.Destroy();
+        }
+
         Game.Save(true);
     }
 

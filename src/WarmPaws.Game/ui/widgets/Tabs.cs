@@ -13,7 +13,7 @@ public sealed class Tabs : Component
 
     public void Add(int _id, string _locaID, int _countNew, bool _selected)
     {
-        var tab = prefab.Instantiate(Node).Require<Tab>();
+        var tab = prefab.Instantiate(Node).Named($"Tab{_id}").Require<Tab>();
         tab.Init(LocaManager.GetString(_locaID), _id, _countNew, _selected);
         tab.Node.Require<Button>().Clicked.Subscribe(this, () => OnClick(tab));
         tabs.Add(tab);

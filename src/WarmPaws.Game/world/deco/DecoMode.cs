@@ -193,7 +193,10 @@ public sealed partial class DecoMode : UIGroup
             Log.Info("DecoMode.SetDecoAction: place_decoration");
         }
 
-        // joins: Lexicon.UnlockID(_container.currentDecoObject?.lexiconID, _fromSavegame: false)
+        if (_container.currentDecoObject is { } placed)
+        {
+            Lexicon.UnlockID(placed.lexiconID, false);
+        }
     }
 
     /// <summary>What the container keeps in the save game: under a preview, the variation it had before.</summary>

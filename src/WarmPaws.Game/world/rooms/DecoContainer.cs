@@ -117,7 +117,10 @@ public class DecoContainer : ClickTarget
         savedata.decoVariation = variation;
 
         // Our decorations are painted, not textured, so no special part takes a texture from them.
-        // joins: Lexicon.UnlockID(currentDecoObject.lexiconID, _fromSavegame)
+        if (currentDecoObject is { } placed)
+        {
+            Lexicon.UnlockID(placed.lexiconID, _fromSavegame);
+        }
     }
 
     public virtual bool SetAnimal(AnimalData? _animal, bool _newAnimal)

@@ -23,11 +23,11 @@ public sealed class SmallWidgetTests : PlayTest
         tabs.Clear();
         tabs.Add(7, "START", 2, _selected: false);
 
-        Player.Tap("Tabs/Tab");
+        Player.Tap("Tabs/Tab7");
         Assert.Equal([7], pressed);
-        Assert.Equal("2", Target.TextOf("Tab/News"));
-        Assert.Equal(Target.TextOf("StartMenu/Start"), Target.TextOf("Tab/Plain"));
-        Assert.False(Target.IsActive("Tab/Selected"));
+        Assert.Equal("2", Target.TextOf("Tab7/News"));
+        Assert.Equal(Target.TextOf("StartMenu/Start"), Target.TextOf("Tab7/Plain"));
+        Assert.False(Target.IsActive("Tab7/Selected"));
     }
 
     [Fact]
