@@ -7,13 +7,11 @@ public static class LexiconWays
 {
     extension(GameDriver game)
     {
-        /// <summary>From the HUD's quest button, past the daily reward, to the lexicon.</summary>
+        /// <summary>From the HUD's quest button, back round the ring past the postcards, to the lexicon.</summary>
         public GameDriver OpenLexicon()
         {
-            game.OpenQuests();
-            game.Tap("QuestPage/Next");
-            game.WaitForPage(UIStateID.dailyReward);
-            game.Tap("DailyPage/Next");
+            game.OpenPostcards();
+            game.Tap("PostcardPage/Previous");
             return game.WaitForPage(UIStateID.lexicon);
         }
 

@@ -37,13 +37,25 @@ public static class QuestWays
             return game.ClosePopups();
         }
 
-        /// <summary>Closes the open ring page with its close button, back to the game.</summary>
+        /// <summary>
+        /// Closes the open ring page with its close button, back to the game. A reward that opens a decoration slot
+        /// may have closed it already, to show the slot opening; then this waits for the game to come back.
+        /// </summary>
         public GameDriver ClosePage()
         {
-            var page = Switchable.activeSwitchable!;
-            game.Tap($"{page.Node.Name}/Window/Close");
-            game.WaitUntil(() => !page.uiActive && !UISystem.IsTransitionActive());
-            return game;
+            const float LongestOpening = 20;
+            if (Switchable.activeSwitchable is { uiActive: true } page)
+            {
+                game.Tap($"{page.Node.Name}/Window/Close");
+                game.WaitUntil(() => !page.uiActive && !UISystem.IsTransitionActive());
+                return game;
+            }
+
+            game.WaitUntil(
+                () => UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive(),
+                LongestOpening,
+                "the game came back after a slot opened");
+            return game.ClosePopups();
         }
 
         /// <summary>Opens the daily reward with the HUD's event button and takes today's present.</summary>

@@ -9,7 +9,8 @@ namespace WarmPaws.Tests.Hospital;
 
 public sealed class GroundsTests
 {
-    private const int MostDraws = 100;
+    // The scenery, the HUD with its event buttons, and the countdown of the timed box.
+    private const int MostDraws = 110;
     // The decorated house and garden, every slot filled with its standard piece, and the boxes on the lawn.
     private const int MostTrianglesInOverview = 115_000;
 
