@@ -128,8 +128,7 @@ public static class DecoCheck
             }
         }
 
-        var free = shelves.SelectMany(shelf => shelf.Variations).Where(offer => !offer.IsSold).Select(offer => offer.Id);
-        foreach (var id in ids.Except(free).Where(id => !seen.Offered.Contains(id)).Distinct())
+        foreach (var id in ids.Where(id => !seen.Offered.Contains(id)).Distinct())
         {
             yield return new Problem(File, id, "is on no tab of the store");
         }

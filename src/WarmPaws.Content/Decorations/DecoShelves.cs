@@ -37,10 +37,4 @@ public sealed record DecoOffer
     public int PriceCoins { get; init; }
 
     public int PriceDiamonds { get; init; }
-
-    /// <summary>
-    /// A variation without a price is not on sale: the standard one is in stock from the start, and others come as
-    /// rewards.
-    /// </summary>
-    public bool IsSold => PriceCoins > 0 || PriceDiamonds > 0;
 }

@@ -45,7 +45,7 @@ public static class DecoOffers
         {
             var upgrades = kind == DecoShelfKind.season ? Enumerable.Empty<StoreProduct>() : Upgrades(shelf);
             var variations = shelf.Variations
-                .Where(offer => offer.IsSold && seasonal.Contains(offer.Id) == (kind == DecoShelfKind.season))
+                .Where(offer => seasonal.Contains(offer.Id) == (kind == DecoShelfKind.season))
                 .Select(offer => Variation(shelf, offer));
             foreach (var product in upgrades.Concat(variations))
             {

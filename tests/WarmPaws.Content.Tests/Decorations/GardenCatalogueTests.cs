@@ -35,15 +35,14 @@ public sealed class GardenCatalogueTests
     }
 
     [Fact]
-    public void EachGardenTypeHasAFreeStandardLookAndTwoMoreToBuyAllYearRound()
+    public void EachGardenTypeHasAStandardLookAndTwoMoreToBuyAllYearRound()
     {
         var bound = Catalogues.Seasons.Load().SeasonDependentIds.Select(each => each.id).ToHashSet();
         foreach (var shelf in Catalogues.Decorations.Load().Types.Where(shelf => Garden.Contains(shelf.Type)))
         {
-            var free = shelf.Variations[0];
-            Assert.Equal((DecoManager.GetStoreID(shelf.Type, 0), 0, 0), (free.Id, free.PriceCoins, free.PriceDiamonds));
+            Assert.Equal(DecoManager.GetStoreID(shelf.Type, 0), shelf.Variations[0].Id);
             Assert.True(shelf.Variations.Count(offer => !bound.Contains(offer.Id)) >= FewestLooks, $"{shelf.Type}");
-            Assert.All(shelf.Variations.Skip(1), offer => Assert.True(
+            Assert.All(shelf.Variations, offer => Assert.True(
                 (offer.PriceCoins > 0) ^ (offer.PriceDiamonds > 0), $"{offer.Id} costs coins or diamonds"));
         }
     }

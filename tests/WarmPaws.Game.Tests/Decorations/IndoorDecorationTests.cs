@@ -98,7 +98,7 @@ public sealed class IndoorDecorationTests : PlayTest
 
     [Theory]
     [MemberData(nameof(EachType))]
-    public void EachTypeHasThreeLooksOrMoreEachWithItsPieceItsTextAndAPriceButTheFirst(DecoType type)
+    public void EachTypeHasThreeLooksOrMoreEachWithItsPieceItsTextAndAPrice(DecoType type)
     {
         Player.ToOverview();
         var shelf = Catalogues.Decorations.Load().Types.Single(each => each.Type == type);
@@ -113,9 +113,7 @@ public sealed class IndoorDecorationTests : PlayTest
             pieces.Select(piece => piece.Name));
         Assert.All(shelf.Variations, offer => Assert.True(LocaManager.Exists($"Deco.{offer.Id}"), offer.Id));
         Assert.True(LocaManager.Exists(shelf.Title));
-        Assert.Equal(
-            shelf.Variations.Select((_, i) => i > 0),
-            shelf.Variations.Select(offer => offer.PriceCoins + offer.PriceDiamonds > 0));
+        Assert.All(shelf.Variations, offer => Assert.True(offer.PriceCoins + offer.PriceDiamonds > 0, offer.Id));
     }
 
     // Easter Sunday 2027 is on 28 March.

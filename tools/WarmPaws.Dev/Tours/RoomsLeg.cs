@@ -24,6 +24,15 @@ internal static class RoomsLeg
         WaitInRoom(game);
         tour.Stop("reception");
         game.Tap("Hud/Home");
+
+        // The first patient may have come in meanwhile: leaving the empty reception's decoration shows it first.
+        game.WaitUntil(() => !UISystem.IsTransitionActive());
+        if (Room.selected is not null)
+        {
+            WaitInRoom(game);
+            game.Tap("Hud/Home");
+        }
+
         WaitAtOverview(game);
         foreach (var room in Facility.rooms)
         {
@@ -35,8 +44,7 @@ internal static class RoomsLeg
             Facility.TeleportTo(room, null);
             WaitInRoom(game);
             tour.Stop($"{room.roomType}-{room.id}");
-            game.PressBack();
-            WaitAtOverview(game);
+            Leave(game);
         }
 
         ShowActions(tour, game);
@@ -132,6 +140,20 @@ internal static class RoomsLeg
     private static void WaitInRoom(GameDriver game) => game.WaitUntil(() => Room.selected is { } room
         && UISystem.currentState == (room.animal is null ? UIStateID.decoMode : UIStateID.room)
         && !UISystem.IsTransitionActive());
+
+    // An unfurnished room opens the store at its purchase: the back key closes that first, then leaves the room.
+    private static void Leave(GameDriver game)
+    {
+        const int MostSteps = 3;
+        for (var step = 0; step < MostSteps && Room.selected is not null; step++)
+        {
+            game.PressBack();
+            game.Wait(0.5f);
+            game.WaitUntil(() => !UISystem.IsTransitionActive());
+        }
+
+        WaitAtOverview(game);
+    }
 
     private static void WaitAtOverview(GameDriver game) => game.WaitUntil(
         () => Room.selected is null && UISystem.currentState == UIStateID.ingame && !UISystem.IsTransitionActive());
