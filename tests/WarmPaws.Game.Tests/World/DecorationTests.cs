@@ -27,7 +27,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void ATappedUnfurnishedRoomIsBoughtOnceEvenWithADoubleClickAndIsFurnishedAfterARestart()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         IngameStore.SetCoins(LaboratoryPrice + 50, _save: true);
         Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureLaboratory), out var owned, out var max));
         Assert.Equal((0, 1), (owned, max));
@@ -57,7 +57,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void TooFewCoinsForARoomLeadToTheCoins()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         game.Tap("Laboratory 4/Tap");
         game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive("Small/Single/Buy/Coins/tooExpensive"));
         game.Tap("Small/Single/Buy/Coins/tooExpensive");
@@ -68,7 +68,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void EscapeClosesThePopupThenTheStoreThenDecorationMode()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         IngameStore.SetCoins(LaboratoryPrice, _save: true);
         game.Tap("Laboratory 4/Tap");
         game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
@@ -111,7 +111,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void APreviewIsUndoneWhenTheStoreClosesAndABoughtOneStaysAndIsNoticed()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         var mode = DecoMode.instance;
         var standard = Bench.variation;
         DecoMode.Select(Bench, UIStateStyle.instant);
@@ -140,7 +140,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void ALockedSlotOpensWithItsAnimationForItsOwnRewardOnlyAndStaysOpen()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         Assert.False(Pond.Node.Active);
         Assert.Contains(Pond, DecoManager.GetLocked(false));
 
