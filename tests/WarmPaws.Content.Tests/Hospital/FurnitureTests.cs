@@ -47,7 +47,7 @@ public sealed class FurnitureTests
             for (var look = 0; look < Looks; look++)
             {
                 Assert.Equal(DecoManager.GetStoreID(type, look), offers[look].Id);
-                Assert.Equal(look > 0, offers[look].PriceCoins + offers[look].PriceDiamonds > 0);
+                Assert.True(offers[look].PriceCoins + offers[look].PriceDiamonds > 0, offers[look].Id);
                 for (var level = 1; level <= levels; level++)
                 {
                     Assert.Contains(DecoManager.GetName(type, look, level), names);
