@@ -53,7 +53,8 @@ public static class DecoModeScreen
             .Tuned((StackLayout row) => row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
         var card = Card(out var level, out var progress, out var slider, out var progressText, out var upgrades, () => mode);
         // The card stands on the tray, and comes down to the edge when there is nothing to choose.
-        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray);
+        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray)
+            .With(new TrayFolds(tray));
         var selection = Ui.Layer(Selection).With(new CanvasGroup()).Holding(stack);
         var markers = Ui.Layer("LockedMarkers");
         var close = Ui.CloseButton(() => mode?.OnClose()).Docked(Anchor.BottomRight, -Edge, Edge);
