@@ -87,7 +87,7 @@ public sealed class DecorationTests : PlayTest
     }
 
     [Fact]
-    public void ARoomNotYetBoughtShowsItsCardAloneAndOnceBoughtItsStylesBelow()
+    public void DecorationModeShowsOnlyTheTrayAndButtonThatHaveSomethingToOffer()
     {
         var game = Boot().ToOverview();
         IngameStore.SetCoins(LaboratoryPrice, _save: true);
@@ -107,6 +107,17 @@ public sealed class DecorationTests : PlayTest
         game.Wait(1);
         Assert.Equal(1, Laboratory.level);
         Assert.True(Target.IsActive("DecoMode/Slots"));
+        Assert.True(Target.IsActive("DecoMode/Card/Upgrade"));
+
+        // A garden piece has no levels to buy: the card keeps no empty place for the button.
+        game.PressBack();
+        WaitForState(UIStateID.ingame);
+        DecoMode.Select(Facility.GetAllDecoContainer().First(each => each.decoType == DecoType.flowerbed),
+            UIStateStyle.instant);
+        WaitForState(UIStateID.decoMode);
+        game.Wait(1);
+        Assert.True(Target.IsActive("DecoMode/Slots"));
+        Assert.False(Target.IsActive("DecoMode/Card/Upgrade"));
     }
 
     [Theory]
