@@ -52,6 +52,18 @@ public sealed class StorePageTests : StoreTest
         Assert.Equal([Fish, Meat, "locked", "offer"], Listed());
     }
 
+    [Fact]
+    public void APositionPastTheTabsOpensTheFirstTab()
+    {
+        Boot().ToOverview();
+        IngameStoreUI.ShowCategory("shelf", 0, true);
+        var first = Listed();
+
+        IngameStoreUI.ShowCategory("shelf", 3, true);
+        Assert.Equal(first, Listed());
+        Assert.Equal(0, IngameStoreUI.instance.currentpage!.lastSubCategory);
+    }
+
     [Theory]
     [InlineData(30, 0, 0, "30:00:00")]
     [InlineData(0, 5, 9, "00:05:09")]

@@ -1,6 +1,7 @@
 using Plimo;
 using Store;
 using WarmPaws.Driver;
+using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.UI;
@@ -95,6 +96,23 @@ public sealed class StoreScreenTests : GameTest
         Assert.True(Target.IsActive("Showcase/BuyWithVideo/Owned"));
         Boot().ToOverview();
         Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+    }
+
+    [Fact]
+    public void TheOwnedMarkOfAChosenItemStaysInsideItsPictureAndClearOfTheCloseButton()
+    {
+        var game = OpenStore(coins: 0);
+        game.Tap(Animals);
+        var panda = IngameStore.GetItem("animal_panda", _testSKU: false);
+        IngameStoreUI.instance.currentpage!.selection!.SetItem(panda);
+        game.Wait(0.2f);
+
+        var mark = ((UiNode)Target.Find("Selection/Picture/Owned")).ScreenRect;
+        var picture = ((UiNode)Target.Find("Selection/Picture")).ScreenRect;
+        var close = ((UiNode)Target.Find("Showcase/Close")).ScreenRect;
+        Assert.True(Target.IsActive("Selection/Picture/Owned"));
+        Assert.True(picture.Contains(mark.Min) && picture.Contains(mark.Max));
+        Assert.False(close.Contains(mark.Max) || close.Contains(new Vector2(mark.Max.X, mark.Min.Y)));
     }
 
     [Fact]

@@ -90,6 +90,40 @@ public sealed class DecorationTests : PlayTest
         Assert.Equal((0, LaboratoryPrice), (Laboratory.level, IngameStore.coins));
     }
 
+    [Fact]
+    public void DecorationModeShowsOnlyTheTrayAndButtonThatHaveSomethingToOffer()
+    {
+        var game = Boot().ToOverview();
+        IngameStore.SetCoins(LaboratoryPrice, _save: true);
+        game.Tap("Laboratory 4/Tap");
+        game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
+        game.Wait(2);
+        game.PressBack();
+        game.Wait(0.5f);
+        Assert.False(IngameStoreUI.isOpen);
+        Assert.True(Target.IsActive("DecoMode/Card/Upgrade0"));
+        Assert.False(Target.IsActive("DecoMode/Slots"));
+
+        game.Tap("DecoMode/Card/Upgrade0");
+        game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
+        game.Tap(BuyWithCoins);
+        game.Tap("Purchase/Yes");
+        game.Wait(1);
+        Assert.Equal(1, Laboratory.level);
+        Assert.True(Target.IsActive("DecoMode/Slots"));
+        Assert.True(Target.IsActive("DecoMode/Card/Upgrade"));
+
+        // A garden piece has no levels to buy: the card keeps no empty place for the button.
+        game.PressBack();
+        WaitForState(UIStateID.ingame);
+        DecoMode.Select(Facility.GetAllDecoContainer().First(each => each.decoType == DecoType.flowerbed),
+            UIStateStyle.instant);
+        WaitForState(UIStateID.decoMode);
+        game.Wait(1);
+        Assert.True(Target.IsActive("DecoMode/Slots"));
+        Assert.False(Target.IsActive("DecoMode/Card/Upgrade"));
+    }
+
     [Theory]
     [InlineData(3, 8)]
     [InlineData(10, 10)]

@@ -52,8 +52,10 @@ public static class DecoModeScreen
             .With(new Image(Skins.Panel) { BlocksHits = true })
             .Tuned((StackLayout row) => row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
         var card = Card(out var level, out var progress, out var slider, out var progressText, out var upgrades, () => mode);
-        // The card stands on the tray, and comes down to the edge when there is nothing to choose.
-        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray);
+        // The card stands on the tray, and comes down to the edge when there is nothing to choose; it narrows when there
+        // is no level to buy.
+        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray)
+            .With(new FoldsWhenEmpty(tray, upgrades[0].Node.Parent!));
         var selection = Ui.Layer(Selection).With(new CanvasGroup()).Holding(stack);
         var markers = Ui.Layer("LockedMarkers");
         var close = Ui.CloseButton(() => mode?.OnClose()).Docked(Anchor.BottomRight, -Edge, Edge);

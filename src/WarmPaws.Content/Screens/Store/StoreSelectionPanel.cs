@@ -16,7 +16,8 @@ public static class StoreSelectionPanel
         var render = Ui.Layer("Render").With(new Image { KeepsAspect = true });
         var screenshot = Ui.Picture("Screenshot", null, PictureSide, PictureSide);
         var mask = new UiNode("Mask").Sized(PictureSide - 16).Holding(render, screenshot);
-        var owned = Ui.Picture("Owned", Skins.Round(Theme.Mint), 84, 84).Pinned(Anchor.TopRight, -14, -14)
+        // Inside the picture's corner: half over the edge, it would touch the window's close button.
+        var owned = Ui.Picture("Owned", Skins.Round(Theme.Mint), 84, 84).Docked(Anchor.TopRight, -12, -12)
             .Holding(Ui.Icon(Icons.Check, 52));
         var countdown = Ui.Plate("Countdown", 168, 60).Docked(Anchor.BottomRight, -10, 10).Holding(
             Ui.Icon(Icons.Clock, 40).Docked(Anchor.Left, 12, 0),

@@ -86,7 +86,9 @@ public sealed partial class IngameStorePage : Component
             return;
         }
 
-        var tab = _sub >= 0 && _sub < _cat.subCategories.Length ? _cat.subCategories[_sub] : null;
+        // A position past the tabs opens the first, so that the page never stands empty with tabs above it.
+        var position = _sub >= 0 && _sub < _cat.subCategories.Length ? _sub : 0;
+        var tab = position < _cat.subCategories.Length ? _cat.subCategories[position] : null;
         lastCategory = _cat;
         lastSubCategory = tab?.index ?? 0;
         if (title is not null && _cat.locaIdTitle.Length > 0 && IngameStore.LocaCallback is { } loca)
@@ -96,7 +98,7 @@ public sealed partial class IngameStorePage : Component
 
         items = tab is null ? [] : Listed(tab);
         scrollablePage?.SetNumEntries(items.Count);
-        SetTabs(_cat, _sub);
+        SetTabs(_cat, position);
         ShowSpecialButtons(_cat.specialButtons);
         btnOverviewActive = _showBtnOverview;
     }
