@@ -141,6 +141,19 @@ public sealed class TimedBoxTests : PlayTest
         Assert.Equal(LocaManager.GetString("WATCH_VIDEO_TO_SKIP_BOX_TIMER"), PopupText());
     }
 
+    [Fact]
+    public void AnUnreadableRecordStartsAFreshWait()
+    {
+        Player.ToOverview().QuietStory();
+        Timer.SetSaveData("<BoxTimerSaveData><timeNext>soon", 1);
+
+        ExpectComplaint(Player.Logged(Engine.LogLevel.Warning)
+            .First(line => line.StartsWith("TimerBox.SetSaveData(): exception: ")));
+        Assert.False(BoxTimer.ready);
+        Assert.Equal(0, Timer.savedata!.numOpened);
+        Assert.True(Timer.closed);
+    }
+
     private string PopupText()
     {
         Player.WaitUntil(() => UISystem.popup.uiActive);
