@@ -1,5 +1,6 @@
 using Store;
 using WarmPaws.Driver;
+using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
@@ -146,6 +147,26 @@ public sealed class HelperTests : PlayTest
         Assert.Equal([0, 3, 4, 5, 0], Left);
         Assert.Equal(-1, Helpers.helperAnimalID);
     }
+
+    // The arrows that leaf round the ring stand beside the cards, not on their words.
+    [Fact]
+    public void TheRingsArrowsLeaveEveryCardFree()
+    {
+        Player.ToOverview().QuietStory().OpenHelpers();
+
+        foreach (var arrow in new[] { "Previous", "Next" })
+        {
+            var side = ((UiNode)Target.Find($"{HelpersName}/{arrow}")).ScreenRect;
+            foreach (var card in ((UiNode)Target.Find($"{HelpersName}/Window/Cards")).Children.OfType<UiNode>())
+            {
+                var rect = card.ScreenRect;
+                var apart = rect.Max.X <= side.Min.X || side.Max.X <= rect.Min.X;
+                Assert.True(apart, $"{arrow} {side} lies on {card.Name} {rect}");
+            }
+        }
+    }
+
+    private const string HelpersName = "HelpersScreen";
 
     private static HelperEntry Entry(HelperType type) => Helpers.instance.entries[(int)type]!;
 

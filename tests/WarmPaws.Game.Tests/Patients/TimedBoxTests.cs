@@ -52,6 +52,29 @@ public sealed class TimedBoxTests : PlayTest
         Assert.InRange(Timer.savedata.timeNext - Machine.Clock.GetLocalNow().DateTime, Wait - TimeSpan.FromSeconds(5), Wait);
     }
 
+    // The game may close between the payment and the end of the reload: the box it comes back to is not ripe again.
+    [Fact]
+    public void AGameClosedWhileTheBoxReloadsDoesNotPayThatWaitAgain()
+    {
+        Player.ToOverview().QuietStory();
+        Machine.Clock.Advance(Wait);
+        Restart().ToOverview();
+        Player.Step();
+        Array.Fill(Timer.contents, new BoxContent { coinsMin = Paid, coinsMax = Paid + 1 });
+
+        Player.Tap(Box);
+        Player.WaitUntil(() => Timer.phase == BoxTimerPhase.reloading);
+        Restart().ToOverview();
+        var coins = IngameStore.coins;
+        Player.Step();
+        Assert.False(BoxTimer.ready);
+        Player.Tap(Box);
+        Player.Wait(2);
+
+        Assert.Equal(coins, IngameStore.coins);
+        Assert.True(Timer.savedata!.timeNext - Machine.Clock.GetLocalNow().DateTime > Wait - TimeSpan.FromMinutes(1));
+    }
+
     // Moved forward to ripen and opened, then back: the box waits one whole wait at most, and a tap pays nothing.
     [Fact]
     public void AClockSetBackPaysNothing()
@@ -116,6 +139,19 @@ public sealed class TimedBoxTests : PlayTest
         Player.WaitUntil(() => PlimoSdk.Instance.GetVideoFlag());
         Player.Tap(Box);
         Assert.Equal(LocaManager.GetString("WATCH_VIDEO_TO_SKIP_BOX_TIMER"), PopupText());
+    }
+
+    [Fact]
+    public void AnUnreadableRecordStartsAFreshWait()
+    {
+        Player.ToOverview().QuietStory();
+        Timer.SetSaveData("<BoxTimerSaveData><timeNext>soon", 1);
+
+        ExpectComplaint(Player.Logged(Engine.LogLevel.Warning)
+            .First(line => line.StartsWith("TimerBox.SetSaveData(): exception: ")));
+        Assert.False(BoxTimer.ready);
+        Assert.Equal(0, Timer.savedata!.numOpened);
+        Assert.True(Timer.closed);
     }
 
     private string PopupText()

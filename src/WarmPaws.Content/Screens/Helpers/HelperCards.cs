@@ -12,7 +12,7 @@ namespace WarmPaws.Content.Screens.Helpers;
 /// </summary>
 internal static class HelperCards
 {
-    public const float Width = 262;
+    public const float Width = 246;
     public const float Height = 500;
 
     private const float Portrait = 184;

@@ -17,6 +17,9 @@ public static class HelpersScreen
 
     private const float WindowWidth = 1170;
     private const float WindowHeight = 630;
+
+    // Narrow enough that the four cards stand between the ring's arrows.
+    private const float CardGap = 10;
     private const float PickWidth = 226;
     private const float PickHeight = 76;
     private const float ListWidth = 520;
@@ -35,7 +38,7 @@ public static class HelpersScreen
         var content = Ui.Column("Patients", 12);
         var list = PatientList(content, out var close);
         var window = Ui.Window("Window", WindowWidth, WindowHeight, Ui.Title().Saying("Helpers.HELPERS_TITLE"), null)
-            .Holding(Ui.Row("Cards", 22).Holding(HelperCards.All(privateExtra)).Docked(Anchor.Bottom, 0, 36));
+            .Holding(Ui.Row("Cards", CardGap).Holding(HelperCards.All(privateExtra)).Docked(Anchor.Bottom, 0, 36));
         var purse = Purse(out var diamonds);
         page = new HelperPage
         {

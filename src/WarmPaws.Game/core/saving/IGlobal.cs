@@ -8,6 +8,9 @@ public abstract class IGlobal : Component
     /// <summary>Its slot. With <see cref="GlobalID.undef"/> it is initialised but saves nothing.</summary>
     public GlobalID id { get; init; }
 
+    /// <summary>The name its log lines about the save game begin with.</summary>
+    protected virtual string recordName => GetType().Name;
+
     /// <summary>Runs once, when every component of the scene exists, before the other operations.</summary>
     public abstract void Init();
 
@@ -39,7 +42,7 @@ public abstract class IGlobal : Component
         }
         catch (Exception exception)
         {
-            Log.Warning($"{GetType().Name}.SetSaveData(): exception: {exception}");
+            Log.Warning($"{recordName}.SetSaveData(): exception: {exception}");
             SaveStorage.KeepAside(id.ToString(), _data);
             InitSaveGame();
         }
@@ -54,7 +57,7 @@ public abstract class IGlobal : Component
         }
         catch (Exception exception)
         {
-            Log.Error($"{GetType().Name}.GetSaveData(): exception: {exception}");
+            Log.Error($"{recordName}.GetSaveData(): exception: {exception}");
         }
 
         return lastStoredRecord;

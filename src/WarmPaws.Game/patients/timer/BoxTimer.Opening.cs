@@ -79,6 +79,7 @@ public sealed partial class BoxTimer
         }
 
         box.phase = BoxTimerPhase.reloading;
+        box.StartNextWait();
         box.Pay();
         box.animatorBox?.SetBool(readyParameter, false);
         box.videoActive = false;
@@ -92,7 +93,6 @@ public sealed partial class BoxTimer
             return;
         }
 
-        record.numOpened++;
         record.timeNext = now.AddSeconds(box.secondsToOpen);
         box.closed = true;
         box.phase = BoxTimerPhase.waiting;
@@ -162,6 +162,18 @@ public sealed partial class BoxTimer
         }
 
         _text.Text = countdownTexts.Of(time);
+    }
+
+    // The paid wait is over at once, not only when the reload ends: a game closed in between finds no ripe box.
+    private void StartNextWait()
+    {
+        if (savedata is not { } record)
+        {
+            return;
+        }
+
+        record.numOpened++;
+        record.timeNext = now.AddSeconds(secondsToOpen);
     }
 
     private void Pay()

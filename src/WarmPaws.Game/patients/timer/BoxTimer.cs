@@ -41,6 +41,9 @@ public sealed partial class BoxTimer : IGlobal
 
     private static DateTime now => Clock.Now;
 
+    // The log names it after the box that the child taps.
+    protected override string recordName => "TimerBox";
+
     public static bool ready => instance?.savedata is { } record && record.timeNext < now;
 
     public override void Init()
