@@ -1,4 +1,5 @@
 using WarmPaws.Content.Items;
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Content.Quests;
 using WarmPaws.Content.Widgets;
 using WarmPaws.Rules.Core;
@@ -11,7 +12,8 @@ namespace WarmPaws.Content.Checks;
 
 /// <summary>
 /// Every report of the game is the goal of some quest, every reward can be paid, every text exists, every locked slot
-/// can be earned, and each category's story runs 0, 1, 2 ... without a gap.
+/// can be earned, by a quest or by a full category of the lexicon but never by both, and each category's story runs
+/// 0, 1, 2 ... without a gap.
 /// </summary>
 internal static class QuestCheck
 {
@@ -21,6 +23,8 @@ internal static class QuestCheck
         "unlock_pond", "unlock_fountain", "unlock_flowergate", "unlock_largesculpture", "unlock_largetree",
         "unlock_waterdispenser", "unlock_waitingarea", "unlock_painting",
     ];
+
+    private static readonly HashSet<string> BookGrants = [.. LexiconBook.Grants.Values];
 
     private static readonly ActionType[] Unreported =
         [ActionType.desprecated_1, ActionType.desprecated_2, ActionType.desprecated_3, ActionType.daily_video_quest];
@@ -35,7 +39,8 @@ internal static class QuestCheck
         var items = content.Load(Catalogues.Items).Select(item => item.storeID).Where(id => id.Length > 0).ToHashSet();
         var locked = content.All<DecoContainer>().Select(slot => slot.Component.unlockID).Where(id => id.Length > 0)
             .Concat(LockedSlots).ToHashSet();
-        var granted = quests.SelectMany(quest => quest.Rewards).Select(pay => pay.Unlock).ToHashSet();
+        var granted = quests.SelectMany(quest => quest.Rewards).Select(pay => pay.Unlock).Concat(BookGrants)
+            .ToHashSet();
         return
         [
             .. Coverage.NoneTwice(File, quests.Select(quest => quest.Id)),
@@ -45,7 +50,7 @@ internal static class QuestCheck
             .. quests.SelectMany(quest => FaultsOf(quest, texts, items, locked)
                 .Select(fault => new Problem(File, quest.Id, fault))),
             .. locked.Where(id => !granted.Contains(id))
-                .Select(id => new Problem(File, id, "locks a slot, but no quest unlocks it")),
+                .Select(id => new Problem(File, id, "locks a slot, but no quest or full lexicon category unlocks it")),
             .. shelves.Categories.SelectMany(StoryFaults),
             .. shelves.DailyVideo.State == QuestInfo.repeatable
                 ? []
@@ -96,6 +101,12 @@ internal static class QuestCheck
         if (pay.Unlock.Length > 0 && !locked.Contains(pay.Unlock))
         {
             yield return $"unlocks {pay.Unlock}, which locks no slot";
+        }
+
+        // A full category of the lexicon must give what no quest has given already.
+        if (BookGrants.Contains(pay.Unlock))
+        {
+            yield return $"unlocks {pay.Unlock}, which a full category of the lexicon gives";
         }
 
         if (pay.Unlock.Length > 0 && !Icons.Exists(pay.Icon))

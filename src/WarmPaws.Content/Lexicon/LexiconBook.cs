@@ -1,5 +1,6 @@
 using WarmPaws.Content.Arrivals;
 using WarmPaws.Content.Decorations;
+using WarmPaws.Content.Decorations.Garden;
 using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Patients;
 
@@ -17,13 +18,13 @@ public static class LexiconBook
     public const string Treatments = "treatments";
     public const string Decorations = "decorations";
 
-    /// <summary>What completing each category gives: a decoration slot.</summary>
+    /// <summary>What completing each category gives: a garden slot of its own, which nothing else opens.</summary>
     public static readonly IReadOnlyDictionary<string, string> Grants = new Dictionary<string, string>
     {
-        [Animals] = "unlock_largetree",
-        [Diseases] = "unlock_largesculpture",
-        [Treatments] = "unlock_fountain",
-        [Decorations] = "unlock_pond",
+        [Animals] = GardenSlots.UnlockBookAnimals,
+        [Diseases] = GardenSlots.UnlockBookDiseases,
+        [Treatments] = GardenSlots.UnlockBookTreatments,
+        [Decorations] = GardenSlots.UnlockBookDecorations,
     };
 
     /// <summary>Only categories with entries get a tab.</summary>

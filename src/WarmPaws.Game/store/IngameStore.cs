@@ -82,6 +82,9 @@ public sealed partial class IngameStore : Component
         bool HasSku(IapItem _item) => _item.sku.skuGoogle == _id;
     }
 
+    /// <summary>Whether the store sells something under the id; unlike GetItem, asking is no fault.</summary>
+    public static bool Sells(string? _id) => !string.IsNullOrEmpty(_id) && instance.FindItem(_id) is not null;
+
     public static IapCategory? GetCategory(string _id) =>
         Array.Find(instance.categories, category => category.id == _id) ?? NoCategory($"unknown id {_id}");
 

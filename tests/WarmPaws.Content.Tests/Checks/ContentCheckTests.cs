@@ -51,6 +51,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Quests, "action: finished_quest_state,", "action: heal,", "finished_quest_state is reported, but no")]
     [InlineData(Quests, "unlock: unlock_flowergate,", "coins: 5,", "unlock_flowergate locks a slot, but no quest")]
     [InlineData(Quests, "unlock: unlock_flowergate,", "unlock: unlock_swing,", "s_garden unlocks unlock_swing, which")]
+    [InlineData(Quests, "unlock: unlock_flowergate,", "unlock: unlock_book_animals,", "s_garden unlocks unlock_book_a")]
     [InlineData(Quests, "{ coins: 50 }, { unlock", "{ coins: 50, xp: 5 }, { unlock", "s_level5 has a reward that isn't")]
     [InlineData(Quests, "{ xp: 10 }, { coins: 10 }]\n      - id: s_water", "{ item: item_ham }]\n      - id: s_water", "s_feed pays item_ham")]
     [InlineData(Quests, "start: Quests.s_feed_start", "start: Quests.s_food_start2", "s_feed names Quests.s_food_start2")]

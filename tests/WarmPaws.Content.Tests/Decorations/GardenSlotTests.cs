@@ -54,7 +54,8 @@ public sealed class GardenSlotTests
         string[] rewards =
         [
             GardenSlots.UnlockPond, GardenSlots.UnlockFountain, GardenSlots.UnlockFlowerGate,
-            GardenSlots.UnlockLargeSculpture, GardenSlots.UnlockLargeTree,
+            GardenSlots.UnlockLargeSculpture, GardenSlots.UnlockLargeTree, GardenSlots.UnlockBookAnimals,
+            GardenSlots.UnlockBookDiseases, GardenSlots.UnlockBookTreatments, GardenSlots.UnlockBookDecorations,
         ];
         var locked = GardenSlots.Plans.Where(plan => plan.UnlockID.Length > 0).ToList();
 

@@ -1,5 +1,8 @@
+using WarmPaws.Content.Lexicon;
 using WarmPaws.Driver;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Interface;
 
@@ -31,29 +34,40 @@ public sealed class LexiconTests : PlayTest
     }
 
     // The last entry restored with the save game grants nothing, and no later report can, since nothing is locked.
+    // A grant opens the category's own slot in the garden, and no other.
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void ACompletedCategoryGrantsItsUnlockOnceAndNeverWhileRestoring(bool fromSavegame, int grants)
+    [InlineData(LexiconBook.Treatments, false, 1)]
+    [InlineData(LexiconBook.Treatments, true, 0)]
+    [InlineData(LexiconBook.Animals, false, 1)]
+    [InlineData(LexiconBook.Diseases, false, 1)]
+    [InlineData(LexiconBook.Decorations, false, 1)]
+    public void ACompletedCategoryOpensItsOwnSlotOnceAndNeverWhileRestoring(string id, bool fromSavegame, int grants)
     {
         Player.ToOverview().QuietStory();
         var granted = new List<string>();
         Lexicon.OnUnlock.Subscribe(Book, granted.Add);
-        var treatments = Category("treatments");
+        var category = Category(id);
+        var locked = DecoManager.GetLocked(false);
+        var trophy = Assert.Single(locked, slot => slot.unlockID == category.unlockOnComplete);
 
-        foreach (var entry in treatments.entries[..^1])
+        foreach (var entry in category.entries[..^1])
         {
             Lexicon.UnlockID(entry.id, false);
         }
 
         Assert.Empty(granted);
-        Lexicon.UnlockID(treatments.entries[^1].id, fromSavegame);
-        Lexicon.UnlockID(treatments.entries[^1].id, false);
-        Lexicon.UnlockID(treatments.entries[0].id, false);
+        Lexicon.UnlockID(category.entries[^1].id, fromSavegame);
+        Lexicon.UnlockID(category.entries[^1].id, false);
+        Lexicon.UnlockID(category.entries[0].id, false);
 
         Assert.Equal(grants, granted.Count);
-        Assert.All(granted, id => Assert.Equal(treatments.unlockOnComplete, id));
-        Assert.Equal(grants > 0, treatments.unlocked);
+        Assert.All(granted, unlock => Assert.Equal(category.unlockOnComplete, unlock));
+        Assert.Equal(grants > 0, category.unlocked);
+        // The camera goes to the slot first, and it opens when the camera is there.
+        Player.WaitUntil(() => trophy.locked == (grants == 0) && UISystem.currentState == UIStateID.ingame
+            && !UISystem.IsTransitionActive() && trophy.unlockAnimation?.IsPlaying != true);
+        Assert.Equal(grants > 0, trophy.Node.Active);
+        Assert.Equal(locked.Count - grants, DecoManager.GetLocked(false).Count);
     }
 
     // The first page's new cards are seen as soon as the page opens; one further on when its page is turned to.

@@ -2,13 +2,15 @@ using Microsoft.Extensions.Time.Testing;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Tours;
 
 /// <summary>
 /// The garden's decorations: the garden of a new game, then every slot with each variation in turn, from the
-/// overview and from each slot's own camera, and the seasonal pieces at Christmas and at Easter.
+/// overview and from each slot's own camera, the trophies of a full lexicon, and the seasonal pieces at Christmas and
+/// at Easter.
 /// </summary>
 internal static class GardenLeg
 {
@@ -40,6 +42,7 @@ internal static class GardenLeg
         }
 
         ShowEachSlot(tour, game, slots);
+        ShowTrophies(tour, game, slots);
         DecoType[] christmas =
             [DecoType.largetree, DecoType.largesculpture, DecoType.smallsculpture, DecoType.lantern, DecoType.hedge];
         ShowSeason(tour, Christmas, "christmas", christmas, 3);
@@ -69,6 +72,23 @@ internal static class GardenLeg
             }
 
             Place(slot, 0);
+        }
+    }
+
+    // The slots that a full category of the lexicon opens, each from the camera that goes there when it opens.
+    private static void ShowTrophies(Tour tour, GameDriver game, List<DecoContainer> slots)
+    {
+        foreach (var category in Lexicon.instance!.categories)
+        {
+            var slot = slots.Find(each => each.unlockID == category.unlockOnComplete);
+            if (slot?.decoCamTarget is not { } pose || !Place(slot, 0))
+            {
+                continue;
+            }
+
+            CamControl.SetMode(CamMode.fix, pose, 0);
+            game.Wait(0.4f);
+            tour.Stop($"trophy-{category.id}");
         }
     }
 

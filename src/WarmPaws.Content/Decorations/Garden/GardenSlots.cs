@@ -20,6 +20,12 @@ public static class GardenSlots
     public const string UnlockLargeSculpture = "unlock_largesculpture";
     public const string UnlockLargeTree = "unlock_largetree";
 
+    /// <summary>What a full category of the lexicon opens: a trophy slot of its own, which no quest gives.</summary>
+    public const string UnlockBookAnimals = "unlock_book_animals";
+    public const string UnlockBookDiseases = "unlock_book_diseases";
+    public const string UnlockBookTreatments = "unlock_book_treatments";
+    public const string UnlockBookDecorations = "unlock_book_decorations";
+
     /// <summary>Where the gate stands in the back fence, as x and z; the fence leaves it a gap this wide.</summary>
     public static readonly Vector2 Gate = new(0, FloorPlan.Garden.Max.Y);
 
@@ -88,6 +94,12 @@ public static class GardenSlots
         Slot(243, DecoType.pond, -17.4f, 21.6f, 2.4f) with { UnlockID = UnlockPond, Turn = Behind },
         Slot(244, DecoType.smallsculpture, 3.6f, 19.4f, 0.7f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
+
+        // Trophies for a full book, on lawn of their own that the overview shows beside the wings.
+        Slot(260, DecoType.largesculpture, -17.6f, -0.6f, 0.8f) with { UnlockID = UnlockBookAnimals },
+        Slot(261, DecoType.fountain, 19.6f, 12.4f, 1.2f) with { UnlockID = UnlockBookTreatments },
+        Slot(262, DecoType.flowergate, 18.6f, 18.4f, 1.2f) with { UnlockID = UnlockBookDecorations },
+        Slot(263, DecoType.largetree, -19.2f, 15.6f, 1.4f) with { UnlockID = UnlockBookDiseases },
 
         // In the courtyard, low enough to hide nothing of the rooms round it.
         Slot(250, DecoType.fountain, FloorPlan.Courtyard.X, FloorPlan.Courtyard.Y, 1.2f),

@@ -115,7 +115,9 @@ public sealed partial class DecoMode
         }
         else
         {
-            template = DecoManager.IsAvailable(type, id) ? prefabBuy : prefabUnavailable;
+            // The free standard look isn't sold: once every one is in use, it can't be had for another slot.
+            var forSale = DecoManager.IsAvailable(type, id) && IngameStore.Sells(_variation.storeID);
+            template = forSale ? prefabBuy : prefabUnavailable;
         }
 
         var slot = Game.InstantiatePrefab<Slot>(template, slotParent, _active: true);
