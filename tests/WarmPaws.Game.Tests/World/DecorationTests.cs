@@ -93,7 +93,7 @@ public sealed class DecorationTests : PlayTest
     [Fact]
     public void DecorationModeShowsOnlyTheTrayAndButtonThatHaveSomethingToOffer()
     {
-        var game = Boot().ToOverview();
+        var game = Boot().ToOverview().QuietStory();
         IngameStore.SetCoins(LaboratoryPrice, _save: true);
         game.Tap("Laboratory 4/Tap");
         game.WaitUntil(() => IngameStoreUI.isOpen && Target.IsActive(BuyWithCoins));
