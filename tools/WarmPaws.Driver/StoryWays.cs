@@ -1,3 +1,4 @@
+using Store;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Interface;
@@ -24,7 +25,24 @@ public static class StoryWays
     private const float DailyCheckSeconds = 20;
     private const string DailyButton = "DailyBonus";
 
+    private const int LaboratoryID = 4;
+    private const int FirstBoxID = 11;
+    private const int FirstGardenSlotID = 200;
+
     private static Room Reception => Facility.GetRoom(1)!;
+
+    private static DecoContainer GardenPiece()
+    {
+        foreach (var container in Facility.GetAllDecoContainer())
+        {
+            if (container.id == FirstGardenSlotID)
+            {
+                return container;
+            }
+        }
+
+        throw new DriverException($"The garden has no slot {FirstGardenSlotID}.");
+    }
 
     extension(GameDriver game)
     {
@@ -51,12 +69,54 @@ public static class StoryWays
                 case ActionType.collect_loot:
                     game.OpenLootBox();
                     break;
+                case ActionType.buy_room:
+                    game.BuyRoom(Facility.GetRoom(LaboratoryID)!);
+                    break;
+                case ActionType.room_upgrade:
+                    game.UpgradeFirstBox();
+                    break;
+                case ActionType.status_full_comfort:
+                    game.UpgradeFirstBox().HealUntilDone(quest);
+                    break;
+                case ActionType.decorate_room:
+                    game.ChooseToDecorate(Reception).BuyALook().LeaveDecoMode();
+                    break;
+                case ActionType.place_decoration:
+                    game.ChooseToDecorate(GardenPiece()).BuyALook().LeaveDecoMode();
+                    break;
                 default:
                     game.HealUntilDone(quest);
                     break;
             }
 
             game.WaitUntil(quest.IsDone, what: $"{quest.id} is done");
+            return game;
+        }
+
+        /// <summary>
+        /// Raises the first box by a level in decoration mode, after earning with patients what the upgrade costs.
+        /// </summary>
+        public GameDriver UpgradeFirstBox()
+        {
+            var box = Facility.GetRoom(FirstBoxID)!;
+            var upgrade = DecoManager.GetUpgradeID(box.decoType, box.level);
+            game.EarnCoins(IngameStore.GetItem(upgrade, _testSKU: false)?.priceCoins ?? 0);
+            return game.ChooseToDecorate(box).UpgradeChosen().LeaveDecoMode();
+        }
+
+        /// <summary>Heals patients until the purse holds that many coins.</summary>
+        public GameDriver EarnCoins(int coins)
+        {
+            for (var patients = 0; IngameStore.coins < coins; patients++)
+            {
+                if (patients == MostPatientsForAQuest)
+                {
+                    throw new DriverException($"{coins} coins are not earned after {patients} patients.");
+                }
+
+                game.HealNextPatient();
+            }
+
             return game;
         }
 

@@ -1,0 +1,148 @@
+using Store;
+using WarmPaws.Engine;
+using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.UI;
+using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
+
+namespace WarmPaws.Driver;
+
+/// <summary>Rooms, their upgrades and their looks, and the pieces in the garden, bought by pointer.</summary>
+public static class DecoWays
+{
+    private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
+    private const int MostBacks = 4;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Taps a room that is not furnished yet, buys it in the store that opens, and goes back to the game.</summary>
+        public GameDriver BuyRoom(Room room)
+        {
+            game.WaitUntil(CamControl.IsAtTarget);
+            game.Tap($"{room.Node.Name}/Tap");
+            game.BuyInStore();
+            return game.LeaveDecoMode();
+        }
+
+        /// <summary>Opens decoration mode with the HUD's button.</summary>
+        public GameDriver OpenDecoMode()
+        {
+            game.WaitUntil(CamControl.IsAtTarget);
+            game.Tap("Hud/Decorate");
+            game.WaitUntil(() => UISystem.currentState == UIStateID.decoMode && !UISystem.IsTransitionActive()
+                && CamControl.IsAtTarget());
+            return game;
+        }
+
+        /// <summary>
+        /// Chooses the room or the piece for decorating. A room is entered from the overview: an empty one opens in
+        /// decoration mode at once, one with a patient in it with the HUD's decorate button. A piece is tapped in
+        /// decoration mode.
+        /// </summary>
+        public GameDriver ChooseToDecorate(DecoContainer container)
+        {
+            if (container is Room room)
+            {
+                game.WaitUntil(CamControl.IsAtTarget);
+                game.Tap($"{room.Node.Name}/Tap");
+                game.WaitUntil(() => (DecoMode.currentContainer == room || Room.selected == room)
+                    && !UISystem.IsTransitionActive() && CamControl.IsAtTarget(), what: $"{room.Node} is entered");
+                if (DecoMode.currentContainer != room)
+                {
+                    game.Tap("Hud/Decorate");
+                }
+            }
+            else
+            {
+                game.OpenDecoMode();
+                game.WaitUntil(() => game.CanTapInScene(container.Node), what: $"{container.Node} can be tapped");
+                game.TapAt(game.ScenePointOf(container.Node));
+            }
+
+            game.WaitUntil(() => DecoMode.currentContainer == container && UISystem.currentState == UIStateID.decoMode
+                && !UISystem.IsTransitionActive() && CamControl.IsAtTarget(), what: $"{container.Node} is chosen");
+            game.Wait(0.5f);
+            return game;
+        }
+
+        /// <summary>On the card of the chosen room: its upgrade button, then the purchase in the store.</summary>
+        public GameDriver UpgradeChosen()
+        {
+            var level = DecoMode.currentContainer?.level ?? throw new DriverException("Nothing is chosen.");
+            game.Tap($"DecoMode/Upgrade{level}");
+            return game.BuyInStore();
+        }
+
+        /// <summary>Taps the first look on offer for coins, and buys it in the store.</summary>
+        public GameDriver BuyALook()
+        {
+            var mode = DecoMode.instance;
+            var container = DecoMode.currentContainer ?? throw new DriverException("Nothing is chosen.");
+            for (var index = 0; index < mode.currentSlots.Count; index++)
+            {
+                var storeID = DecoManager.GetStoreID(container.decoType, mode.currentVariations[index].variationID);
+                if (mode.currentSlots[index].Node is UiNode { Name: "Buy" } slot
+                    && IngameStore.GetItem(storeID, _testSKU: false) is { isPurchasableForCoins: true } offer
+                    && offer.priceCoins <= IngameStore.coins)
+                {
+                    game.TapAt(slot.ScreenRect.Center);
+                    return game.BuyInStore();
+                }
+            }
+
+            throw new DriverException($"{DecoMode.currentContainer?.Node} offers no look for the coins at hand.");
+        }
+
+        /// <summary>In the store's small page: pays with coins, says yes, and waits until the store has closed.</summary>
+        public GameDriver BuyInStore()
+        {
+            game.WaitUntil(() => IngameStoreUI.isOpen && game.CanReach(BuyWithCoins), what: "the store offers it");
+            game.Tap(BuyWithCoins);
+            game.Tap("Purchase/Yes");
+            game.WaitUntil(() => !IngameStoreUI.isOpen && !UISystem.IsTransitionActive());
+            game.Wait(1);
+            return game;
+        }
+
+        /// <summary>Goes back out of the store and decoration mode to the game, with the back key.</summary>
+        public GameDriver LeaveDecoMode()
+        {
+            for (var backs = 0; UISystem.currentState != UIStateID.ingame; backs++)
+            {
+                if (backs == MostBacks)
+                {
+                    throw new DriverException($"Still in {UISystem.currentState} after {backs} backs.");
+                }
+
+                game.PressBack();
+                game.Wait(1);
+            }
+
+            game.WaitUntil(() => Room.selected is null && !UISystem.IsTransitionActive() && CamControl.IsAtTarget());
+            return game.ClosePopups();
+        }
+
+        /// <summary>The screen point of the middle of the first collider on or below the node.</summary>
+        public Vector2 ScenePointOf(Node node)
+        {
+            // A room is tapped on its own tap area, not on the door or the flap in it.
+            var area = node.Find("Tap") ?? node;
+            var collider = area.GetAllBelow<Collider>().Find(each => each.IsRunning)
+                ?? throw new DriverException($"{node} has no collider.");
+            return CamControl.GetCamera().WorldToScreen(collider.WorldCenter).AsVector2();
+        }
+
+        /// <summary>The node's collider is on screen, and no panel lies over it.</summary>
+        public bool CanTapInScene(Node node)
+        {
+            var point = game.ScenePointOf(node);
+            if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            {
+                return false;
+            }
+
+            var cover = Canvas.HitAt(point);
+            return cover is null || cover.Get<SceneInput>() is not null;
+        }
+    }
+}
