@@ -12,6 +12,28 @@ public static class DecoWays
 {
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
     private const int MostBacks = 4;
+    private const string CloseStore = "Small/Window/Close";
+
+    // What the store asks for that look; the first look is free and has no offer.
+    private static IapItem? Offer(DecoContainer container, DecoVariationInfo variation) =>
+        variation.variationID == 0
+            ? null
+            : IngameStore.GetItem(DecoManager.GetStoreID(container.decoType, variation.variationID), _testSKU: false);
+
+    /// <summary>The fewest coins that buy a look for that room or piece.</summary>
+    public static int CheapestLook(DecoContainer container)
+    {
+        var cheapest = int.MaxValue;
+        foreach (var variation in DecoManager.GetInfo(container.decoType)!.variations)
+        {
+            if (Offer(container, variation) is { isPurchasableForCoins: true, priceCoins: > 0 } offer)
+            {
+                cheapest = Math.Min(cheapest, offer.priceCoins);
+            }
+        }
+
+        return cheapest;
+    }
 
     extension(GameDriver game)
     {
@@ -80,13 +102,15 @@ public static class DecoWays
             var container = DecoMode.currentContainer ?? throw new DriverException("Nothing is chosen.");
             for (var index = 0; index < mode.currentSlots.Count; index++)
             {
-                var storeID = DecoManager.GetStoreID(container.decoType, mode.currentVariations[index].variationID);
                 if (mode.currentSlots[index].Node is UiNode { Name: "Buy" } slot
-                    && IngameStore.GetItem(storeID, _testSKU: false) is { isPurchasableForCoins: true } offer
+                    && Offer(container, mode.currentVariations[index]) is { isPurchasableForCoins: true } offer
                     && offer.priceCoins <= IngameStore.coins)
                 {
                     game.TapAt(slot.ScreenRect.Center);
-                    return game.BuyInStore();
+                    game.BuyInStore(closes: false);
+                    game.Tap(CloseStore);
+                    game.WaitUntil(() => !IngameStoreUI.isOpen && !UISystem.IsTransitionActive());
+                    return game;
                 }
             }
 
@@ -94,12 +118,16 @@ public static class DecoWays
         }
 
         /// <summary>In the store's small page: pays with coins, says yes, and waits until the store has closed.</summary>
-        public GameDriver BuyInStore()
+        public GameDriver BuyInStore(bool closes = true)
         {
+            var coins = IngameStore.coins;
             game.WaitUntil(() => IngameStoreUI.isOpen && game.CanReach(BuyWithCoins), what: "the store offers it");
             game.Tap(BuyWithCoins);
             game.Tap("Purchase/Yes");
-            game.WaitUntil(() => !IngameStoreUI.isOpen && !UISystem.IsTransitionActive());
+
+            // A room's purchase closes the store; a look is tried on with the store still open.
+            game.WaitUntil(() => IngameStore.coins < coins && (!closes || !IngameStoreUI.isOpen)
+                && !UISystem.IsTransitionActive(), what: "the purchase is paid");
             game.Wait(1);
             return game;
         }

@@ -79,10 +79,10 @@ public static class StoryWays
                     game.UpgradeFirstBox().HealUntilDone(quest);
                     break;
                 case ActionType.decorate_room:
-                    game.ChooseToDecorate(Reception).BuyALook().LeaveDecoMode();
+                    game.EarnCoins(DecoWays.CheapestLook(Reception)).ChooseToDecorate(Reception).BuyALook().LeaveDecoMode();
                     break;
                 case ActionType.place_decoration:
-                    game.ChooseToDecorate(GardenPiece()).BuyALook().LeaveDecoMode();
+                    game.EarnCoins(DecoWays.CheapestLook(GardenPiece())).ChooseToDecorate(GardenPiece()).BuyALook().LeaveDecoMode();
                     break;
                 default:
                     game.HealUntilDone(quest);
