@@ -12,6 +12,10 @@ public static class DecoWays
 {
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
     private const int MostBacks = 4;
+    private const int MostDrags = 12;
+    private const float LongestDragShare = 0.3f;
+    private const float DragSeconds = 0.5f;
+    private const float ViewMargin = 0.15f;
     private const string CloseStore = "Small/Window/Close";
 
     // What the store asks for that look; the first look is free and has no offer.
@@ -19,6 +23,12 @@ public static class DecoWays
         variation.variationID == 0
             ? null
             : IngameStore.GetItem(DecoManager.GetStoreID(container.decoType, variation.variationID), _testSKU: false);
+
+    private static bool IsWellInView(Vector2 point)
+    {
+        var margin = Screen.Size * ViewMargin;
+        return new Rect(margin, Screen.Size - margin).Contains(point);
+    }
 
     /// <summary>The fewest coins that buy a look for that room or piece.</summary>
     public static int CheapestLook(DecoContainer container)
@@ -41,6 +51,7 @@ public static class DecoWays
         public GameDriver BuyRoom(Room room)
         {
             game.WaitUntil(CamControl.IsAtTarget);
+            game.BringIntoView(room.Node);
             game.Tap($"{room.Node.Name}/Tap");
             game.BuyInStore();
             return game.LeaveDecoMode();
@@ -66,6 +77,7 @@ public static class DecoWays
             if (container is Room room)
             {
                 game.WaitUntil(CamControl.IsAtTarget);
+                game.BringIntoView(room.Node);
                 game.Tap($"{room.Node.Name}/Tap");
                 game.WaitUntil(() => (DecoMode.currentContainer == room || Room.selected == room)
                     && !UISystem.IsTransitionActive() && CamControl.IsAtTarget(), what: $"{room.Node} is entered");
@@ -158,6 +170,38 @@ public static class DecoWays
             var collider = area.GetAllBelow<Collider>().Find(each => each.IsRunning)
                 ?? throw new DriverException($"{node} has no collider.");
             return CamControl.GetCamera().WorldToScreen(collider.WorldCenter).AsVector2();
+        }
+
+        /// <summary>
+        /// Drags the overview's ground, as a child looks about, until the node's collider lies well inside the screen.
+        /// </summary>
+        public GameDriver BringIntoView(Node node)
+        {
+            for (var drags = 0; !IsWellInView(game.ScenePointOf(node)); drags++)
+            {
+                if (drags == MostDrags)
+                {
+                    throw new DriverException($"{node} stays out of view after {drags} drags.");
+                }
+
+                var middle = Screen.Size / 2;
+                var pull = middle - game.ScenePointOf(node);
+                var longest = Screen.Size.Y * LongestDragShare;
+                if (pull.Length() > longest)
+                {
+                    pull *= longest / pull.Length();
+                }
+
+                game.MoveBy(middle - game.Pointer, seconds: 0);
+                Input.Post(InputEvent.Down(middle));
+                game.Step();
+                game.MoveBy(pull, DragSeconds);
+                game.Release();
+                game.WaitUntil(CamControl.IsAtTarget);
+                game.Wait(DragSeconds);
+            }
+
+            return game;
         }
 
         /// <summary>The node's collider is on screen, and no panel lies over it.</summary>

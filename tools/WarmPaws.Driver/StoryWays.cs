@@ -64,7 +64,7 @@ public static class StoryWays
                     game.ComeBackTomorrow().CollectDailyReward().ClosePage();
                     break;
                 case ActionType.hire_helper:
-                    game.OpenHelpers().HireHelper(HelperType.box).CloseHelpers();
+                    game.HireFirstHelper();
                     break;
                 case ActionType.collect_loot:
                     game.OpenLootBox();
@@ -91,6 +91,16 @@ public static class StoryWays
 
             game.WaitUntil(quest.IsDone, what: $"{quest.id} is done");
             return game;
+        }
+
+        /// <summary>
+        /// Hires the water helper, the cheapest, on the helpers' page, and closes the page unless the hire has closed it.
+        /// </summary>
+        public GameDriver HireFirstHelper()
+        {
+            game.OpenHelpers().HireHelper(HelperType.water);
+            game.Wait(SettleSeconds);
+            return Helpers.instance.uiActive ? game.CloseHelpers() : game.ClosePopups();
         }
 
         /// <summary>
@@ -162,6 +172,7 @@ public static class StoryWays
 
             // The scene takes no tap while the camera still glides back to the overview.
             game.WaitUntil(CamControl.IsAtTarget);
+            game.BringIntoView(Reception.Node);
             game.Tap("Reception 1/Tap");
             game.WaitUntil(() => Room.selected == Reception && !UISystem.IsTransitionActive());
             game.WaitUntil(() => patient.IsReady(), StepSeconds);
