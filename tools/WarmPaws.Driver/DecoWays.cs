@@ -12,6 +12,7 @@ public static class DecoWays
 {
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
     private const int MostBacks = 4;
+    private const float CardSeconds = 0.5f;
     private const int MostDrags = 12;
     private const float LongestDragShare = 0.3f;
     private const float DragSeconds = 0.5f;
@@ -47,7 +48,7 @@ public static class DecoWays
 
     extension(GameDriver game)
     {
-        /// <summary>Taps a room that is not furnished yet, buys it in the store that opens, and goes back to the game.</summary>
+        /// <summary>Taps a room not furnished yet, buys it in the store that opens, and goes back.</summary>
         public GameDriver BuyRoom(Room room)
         {
             game.WaitUntil(CamControl.IsAtTarget);
@@ -95,7 +96,7 @@ public static class DecoWays
 
             game.WaitUntil(() => DecoMode.currentContainer == container && UISystem.currentState == UIStateID.decoMode
                 && !UISystem.IsTransitionActive() && CamControl.IsAtTarget(), what: $"{container.Node} is chosen");
-            game.Wait(0.5f);
+            game.Wait(CardSeconds);
             return game;
         }
 
@@ -129,7 +130,7 @@ public static class DecoWays
             throw new DriverException($"{DecoMode.currentContainer?.Node} offers no look for the coins at hand.");
         }
 
-        /// <summary>In the store's small page: pays with coins, says yes, and waits until the store has closed.</summary>
+        /// <summary>In the store's small page: pays with coins, says yes, and waits until it is paid.</summary>
         public GameDriver BuyInStore(bool closes = true)
         {
             var coins = IngameStore.coins;

@@ -20,6 +20,7 @@ public static class StoryWays
     private const float ArrivalSeconds = 300;
     private const float StepSeconds = 60;
     private const float SettleSeconds = 1;
+    private const float FollowSeconds = 0.05f;
     private const int MostPatientsForAQuest = 25;
     private const int TreatsForFullCare = 5;
     private const float DailyCheckSeconds = 20;
@@ -79,10 +80,10 @@ public static class StoryWays
                     game.UpgradeFirstBox().HealUntilDone(quest);
                     break;
                 case ActionType.decorate_room:
-                    game.EarnCoins(DecoWays.CheapestLook(Reception)).ChooseToDecorate(Reception).BuyALook().LeaveDecoMode();
+                    game.Decorate(Reception);
                     break;
                 case ActionType.place_decoration:
-                    game.EarnCoins(DecoWays.CheapestLook(GardenPiece())).ChooseToDecorate(GardenPiece()).BuyALook().LeaveDecoMode();
+                    game.Decorate(GardenPiece());
                     break;
                 default:
                     game.HealUntilDone(quest);
@@ -93,8 +94,16 @@ public static class StoryWays
             return game;
         }
 
+        /// <summary>Earns with patients what the cheapest look costs, and buys it for the room or the piece.</summary>
+        public GameDriver Decorate(DecoContainer container)
+        {
+            game.EarnCoins(DecoWays.CheapestLook(container));
+            return game.ChooseToDecorate(container).BuyALook().LeaveDecoMode();
+        }
+
         /// <summary>
-        /// Hires the water helper, the cheapest, on the helpers' page, and closes the page unless the hire has closed it.
+        /// Hires the water helper, the cheapest, on the helpers' page, and closes the page unless the hire has closed
+        /// it.
         /// </summary>
         public GameDriver HireFirstHelper()
         {
@@ -138,11 +147,11 @@ public static class StoryWays
         {
             var overnight = TimeSpan.FromDays(1);
             game.Options.Clock.Advance(overnight);
-            game.WaitUntil(() => Target.IsActive(DailyButton), DailyCheckSeconds, "the present of the new day is offered");
+            game.WaitUntil(() => Target.IsActive(DailyButton), DailyCheckSeconds, "the new day's present is offered");
             return game;
         }
 
-        /// <summary>Heals one patient after another, caring for each in its box as the quest asks, until it is done.</summary>
+        /// <summary>Heals one patient after another, caring for each as the quest asks, until it is done.</summary>
         public GameDriver HealUntilDone(QuestInfo quest)
         {
             for (var patients = 0; !quest.IsDone(); patients++)
@@ -282,7 +291,7 @@ public static class StoryWays
             }
         }
 
-        /// <summary>Presses the care button, and drags that item from the tray that it brings onto the patient.</summary>
+        /// <summary>Presses the care button, and drags that item from the tray it brings onto the patient.</summary>
         public GameDriver GiveItem(ActionButtonType button, ItemVariation variation)
         {
             var patient = Room.selected?.animal ?? throw new DriverException("No patient is in view.");
@@ -302,7 +311,7 @@ public static class StoryWays
             Engine.Input.Post(Engine.InputEvent.Down(from));
             game.Step();
             game.MoveBy(game.DropPoint() - game.Pointer);
-            game.MoveBy(game.DropPoint() - game.Pointer, 0.05f);
+            game.MoveBy(game.DropPoint() - game.Pointer, FollowSeconds);
             game.Release();
             game.Wait(SettleSeconds);
             return game;
