@@ -65,7 +65,7 @@ public static class StoryWays
                     game.ComeBackTomorrow().CollectDailyReward().ClosePage();
                     break;
                 case ActionType.hire_helper:
-                    game.HireFirstHelper();
+                    game.HireWaterHelper();
                     break;
                 case ActionType.collect_loot:
                     game.OpenLootBox();
@@ -77,7 +77,7 @@ public static class StoryWays
                     game.UpgradeFirstBox();
                     break;
                 case ActionType.status_full_comfort:
-                    game.UpgradeFirstBox().HealUntilDone(quest);
+                    game.UpgradeFirstBoxToTopComfort().HealUntilDone(quest);
                     break;
                 case ActionType.decorate_room:
                     game.Decorate(Reception);
@@ -105,7 +105,7 @@ public static class StoryWays
         /// Hires the water helper, the cheapest, on the helpers' page, and closes the page unless the hire has closed
         /// it.
         /// </summary>
-        public GameDriver HireFirstHelper()
+        public GameDriver HireWaterHelper()
         {
             game.OpenHelpers().HireHelper(HelperType.water);
             game.Wait(SettleSeconds);
@@ -121,6 +121,21 @@ public static class StoryWays
             var upgrade = DecoManager.GetUpgradeID(box.decoType, box.level);
             game.EarnCoins(IngameStore.GetItem(upgrade, _testSKU: false)?.priceCoins ?? 0);
             return game.ChooseToDecorate(box).UpgradeChosen().LeaveDecoMode();
+        }
+
+        /// <summary>
+        /// Upgrades the first box until a patient there has the best comfort. One that lands in another box has not,
+        /// and the next patients are healed until one stays in this one.
+        /// </summary>
+        public GameDriver UpgradeFirstBoxToTopComfort()
+        {
+            var box = Facility.GetRoom(FirstBoxID)!;
+            while (Balancing.GetComfortStatusLevelByFurnitureLevel(box.level) < Balancing.topComfortLevel)
+            {
+                game.UpgradeFirstBox();
+            }
+
+            return game;
         }
 
         /// <summary>Heals patients until the purse holds that many coins.</summary>
