@@ -48,6 +48,7 @@ public static class LootWays
             game.WaitUntil(() => FirstBox() is not null, seconds: 200);
             var box = FirstBox()!;
             var type = box.lootBoxType;
+            game.BringIntoView(box.Node);
             game.Tap($"{box.Node.Parent!.Name}/{box.Node.Name}");
             game.WaitUntil(() => box.Node.IsDestroyed, seconds: LongestOpening);
             game.WaitUntil(() => UIRewards.isEmpty);
