@@ -12,6 +12,11 @@ public static class ExaminationScreenLayout
 {
     private const float IconSmall = 80;
     private const float IconLarge = 120;
+    private const float DropMarkSide = 150;
+    private const float MarkCanvas = 128;
+
+    // A circle round the middle of the mark's canvas, drawn as one stroke.
+    private const string MarkCircle = "M64 18 A46 46 0 1 1 63.99 18";
 
     // A soft pulse says "touch me" without words.
     private static readonly StateMachine Pulse = new StateMachine()
@@ -22,9 +27,19 @@ public static class ExaminationScreenLayout
             .With(new Animator(Pulse))
             .Holding(Ui.Picture(ExaminationScreen.iconName, Icons.Paw, IconLarge, IconLarge).Filling(new Edges(18))));
 
+    // A yellow ring with a soft white edge, so that it shows on a yellow coat as on a dark one.
+    private static readonly Sprite DropMark = Sprite.Painted("drop mark", MarkCanvas, MarkCanvas, canvas =>
+    {
+        canvas.Line(MarkCircle, Color.White.WithAlpha(0.8f), 20);
+        canvas.Line(MarkCircle, Theme.Sunflower.Face, 11);
+    });
+
     public static UiNode Build()
     {
         var icons = Ui.Layer("Icons");
+        var dropMark = Ui.Picture("DropMark", DropMark, DropMarkSide, DropMarkSide).Docked(Anchor.Center)
+            .With(new Animator(Pulse));
+        dropMark.Active = false;
         ToggleButton? toggle = null;
         var on = Ui.IconButton("Shown", Icons.Info, Theme.Sky, () => toggle?.Toggle(), 88);
         var off = Ui.IconButton("Hidden", Icons.Info, Theme.Milk, () => toggle?.Toggle(), 88);
@@ -42,7 +57,8 @@ public static class ExaminationScreenLayout
             iconPrefab = Icon,
             iconParent = icons,
             toggleButton = toggle,
+            dropMark = dropMark,
         };
-        return Ui.Layer("Examination").With(screen).Holding(icons, toggleNode);
+        return Ui.Layer("Examination").With(screen).Holding(icons, dropMark, toggleNode);
     }
 }

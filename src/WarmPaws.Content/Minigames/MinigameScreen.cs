@@ -7,22 +7,23 @@ using WarmPaws.Rules.Treatment;
 namespace WarmPaws.Content.Minigames;
 
 /// <summary>
-/// The panel over a running minigame: the hint at the top, its progress beneath, and the screen of the minigame's
-/// kind. The middle of the screen stays clear for the patient and the tool.
+/// The panel over a running minigame: the hint at the top, its progress in the corner beside the tool, and the screen
+/// of the minigame's kind. The middle of the screen stays clear for the patient and the places to touch.
 /// </summary>
 public static class MinigameScreen
 {
     private const float HintWidth = 620;
     private const float HintHeight = 80;
     private const float HintTop = 124;
-    private const float ProgressWidth = 420;
+    private const float ProgressWidth = 300;
+    private const float ProgressMargin = 36;
     private const float HintText = 30;
 
     public static UiNode Build(out MinigameUI minigameUI)
     {
         var hint = Ui.Plate("Hint", HintWidth, HintHeight).Docked(Anchor.Top, 0, -HintTop)
             .Holding(Ui.Heading(string.Empty, HintText).Filling(new Edges(28, 8)).Exposing(out Label hintText));
-        var progress = Ui.Row("Progress", 14).Docked(Anchor.Top, 0, -(HintTop + HintHeight + 12)).Holding(
+        var progress = Ui.Row("Progress", 14).Docked(Anchor.BottomRight, -ProgressMargin, ProgressMargin).Holding(
             Ui.ProgressBar("Bar", ProgressWidth, 36, Theme.Mint).Exposing(out Slider bar),
             Ui.Counter("0%", 30).Sized(110, 44).Exposing(out Label percent));
         var screens = Ui.Layer("Screens").Holding(

@@ -24,6 +24,11 @@ public sealed class ExaminationScreen : IMinigameScreen
 
     public ToggleButton? toggleButton { get; init; }
 
+    /// <summary>Rings the place that an instrument is to be brought to in the close view.</summary>
+    public UiNode? dropMark { get; init; }
+
+    public AnimalObjectPosition markedPosition { get; private set; } = AnimalObjectPosition.undef;
+
     public Signal<bool> onToggle { get; } = new();
 
     public ExaminationAreas? areas { get; private set; }
@@ -108,12 +113,38 @@ public sealed class ExaminationScreen : IMinigameScreen
 
     protected override void OnCreate() => toggleButton?.onClick.Subscribe(this, OnToggle);
 
+    /// <summary>Rings the area while the camera rests on it, so that the instrument's hint has a place to point at.</summary>
+    public void MarkDropPlace(AnimalObjectPosition _position)
+    {
+        markedPosition = _position;
+        UpdateDropMark();
+    }
+
+    public void ClearDropPlace()
+    {
+        markedPosition = AnimalObjectPosition.undef;
+        dropMark?.Active = false;
+    }
+
     protected override void OnFrame()
     {
         if (visible && !hidden)
         {
             UpdateIcons();
         }
+
+        UpdateDropMark();
+    }
+
+    private void UpdateDropMark()
+    {
+        if (dropMark is null || markedPosition == AnimalObjectPosition.undef || areas is not { } known)
+        {
+            return;
+        }
+
+        dropMark.Active = true;
+        dropMark.AnchoredPosition = UISystem.GetUIPosition(known.GetDisplayPosition(markedPosition));
     }
 
     private void ShowIcon(Image _icon, ExaminationAreas _areas, AnimalObjectPosition _position)

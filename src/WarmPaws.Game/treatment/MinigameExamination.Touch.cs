@@ -215,6 +215,7 @@ public sealed partial class MinigameExamination
 
     private void OnAreaExamined()
     {
+        examinationScreen?.ClearDropPlace();
         areas?.SetFound(lastTappedPosition, true);
         if (areas?.LeftRelevants() ?? false)
         {

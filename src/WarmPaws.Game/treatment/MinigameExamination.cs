@@ -116,6 +116,7 @@ public sealed partial class MinigameExamination : IMinigame
 
     protected override void OnDestroy()
     {
+        examinationScreen?.ClearDropPlace();
         areas?.SetActive(false);
         animal?.SetTrigger(MoverTigger.item, false);
         animal?.SetTrigger(MoverTigger.tap, false);
@@ -184,6 +185,7 @@ public sealed partial class MinigameExamination : IMinigame
             {
                 Inventory.SetItem(requiredItem, animal!.type, animal.family);
                 MinigameUI.SetHintText(locaHintInstrument);
+                examinationScreen?.MarkDropPlace(lastTappedPosition);
             }
             else
             {
