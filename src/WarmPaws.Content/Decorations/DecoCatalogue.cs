@@ -28,13 +28,20 @@ public static class DecoCatalogue
         {
             if (!Pictures.TryGetValue(piece.Name, out var picture))
             {
-                picture = ModelIcon.Of(piece.ToTemplate(), IconView.ThreeQuarter with { IsSticker = true });
+                picture = ModelIcon.Of(piece.ToTemplate(), ViewOf(piece));
                 Pictures[piece.Name] = picture;
             }
 
             return picture;
         }
     }
+
+    /// <summary>
+    /// How a piece's picture is taken: a room's furniture from higher up, so that what stands in the room shows above
+    /// its floor.
+    /// </summary>
+    public static IconView ViewOf(DecoPiece piece) =>
+        (FurniturePieces.IsFurniture(piece.Type) ? IconView.FromAbove : IconView.ThreeQuarter) with { IsSticker = true };
 
     /// <summary>The text id of a type's name, which names a room or a slot in decoration mode.</summary>
     public static string TitleOf(DecoType type) => $"Deco.TYPE_{type}";

@@ -2,6 +2,7 @@ using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Hospital.Furnishings;
 using WarmPaws.Content.Hospital.Furnishings.Styles;
 using WarmPaws.Content.Hospital.Wards;
+using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Decorations;
 
@@ -20,7 +21,11 @@ internal static class FurniturePieces
 
     private static readonly DecoPiece[] Pieces = [.. Build()];
 
+    private static readonly HashSet<DecoType> Types = [.. Pieces.Select(piece => piece.Type)];
+
     public static IEnumerable<DecoPiece> All => Pieces;
+
+    public static bool IsFurniture(DecoType type) => Types.Contains(type);
 
     private static IEnumerable<DecoPiece> Build()
     {
