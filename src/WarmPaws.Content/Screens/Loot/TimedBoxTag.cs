@@ -17,6 +17,9 @@ public static class TimedBoxTag
     private const float Height = 64;
     private const float IconSide = 44;
 
+    // The HUD's buttons stand down both sides of the screen this far in.
+    private const float HudColumn = 124;
+
     /// <summary>The parts that the timed box shows and hides by its state.</summary>
     public sealed record Parts(WorldTag Tag, Label Countdown, Node Ready, Node Counter, Node Skippable, Node Unskippable);
 
@@ -45,7 +48,12 @@ public static class TimedBoxTag
         var face = new UiNode("Face").Sized(Width, Height)
             .With(new Image(Skins.Plate))
             .Holding(counter, ready, unskippable);
-        var tag = new WorldTag { height = WarmPaws.Content.Loot.TimedBoxTemplate.Height * 2.2f, face = face };
+        var tag = new WorldTag
+        {
+            height = WarmPaws.Content.Loot.TimedBoxTemplate.Height * 2.2f,
+            face = face,
+            sideClearance = HudColumn + (Width / 2),
+        };
         var holder = new UiNode(Name).Sized(Width, Height).Pivoted(Anchor.Bottom).With(tag).Holding(face);
         return Ui.Layer("TimedBoxTags").Holding(holder);
     }
