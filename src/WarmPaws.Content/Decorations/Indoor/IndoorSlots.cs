@@ -47,7 +47,7 @@ public static class IndoorSlots
         Floor(190, DecoType.walltexture, WallSkins.Place.X, WallSkins.Place.Y, 1.2f),
         Floor(102, DecoType.carpet, -7.65f, -1, 0.8f) with { AllowEmpty = true },
         Floor(117, DecoType.plantsindoor, -6.5f, Terrace, 0.3f),
-        Floor(140, DecoType.waitingarea, 7.6f, Terrace, 0.8f) with { UnlockID = UnlockWaitingArea },
+        Floor(140, DecoType.waitingarea, 7.6f, Terrace, 0.8f) with { UnlockID = UnlockWaitingArea, Turn = -30 },
         Floor(115, DecoType.plantsindoor, 6.45f, Terrace, 0.3f),
         Floor(116, DecoType.plantsindoor, -CourtyardCorner, CourtyardFront, 0.35f),
         Floor(150, DecoType.waterdispenser, CourtyardCorner, CourtyardFront, 0.4f) with
