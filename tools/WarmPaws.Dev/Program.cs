@@ -1,6 +1,7 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
+using WarmPaws.Dev.Listening;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
@@ -14,7 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), SoundsCommand() };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -43,6 +44,17 @@ internal static class Program
         var command = new Command("sheet", "Saves contact sheets of the game's art.") { kind, Folder };
         command.SetAction(given => Draw(graphics =>
             ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
+        return command;
+    }
+
+    private static Command SoundsCommand()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the sound files go." };
+        var command = new Command("sounds", "Writes every sound and a stretch of play to WAV files, and measures them.")
+        {
+            folder,
+        };
+        command.SetAction(given => SoundCheck.Run(given.GetRequiredValue(folder)));
         return command;
     }
 

@@ -30,6 +30,9 @@ public sealed record DriverOptions
 
     public bool InEditor { get; init; }
 
+    /// <summary>Runs after every frame, for a tool that listens to the game or measures it as it goes.</summary>
+    public Action? AfterFrame { get; init; }
+
     /// <summary>Has the last word on the set-up, for a run with other content.</summary>
     public Func<AppSetup, AppSetup> Adjust { get; init; } = setup => setup;
 }

@@ -59,6 +59,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Options.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             app.Step(FrameSeconds);
+            Options.AfterFrame?.Invoke();
             ThrowFirstFault();
         }
     }
