@@ -11,7 +11,7 @@ namespace WarmPaws.Content.Screens.Popups;
 public static class PopupWindows
 {
     private const float Width = 700;
-    private const float PictureSide = 200;
+    public const float PictureSide = 200;
     private const float ButtonRow = 112;
 
     private static readonly StateMachine Machine = PanelMachines.Popups(
@@ -88,7 +88,8 @@ public static class PopupWindows
         });
     }
 
-    private static UiNode Showcase(Sprite picture, out Image icon) => new UiNode("Showcase").Sized(PictureSide).Holding(
+    /// <summary>A picture on a sunburst, at the left of a popup's message.</summary>
+    public static UiNode Showcase(Sprite picture, out Image icon) => new UiNode("Showcase").Sized(PictureSide).Holding(
         Pictures.Sunburst(PictureSide * 1.3f, Theme.Sunflower.Light),
         Ui.Picture("Picture", picture, PictureSide * 0.9f, PictureSide * 0.9f).Exposing(out icon));
 }

@@ -9,6 +9,10 @@ namespace WarmPaws.Content.Screens.Popups;
 /// <summary>The store's own popup, which asks before coins or diamonds are spent.</summary>
 public static class PurchaseWindow
 {
+    private const float Width = 700;
+    private const float Height = 430;
+    private const float ButtonRow = 150;
+
     private static readonly StateMachine Machine =
         PanelMachines.ShownFromTheStart(PanelMachines.FadeIn.Popping("Window"));
 
@@ -18,8 +22,12 @@ public static class PurchaseWindow
         static void Close() => IngameStore.instance.popup.OnClose();
 
         var title = Ui.Title().Saying("POPUP_PURCHASE");
-        var window = Ui.Window("Window", 700, 380, title, Close, Theme.Sunflower).Holding(
-            Ui.Body(size: 32).Filling(Ui.WindowPadding with { Bottom = 150 }).Exposing(out Label message),
+        var body = Ui.Layer("Content").Filling(Ui.WindowPadding with { Bottom = ButtonRow });
+        body.Holding(
+            PopupWindows.Showcase(Icons.Store, out _).Docked(Anchor.Left),
+            Ui.Body(size: 32).Filling(new Edges(PopupWindows.PictureSide + 30, 0, 10, 0)).Exposing(out Label message));
+        var window = Ui.Window("Window", Width, Height, title, Close, Theme.Sunflower).Holding(
+            body,
             Ui.Row("Buttons", 30).Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom).Holding(
                 Answer("No", Icons.Close, "NO", Theme.Coral, Clicking("no")).As(out var no),
                 Answer("Yes", Icons.Check, "BUY", Theme.Mint, Clicking("yes")).As(out var yes),
