@@ -20,6 +20,7 @@ public static class ClipboardScreen
     private const float StatusSize = 0.8f;
     private const float OfferWidth = 160;
     private const float OfferHeight = 72;
+    private const float OfferGap = 8;
 
     private static readonly Template Step = new("Step", () => StepTile(Theme.Mint));
 
@@ -71,7 +72,7 @@ public static class ClipboardScreen
     }
 
     // The nurse's face beside her price in diamonds, greyed while the diamonds are too few; or, while she looks after
-    // this patient, her face with a tick.
+    // this patient, her face with a tick. Where she can't be had, as for a patient not yet in a box, neither shows.
     private static UiNode NurseOffer(Func<Clipboard?> clipboard, out DisplayCosts costs, out UiNode nurseHere)
     {
         var hire = Ui.PillButton("Hire", Icons.Diamond, Ui.ButtonText("0", 30), Theme.Mint,
@@ -79,14 +80,17 @@ public static class ClipboardScreen
         var tooDear = Ui.PillButton("TooDear", Icons.Diamond, Ui.ButtonText("0", 30), Theme.Milk,
             () => clipboard()?.OnButton("store"), OfferWidth, OfferHeight).Tuned((Image image) => image.Alpha = 0.8f);
         costs = new DisplayCosts { objAvailable = hire, objTooExpensive = tooDear };
-        var offer = new UiNode("NurseCosts").Sized(OfferWidth, OfferHeight).With(costs).Holding(hire, tooDear);
-        nurseHere = Ui.Row("NurseHere", 6).Holding(
+        var price = new UiNode("Price").Sized(OfferWidth, OfferHeight).Holding(hire, tooDear);
+        var offer = Ui.Row("NurseCosts", OfferGap).With(costs).Holding(NurseFace(), price);
+        nurseHere = Ui.Row("NurseHere", OfferGap).Holding(
+            NurseFace(),
             Ui.Icon(Icons.Check, 40),
             Ui.Body(size: 22).Saying("HELPER_ACTIVE").Sized(OfferWidth - 46, OfferHeight)).Inactive();
-        return Ui.Row("Nurse", 8).Holding(
-            Ui.Picture("NurseFace", HelperCharacters.Portrait(HelperType.box), OfferHeight, OfferHeight),
-            new UiNode("Offer").Sized(OfferWidth, OfferHeight).Holding(offer, nurseHere));
+        return new UiNode("Nurse").Sized(OfferHeight + OfferGap + OfferWidth, OfferHeight).Holding(offer, nurseHere);
     }
+
+    private static UiNode NurseFace() =>
+        Ui.Picture("NurseFace", HelperCharacters.Portrait(HelperType.box), OfferHeight, OfferHeight);
 
     private static UiNode StepTile(Swatch _swatch)
     {
