@@ -82,8 +82,16 @@ public sealed partial class Game : Component
         }
     }
 
-    public static bool IsClickTargetAllowed(ClickTargetType _type) =>
-        UISystem.currentState != UIStateID.decoMode || _type == ClickTargetType.deco;
+    /// <summary>Decoration mode lets only decorations be tapped, and a room can't be entered from another.</summary>
+    public static bool IsClickTargetAllowed(ClickTargetType _type)
+    {
+        if (UISystem.currentState == UIStateID.decoMode && _type != ClickTargetType.deco)
+        {
+            return false;
+        }
+
+        return _type != ClickTargetType.room || Room.selected is null;
+    }
 
     /// <summary>A copy of the template at its parent's origin, or as it was built at the top of the scene.</summary>
     public static Node InstantiatePrefab(Template _prefab, Node? _parent, bool _active)
