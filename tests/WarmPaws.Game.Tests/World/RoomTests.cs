@@ -50,7 +50,7 @@ public sealed class RoomTests : PlayTest
     }
 
     [Fact]
-    public void InARoomNoOtherRoomMayBeTapped()
+    public void InARoomNoOtherRoomMayBeTappedAndTheStartMenuLeavesIt()
     {
         Player.ToOverview().GreetFirstPatient().Wait(1);
         Assert.True(Game.IsClickTargetAllowed(ClickTargetType.room));
@@ -60,6 +60,10 @@ public sealed class RoomTests : PlayTest
         Assert.False(Game.IsClickTargetAllowed(ClickTargetType.room));
         Assert.True(Game.IsClickTargetAllowed(ClickTargetType.animal));
 
+        UISystem.GoBackToStart();
+        Player.ToStartMenu();
+        Assert.Null(Room.selected);
+        Assert.True(Reception.colliderObject!.Active);
     }
 
     [Fact]
