@@ -15,6 +15,9 @@ public sealed partial class Game : Component
 
     public static Camera? previewCamera => instance.camPreview;
 
+    /// <summary>The patient of the room the player stands in; null at the overview.</summary>
+    public static AnimalData? currentAnimal => Room.selected?.animal;
+
     /// <summary>The saveable systems live below this node.</summary>
     public required Node globalObject { get; init; }
 
