@@ -54,6 +54,8 @@ public sealed partial class Game
 
     private static void ResetScene()
     {
+        // The player may still stand in a room when the window closes.
+        Room.selected?.OnLeave();
         foreach (var system in globals)
         {
             system?.SetSaveData(string.Empty, resetVersion);

@@ -107,6 +107,8 @@ public sealed partial class Game
         IngameStore.OnStoreClose.Subscribe(this, OnStoreClose);
         IngameStore.OnCurrenciesUpdated.Subscribe(this, OnCurrenciesUpdated);
         IngameStore.OnSound.Subscribe(this, OnStoreSound);
+        DailyReward.OnPurchase.Subscribe(this, OnPurchase);
+        DailyReward.OnUnlock.Subscribe(this, OnUnlock);
         Lexicon.OnUnlock.Subscribe(this, OnUnlock);
         IngameStore.LocaCallback = LocaManager.GetString;
         IngameStore.itemDataCallback = GetItemData;

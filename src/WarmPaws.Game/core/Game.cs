@@ -15,6 +15,9 @@ public sealed partial class Game : Component
 
     public static Camera? previewCamera => instance.camPreview;
 
+    /// <summary>The patient of the room the player stands in; null at the overview.</summary>
+    public static AnimalData? currentAnimal => Room.selected?.animal;
+
     /// <summary>The saveable systems live below this node.</summary>
     public required Node globalObject { get; init; }
 
@@ -82,8 +85,16 @@ public sealed partial class Game : Component
         }
     }
 
-    public static bool IsClickTargetAllowed(ClickTargetType _type) =>
-        UISystem.currentState != UIStateID.decoMode || _type == ClickTargetType.deco;
+    /// <summary>Decoration mode lets only decorations be tapped, and a room can't be entered from another.</summary>
+    public static bool IsClickTargetAllowed(ClickTargetType _type)
+    {
+        if (UISystem.currentState == UIStateID.decoMode && _type != ClickTargetType.deco)
+        {
+            return false;
+        }
+
+        return _type != ClickTargetType.room || Room.selected is null;
+    }
 
     /// <summary>A copy of the template at its parent's origin, or as it was built at the top of the scene.</summary>
     public static Node InstantiatePrefab(Template _prefab, Node? _parent, bool _active)

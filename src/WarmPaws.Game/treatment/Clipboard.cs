@@ -54,7 +54,7 @@ public sealed class Clipboard : UIGroup
     {
         if (_show)
         {
-            currentAnimal = Room.selected?.animal;
+            currentAnimal = Game.currentAnimal;
             if (currentAnimal is null)
             {
                 Log.Error("Show clipboard: no animal selected!");

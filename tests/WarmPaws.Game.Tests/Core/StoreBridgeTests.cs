@@ -1,6 +1,7 @@
 using WarmPaws.Driver;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Interface;
 
 namespace WarmPaws.Tests.Core;
 
@@ -40,6 +41,18 @@ public sealed class StoreBridgeTests : GameTest
         Game.OnPurchase("a", "", "", 0);
 
         Assert.Equal(["a", "a restore"], asked.TakeLast(2));
+    }
+
+    [Fact]
+    public void TheDailyRewardsPurchasesAndUnlocksReachTheirOwners()
+    {
+        Player.ToOverview();
+        asked.Clear();
+        DailyReward.OnPurchase.Raise("a", "", "coins", 5);
+        Assert.Equal("a", asked[^1]);
+
+        DailyReward.OnUnlock.Raise("b");
+        Assert.Equal("b", asked[^1]);
     }
 
     [Fact]

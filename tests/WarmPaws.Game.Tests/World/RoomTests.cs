@@ -50,6 +50,23 @@ public sealed class RoomTests : PlayTest
     }
 
     [Fact]
+    public void InARoomNoOtherRoomMayBeTappedAndTheStartMenuLeavesIt()
+    {
+        Player.ToOverview().GreetFirstPatient().Wait(1);
+        Assert.True(Game.IsClickTargetAllowed(ClickTargetType.room));
+        Facility.TeleportTo(Reception, null);
+        WaitInRoom(Reception);
+        Assert.Equal(UIStateID.room, UISystem.currentState);
+        Assert.False(Game.IsClickTargetAllowed(ClickTargetType.room));
+        Assert.True(Game.IsClickTargetAllowed(ClickTargetType.animal));
+
+        UISystem.GoBackToStart();
+        Player.ToStartMenu();
+        Assert.Null(Room.selected);
+        Assert.True(Reception.colliderObject!.Active);
+    }
+
+    [Fact]
     public void TheNewPatientButtonTakesThePlayerToTheReceptionAndGoesAway()
     {
         Player.ToOverview().GreetFirstPatient().Wait(1);

@@ -46,7 +46,7 @@ public partial class Room : DecoContainer
 
     public override bool OnClick(IClickable _clickable)
     {
-        if (selected is not null || !Game.IsClickTargetAllowed(clickTargetType))
+        if (!Game.IsClickTargetAllowed(clickTargetType))
         {
             return false;
         }
