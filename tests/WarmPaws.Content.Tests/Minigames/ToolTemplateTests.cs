@@ -2,6 +2,8 @@ using WarmPaws.Content.Minigames.Tools;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Graphics;
+using WarmPaws.Rules.Core;
 using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Treatment;
 
@@ -65,7 +67,8 @@ public sealed class ToolTemplateTests
     {
         ToolRig[] rigs =
         [
-            ToolModels.Ointment, ToolModels.Sponge, ToolModels.Swab, ToolModels.Tweezers,
+            ToolModels.Ointment, ToolModels.CoolingOintment, ToolModels.WarmingOintment, ToolModels.Sponge,
+            ToolModels.Swab, ToolModels.Tweezers,
             ToolModels.Bandage(legRadius), ToolModels.Needle(1.5f * legRadius),
         ];
 
@@ -75,6 +78,17 @@ public sealed class ToolTemplateTests
             Assert.Equal(ToolRig.ClipNames, rig.Clips.Select(clip => clip.Name));
             Assert.All(rig.Clips, clip => Assert.Empty(clip.MissingTargets(tool)));
         }
+    }
+
+    [Theory]
+    [InlineData(ItemType.ointment, "ointment tube")]
+    [InlineData(ItemType.ointment_cool, "cooling ointment tube")]
+    [InlineData(ItemType.ointment_pain, "warming ointment tube")]
+    public void EachOintmentComesInTheTubeOfItsOwnPot(ItemType item, string tube)
+    {
+        var rub = ToolTemplates.All().Select(template => template.Build().Get<MinigameRub>())
+            .First(each => each?.itemType == item)!;
+        Assert.Contains(rub.Node.GetAllBelow<MeshRenderer>(includeInactive: true), each => each.Mesh.Name == tube);
     }
 
     private static CompabilityObjects[] SetsOf(MinigameSimpleItemDrop game) => game switch

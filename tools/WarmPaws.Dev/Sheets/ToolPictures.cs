@@ -24,6 +24,8 @@ internal static class ToolPictures
         var tools = new (ToolRig Rig, Vector3 At, Vector3 Up, Vector3 Ahead)[]
         {
             (ToolModels.Ointment, back.Position, back.Normal, Vector3.UnitY),
+            (ToolModels.CoolingOintment, back.Position, back.Normal, Vector3.UnitY),
+            (ToolModels.WarmingOintment, back.Position, back.Normal, Vector3.UnitY),
             (ToolModels.Sponge, back.Position, back.Normal, Vector3.UnitY),
             (ToolModels.Tweezers, back.Position, back.Normal, Vector3.UnitY),
             (ToolModels.Bandage(leg.Radius), leg.Middle, -leg.Axis, Vector3.UnitZ),

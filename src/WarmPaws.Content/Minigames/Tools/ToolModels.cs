@@ -3,6 +3,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
+using WarmPaws.Rules.Core;
 using static WarmPaws.Content.Items.Paints;
 using static WarmPaws.Engine.Modelling.Shape;
 
@@ -19,8 +20,6 @@ public static class ToolModels
     private const int Bubbles = 16;
     private const int Stitches = 3;
 
-    private static readonly Lazy<Mesh> OintmentTube = new(() => TubeShape().ToMesh("ointment tube"));
-    private static readonly Lazy<Mesh> OintmentSmear = new(() => SmearShape().ToMesh("ointment smear"));
     private static readonly Lazy<Mesh> WashSponge = new(() => SpongeShape().ToMesh("sponge"));
     private static readonly Lazy<Mesh> FoamBubble = new(() => BubbleShape().ToMesh("foam bubble"));
     private static readonly Lazy<Mesh> BandageRoll = new(() => RollShape().ToMesh("bandage roll"));
@@ -36,31 +35,21 @@ public static class ToolModels
     private static readonly Lazy<Mesh> SutureStitch = new(() => StitchShape().ToMesh("stitch"));
 
     /// <summary>The healing ointment's tube: it squeezes out a dab, then rubs it in wider and wider.</summary>
-    public static ToolRig Ointment { get; } = new(
-        "ointment",
-        () => new Node("ointment").Holding(
-            ToolRig.Part("Smear", OintmentSmear.Value, new(0, 0.004f, 0)),
-            // Laid back across the picture, its side and cross towards the child rather than its end, and hanging
-            // down from the finger, so that the hint at the top never covers it.
-            new Node("Hand").Holding(new Node("Down").Turned(0, 180, 0).Holding(new Node("Tilt").Turned(60, 0, -60)
-                .Holding(ToolRig.Part("Tube", OintmentTube.Value).Turned(0, 180, 0))))),
-        place:
-        [
-            new("Hand", Move: Keys.From(0, 0.35f, 0).To(Vector3.Zero, Ease.Overshoot)),
-            new("Smear", Stretch: Keys.From(new Vector3(0.01f)).HoldUntil(0.5f).To(new Vector3(0.2f, 1, 0.2f))),
-        ],
-        progress:
-        [
-            new("Hand", Move: t => new(0.07f * Wave.Sine(t, 3), 0, 0.09f * Wave.Sine(t, 2, lag: 0.25f))),
-            new("Hand", Turn: t => new(0, 0, 9 * Wave.Sine(t, 3, lag: 0.25f))),
-            new("Smear", Stretch: t => new(float.Lerp(0.2f, 1, t), 1, float.Lerp(0.2f, 1, t))),
-        ],
-        remove:
-        [
-            new("Hand", Move: Keys.From(Vector3.Zero).To(new Vector3(0.25f, 0.45f, 0))),
-            new("Hand", Show: t => t < 0.95f),
-            new("Smear", Stretch: Keys.From(Vector3.One).HoldUntil(0.4f).To(new Vector3(0.9f, 0.3f, 0.9f))),
-        ]);
+    public static ToolRig Ointment { get; } = OintmentRig(OintmentLook.Healing);
+
+    /// <summary>The cooling gel, in a tube of its own blue with its snowflake.</summary>
+    public static ToolRig CoolingOintment { get; } = OintmentRig(OintmentLook.Cooling);
+
+    /// <summary>The warming balm, in an orange tube with its flame.</summary>
+    public static ToolRig WarmingOintment { get; } = OintmentRig(OintmentLook.Warming);
+
+    /// <summary>The tube that an ointment of the item bar becomes in the hand.</summary>
+    public static ToolRig OintmentFor(ItemType item) => item switch
+    {
+        ItemType.ointment_cool => CoolingOintment,
+        ItemType.ointment_pain => WarmingOintment,
+        _ => Ointment,
+    };
 
     /// <summary>The shampoo's sponge: the foam builds up under it as the child scrubs.</summary>
     public static ToolRig Sponge { get; } = new(
@@ -87,7 +76,6 @@ public static class ToolModels
                 Stretch: t => new Vector3(1 - Scalar.Share(i * 0.06f, 0.4f + (i * 0.06f), t)))),
         ]);
 
-    /// <summary>A foam bubble pops up, a little too big and back.</summary>
     /// <summary>A sore spot shrinks away once the swab has dabbed it.</summary>
     public static Clip SoreHeals { get; } = Clip.Once("sore heals", 0.35f)
         .ScaleTo(Clip.Self, Keys.From(1).To(1.2f, at: 0.3f).To(0));
@@ -222,6 +210,7 @@ public static class ToolModels
             new("Sparkle", Stretch: t => new Vector3(1.6f * Wave.Bump(t, 0.1f, 1))),
         ]);
 
+    // A foam bubble pops up, a little too big and back.
     private static Vector3 Pop(float t, int bubble)
     {
         var grown = Scalar.Share(bubble / (float)Bubbles, (bubble + 1.5f) / Bubbles, t);
@@ -238,16 +227,47 @@ public static class ToolModels
             .Holding(ToolRig.Part("Ball", FoamBubble.Value).Scaled(size));
     }
 
-    // Nozzle down at the origin, the crimped end up.
-    private static Shape TubeShape() => Group(
-        Cone(0.02f, 0.035f, 0.05f, Red).At(0, 0.025f, 0),
-        Cylinder(0.045f, 0.04f, Red, 0.012f).At(0, 0.06f, 0),
-        Cylinder(0.075f, 0.24f, Mint, 0.03f).Glossy().At(0, 0.2f, 0),
-        Box(new(0.17f, 0.035f, 0.03f), Green, 0.012f).At(0, 0.33f, 0),
-        Emblems.Cross(Green).OnMedal(0.06f).Scaled(1, 1, 0.6f).At(0, 0.2f, 0.07f));
+    private static ToolRig OintmentRig(OintmentLook look)
+    {
+        var tube = new Lazy<Mesh>(() => TubeShape(look).ToMesh($"{look.Name} tube"));
+        var smear = new Lazy<Mesh>(() => SmearShape(look.Smear).ToMesh($"{look.Name} smear"));
+        return new(
+            look.Name,
+            () => new Node(look.Name).Holding(
+                ToolRig.Part("Smear", smear.Value, new(0, 0.004f, 0)),
+                // Laid back across the picture, its side and cross towards the child rather than its end, and hanging
+                // down from the finger, so that the hint at the top never covers it.
+                new Node("Hand").Holding(new Node("Down").Turned(0, 180, 0).Holding(new Node("Tilt").Turned(60, 0, -60)
+                    .Holding(ToolRig.Part("Tube", tube.Value).Turned(0, 180, 0))))),
+            place:
+            [
+                new("Hand", Move: Keys.From(0, 0.35f, 0).To(Vector3.Zero, Ease.Overshoot)),
+                new("Smear", Stretch: Keys.From(new Vector3(0.01f)).HoldUntil(0.5f).To(new Vector3(0.2f, 1, 0.2f))),
+            ],
+            progress:
+            [
+                new("Hand", Move: t => new(0.07f * Wave.Sine(t, 3), 0, 0.09f * Wave.Sine(t, 2, lag: 0.25f))),
+                new("Hand", Turn: t => new(0, 0, 9 * Wave.Sine(t, 3, lag: 0.25f))),
+                new("Smear", Stretch: t => new(float.Lerp(0.2f, 1, t), 1, float.Lerp(0.2f, 1, t))),
+            ],
+            remove:
+            [
+                new("Hand", Move: Keys.From(Vector3.Zero).To(new Vector3(0.25f, 0.45f, 0))),
+                new("Hand", Show: t => t < 0.95f),
+                new("Smear", Stretch: Keys.From(Vector3.One).HoldUntil(0.4f).To(new Vector3(0.9f, 0.3f, 0.9f))),
+            ]);
+    }
 
-    private static Shape SmearShape() => Group(
-        Ellipsoid(new(0.16f, 0.014f, 0.13f), Mint).FadingUpTo(White).Glossy(),
+    // Nozzle down at the origin, the crimped end up.
+    private static Shape TubeShape(OintmentLook look) => Group(
+        Cone(0.02f, 0.035f, 0.05f, look.Cap).At(0, 0.025f, 0),
+        Cylinder(0.045f, 0.04f, look.Cap, 0.012f).At(0, 0.06f, 0),
+        Cylinder(0.075f, 0.24f, look.Body, 0.03f).Glossy().At(0, 0.2f, 0),
+        Box(new(0.17f, 0.035f, 0.03f), look.Seam, 0.012f).At(0, 0.33f, 0),
+        look.Emblem().OnMedal(0.06f).Scaled(1, 1, 0.6f).At(0, 0.2f, 0.07f));
+
+    private static Shape SmearShape(Color colour) => Group(
+        Ellipsoid(new(0.16f, 0.014f, 0.13f), colour).FadingUpTo(White).Glossy(),
         Ellipsoid(new(0.07f, 0.012f, 0.05f), White).Glossy().Glowing(0.3f).At(-0.04f, 0.008f, 0.03f));
 
     // Soft holes on its upper face, pressed in rather than standing out.
@@ -329,4 +349,17 @@ public static class ToolModels
     private static Shape SoreShape() => Group(
         Ellipsoid(new(0.032f, 0.032f, 0.006f), Red),
         Ellipsoid(new(0.016f, 0.016f, 0.004f), Coral).At(0.004f, 0.004f, -0.004f)).Finer(2);
+
+    /// <summary>An ointment tube's colours and emblem, those of its pot on the item bar.</summary>
+    private sealed record OintmentLook(string Name, Color Body, Color Cap, Color Seam, Func<Shape> Emblem, Color Smear)
+    {
+        public static OintmentLook Healing { get; } =
+            new("ointment", Mint, Red, Green, () => Emblems.Cross(Green), Mint);
+
+        public static OintmentLook Cooling { get; } =
+            new("cooling ointment", Sky, White, Blue, () => Emblems.Snowflake(Blue), Ice);
+
+        public static OintmentLook Warming { get; } =
+            new("warming ointment", Orange, Yellow, Yellow, () => Emblems.Flame, Ivory);
+    }
 }

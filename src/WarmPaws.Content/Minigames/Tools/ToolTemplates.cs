@@ -66,7 +66,7 @@ public static class ToolTemplates
             var sets = PerClass(size =>
             {
                 // The tube itself carries the clips, so it is one of the set's objects as well as its holder.
-                var tube = ToolModels.Ointment.Build();
+                var tube = ToolModels.OintmentFor(item).Build();
                 var tool = follow.AddChild(Facing(tube, HandToolSize).At(Vector3.Zero));
                 return [tool, dock.AddChild(Plane("plane", MinigameLayer)), tube];
             });
