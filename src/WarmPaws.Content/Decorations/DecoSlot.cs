@@ -16,6 +16,9 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
     /// <summary>Degrees about the vertical, from facing the viewer at the overview.</summary>
     public float Turn { get; init; }
 
+    /// <summary>Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.</summary>
+    public float CameraTurn { get; init; }
+
     public bool AllowEmpty { get; init; }
 
     /// <summary>When set, the slot stays hidden until a reward names this id.</summary>
@@ -73,7 +76,7 @@ public static class DecoSlot
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
             .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
             .Inactive();
-        var camera = Camera(plan.Size);
+        var camera = Camera(plan.Size, plan.CameraTurn);
         var opening = new ClipPlayer(Opening);
         var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
@@ -103,13 +106,15 @@ public static class DecoSlot
         new Node(name).Holding(Prop.Ground(Shape.Torus(radius, RingTube, color).Glowing(1).At(0, RingLift, 0)
             .ToScenery(name)));
 
-    // In front of the slot, looking down at it: the viewer of the overview stands at -z.
-    private static Node Camera(float size)
+    // In front of the slot, looking down at it: the viewer of the overview stands at -z, unless the camera walks round.
+    private static Node Camera(float size, float turn)
     {
         var distance = MathF.Max(MinCameraDistance, size * CameraDistancePerSize);
         var pitch = float.DegreesToRadians(CameraPitch);
-        var back = new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch));
-        return new Node("Camera deco").At(back * distance).Turned(CameraPitch, 0, 0)
+        var heading = float.DegreesToRadians(turn);
+        var level = MathF.Cos(pitch);
+        var back = new Vector3(-MathF.Sin(heading) * level, MathF.Sin(pitch), -MathF.Cos(heading) * level);
+        return new Node("Camera deco").At(back * distance).Turned(CameraPitch, turn, 0)
             .With(new CameraTarget { fov = CameraFieldOfView });
     }
 }

@@ -22,6 +22,9 @@ public static class IndoorSlots
     private const float CourtyardBack = 10.65f;
     private const float CourtyardCorner = 2.05f;
 
+    // The waiting area is watched from the side of the front rooms, past the potted plant that stands before it.
+    private const float WaitingAreaView = -30;
+
     // On a room's back wall: pictures opposite the window, and lamps beyond it.
     private const float PictureX = -1.55f;
 
@@ -47,7 +50,11 @@ public static class IndoorSlots
         Floor(190, DecoType.walltexture, WallSkins.Place.X, WallSkins.Place.Y, 1.2f),
         Floor(102, DecoType.carpet, -7.65f, -1, 0.8f) with { AllowEmpty = true },
         Floor(117, DecoType.plantsindoor, -6.5f, Terrace, 0.3f),
-        Floor(140, DecoType.waitingarea, 7.6f, Terrace, 0.8f) with { UnlockID = UnlockWaitingArea, Turn = -30 },
+        Floor(140, DecoType.waitingarea, 7.6f, Terrace, 0.8f) with
+        {
+            UnlockID = UnlockWaitingArea,
+            CameraTurn = WaitingAreaView,
+        },
         Floor(115, DecoType.plantsindoor, 6.45f, Terrace, 0.3f),
         Floor(116, DecoType.plantsindoor, -CourtyardCorner, CourtyardFront, 0.35f),
         Floor(150, DecoType.waterdispenser, CourtyardCorner, CourtyardFront, 0.4f) with
