@@ -17,8 +17,31 @@ public class DecoObject : Component
     /// <summary>Plays on its own clip player when it is placed outside a load.</summary>
     public Clip? aniPlace { get; init; }
 
+    /// <summary>The textures it lends to the parts of its slot.</summary>
+    public IReadOnlyList<DecoTextureInfo> decoTextures { get; init; } = [];
+
     /// <summary>What its equipment holds; plain decorations hold nothing.</summary>
     public virtual RoomEquipmentSaveData[] GetContents() => [];
+
+    /// <summary>The texture for that part, else the one for every part, else none.</summary>
+    public Texture? GetDecoTexture(SpecialObjectType _target)
+    {
+        DecoTextureInfo? general = null;
+        foreach (var info in decoTextures)
+        {
+            if (info.target == _target)
+            {
+                return info.texture;
+            }
+
+            if (info.target == SpecialObjectType.undef)
+            {
+                general ??= info;
+            }
+        }
+
+        return general?.texture;
+    }
 
     public void PlayPlaceAni()
     {
