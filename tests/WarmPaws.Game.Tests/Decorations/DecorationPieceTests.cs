@@ -1,15 +1,16 @@
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
+using WarmPaws.Engine.Particles;
 using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Decorations;
 
 /// <summary>
-/// Paintings of two made-up variations lend their textures to the walls of their slots, over a shared copy of the
-/// standard material of each wall's style.
+/// What a piece brings to its slot. Paintings of two made-up variations lend their textures to the walls of their
+/// slots, over a shared copy of the standard material of each wall's style.
 /// </summary>
-public sealed class DecorationTextureTests : PlayTest
+public sealed class DecorationPieceTests : PlayTest
 {
     private const DecoType Kind = DecoType.painting;
     private const int General = 90;
@@ -20,7 +21,7 @@ public sealed class DecorationTextureTests : PlayTest
     private static readonly Material BoxStandard = new() { Color = Color.Hex(0xFFD9A0) };
     private static readonly Mesh Panel = new("panel", () => new MeshData([], []));
 
-    public DecorationTextureTests()
+    public DecorationPieceTests()
     {
         Machine = Machine with
         {
@@ -74,6 +75,27 @@ public sealed class DecorationTextureTests : PlayTest
         bare.SetDecoVariation(General, 1, _fromSavegame: false, _purchased: false);
         ExpectComplaint("DecoContainer.SetSpecialObjectMaterial - wallhas no renderer");
         Assert.Equal(General, bare.variation);
+    }
+
+    [Fact]
+    public void APieceTakesItsPoseAndItsSparkleFromItsChildrenAndPutsThemAway()
+    {
+        var sparkle = new ParticleSystem(new ParticleEffect { Loops = true });
+        var dressed = Scenes.Add(new Node("Dressed").Holding(
+            new Node("decoCam").With(new CameraTarget()),
+            new Node("Frame").Holding(new Node("decoParticles").With(sparkle)))
+            .With(new DecoObject())).Require<DecoObject>();
+        dressed.Init(_preview: false);
+        Assert.NotNull(dressed.camTarget);
+        Assert.Same(sparkle, dressed.particles);
+        Assert.False(dressed.camTarget.Node.Active);
+        Assert.False(sparkle.Node.Active);
+
+        var plain = Scenes.Add(new Node("Plain").With(new DecoObject())).Require<DecoObject>();
+        plain.Init(_preview: true);
+        Assert.Equal((null, null), (plain.camTarget, plain.particles));
+        ExpectComplaint("deco Plain has no camTarget!");
+        ExpectComplaint("deco Plain has no particles!");
     }
 
     private static Template Painting(int variation, DecoTextureInfo[] textures) =>
