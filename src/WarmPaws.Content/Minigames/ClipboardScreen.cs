@@ -30,35 +30,19 @@ public static class ClipboardScreen
     {
         Clipboard? clipboard = null;
         var steps = Ui.Row("Steps", 16);
-        var facts = Ui.Column("Facts", 8).Holding(
-            Ui.Well("Frame", PortraitSide, PortraitSide).Holding(
-                Ui.Picture("Portrait", null, PortraitSide - 16, PortraitSide - 16).Docked(Anchor.Center)
-                    .Exposing(out Image portrait)),
-            Ui.Heading(string.Empty, 34).Sized(240, 46).Exposing(out Label name),
-            Ui.Body(string.Empty, 24).Sized(240, 34).Exposing(out Label type),
-            Ui.Row("AgeAndSex", 12).Holding(
-                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label age),
-                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)),
-            NurseOffer(() => clipboard, out var costs, out var nurseHere));
         var status = StatusWidget.Build("Status", StatusSize);
         var findings = Ui.Column("Findings", 16).Holding(
             Ui.Body(string.Empty, 28).Sized(480, 110).Exposing(out Label diagnosis),
             status,
             steps);
+        var facts = PatientCardColumn.Build("Facts", PortraitSide, diagnosis, out var card)
+            .Holding(NurseOffer(() => clipboard, out var costs, out var nurseHere));
         var sheet = Ui.Panel("Sheet", Width, Height).Docked(Anchor.Center, 0, -10).Holding(
             Ui.Row("Body", 36).Docked(Anchor.Left, 44, 0).Holding(facts, findings),
             Ui.CloseButton(() => clipboard?.OnClose(false)).Docked(Anchor.TopRight, -18, -18));
         clipboard = new Clipboard
         {
-            card = new PatientCard
-            {
-                icon = portrait,
-                txtName = name,
-                txtType = type,
-                txtAge = age,
-                txtGender = gender,
-                txtDiagnosis = diagnosis,
-            },
+            card = card,
             therapyStepPrefab = Step,
             therapyStepUnavailable = StepUnavailable,
             stepParent = steps,

@@ -44,7 +44,7 @@ public static class ReportScreen
             Ui.Body(string.Empty, 26).Sized(300, 70).Exposing(out Label diagnosis),
             coins,
             status);
-        var card = CardColumn(diagnosis, out var patientCard);
+        var card = PatientCardColumn.Build("Card", PortraitSide, diagnosis, out var patientCard);
         var stamp = StampZone(out var mark);
         var stampHelp = HelpScreens.Hand("StampHelp").Docked(Anchor.Center, 280, -250);
         stampHelp.LocalAngles = new Vector3(0, 0, 20);
@@ -83,29 +83,6 @@ public static class ReportScreen
             statusSoundBad = TreatmentSounds.StatusBad,
         };
         return Ui.Layer("Report").With(report, new AudioSource { Sound = TreatmentSounds.Stamp }).Holding(sheet, stampHelp);
-    }
-
-    private static UiNode CardColumn(Label _diagnosis, out PatientCard _card)
-    {
-        var column = Ui.Column("Card", 8).Holding(
-            Ui.Well("Frame", PortraitSide, PortraitSide).Holding(
-                Ui.Picture("Portrait", null, PortraitSide - 16, PortraitSide - 16).Docked(Anchor.Center)
-                    .Exposing(out Image portrait)),
-            Ui.Heading(string.Empty, 34).Sized(240, 46).Exposing(out Label name),
-            Ui.Body(string.Empty, 24).Sized(240, 34).Exposing(out Label type),
-            Ui.Row("Facts", 12).Holding(
-                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label age),
-                Ui.Body(string.Empty, 24).Sized(110, 34).Exposing(out Label gender)));
-        _card = new PatientCard
-        {
-            icon = portrait,
-            txtName = name,
-            txtType = type,
-            txtAge = age,
-            txtGender = gender,
-            txtDiagnosis = _diagnosis,
-        };
-        return column;
     }
 
     // The stamp is dropped here from the item bar; the mark shows once it is down.

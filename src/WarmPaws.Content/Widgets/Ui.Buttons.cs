@@ -1,5 +1,6 @@
 using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
+using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Content.Widgets;
 
@@ -62,4 +63,33 @@ public static partial class Ui
 
     private static UiNode ButtonIcon(Sprite icon, float buttonHeight) =>
         Icon(icon, buttonHeight * IconShare).Moved(0, buttonHeight * Skins.FaceLift);
+
+    /// <summary>
+    /// A tab: a quiet pill, or one of the swatch while it is open, with the count of new things on it. The caller adds
+    /// the button that opens it.
+    /// </summary>
+    public static UiNode TabButton(float width, float height, Swatch chosen, float textSize, float sideMargin)
+    {
+        var plain = TabPill("Plain", Theme.Milk, width, height, textSize, sideMargin, out var plainLabel);
+        var open = TabPill("Chosen", chosen, width, height, textSize, sideMargin, out var chosenLabel);
+        var badge = Badge("0");
+        var tab = new Tab
+        {
+            objActive = plain,
+            objSelected = open,
+            txtLabelActive = plainLabel,
+            txtLabelSelected = chosenLabel,
+            notifierObj = badge,
+            txtNotifier = badge.GetBelow<Label>()!,
+        };
+        return new UiNode("Tab").Sized(width, height).With(tab).Holding(plain, open, badge);
+    }
+
+    private static UiNode TabPill(
+        string name, Swatch swatch, float width, float height, float textSize, float sideMargin, out Label label)
+    {
+        var text = LetteredOn(ButtonText(size: textSize), swatch).Filling(new Edges(sideMargin, 6, sideMargin, 10));
+        label = text.Require<Label>();
+        return Surface(name, Skins.Pill(swatch), width, height).Holding(text);
+    }
 }

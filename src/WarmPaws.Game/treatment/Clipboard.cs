@@ -7,6 +7,7 @@ namespace WarmPaws.Rules.Treatment;
 public sealed class Clipboard : UIGroup
 {
     private const string checkName = "check";
+    private const string quizParameter = "quiz";
     // The step's picture, over its tile; a step without one shows the therapy on its first picture.
     private const string iconName = "Icon";
     private const float secondsBetweenUpdates = 1;
@@ -205,6 +206,15 @@ public sealed class Clipboard : UIGroup
     public void ShowHint() => ShowHelpPanel(true);
 
     public void CloseHint() => ShowHelpPanel(false);
+
+    /// <summary>The answer to a retry question: yes sets the card's quiz flag.</summary>
+    public void OnRetry(PopupRetval _retval)
+    {
+        if (_retval == PopupRetval.yes)
+        {
+            animator?.SetBool(quizParameter, true);
+        }
+    }
 
     protected override void OnCreate() => instance = this;
 

@@ -21,6 +21,8 @@ public static class LexiconScreen
     private const float PictureSide = 92;
     private const float TabWidth = 216;
     private const float TabHeight = 64;
+    private const float TabTextSize = 28;
+    private const float TabMargin = 16;
     private const float TabsHeight = 72;
 
     private static readonly Vector2 Cell = new(184, 156);
@@ -71,27 +73,7 @@ public static class LexiconScreen
     });
 
     /// <summary>A tab: a quiet pill, or a bright one while it is open, with the count of new cards on it.</summary>
-    public static Template Tab { get; } = new("lexicon tab", () =>
-    {
-        var plain = TabPill("Plain", Theme.Milk, out var plainLabel);
-        var chosen = TabPill("Chosen", Theme.Lavender, out var chosenLabel);
-        var badge = Ui.Badge("0");
-        var tab = new Tab
-        {
-            objActive = plain,
-            objSelected = chosen,
-            txtLabelActive = plainLabel,
-            txtLabelSelected = chosenLabel,
-            notifierObj = badge,
-            txtNotifier = badge.GetBelow<Label>()!,
-        };
-        return new UiNode("Tab").Sized(TabWidth, TabHeight).With(tab, new Button()).Holding(plain, chosen, badge);
-    });
-
-    private static UiNode TabPill(string name, Swatch swatch, out Label label)
-    {
-        var text = Ui.LetteredOn(Ui.ButtonText(size: 28), swatch).Filling(new Edges(16, 6, 16, 10));
-        label = text.Require<Label>();
-        return Ui.Surface(name, Skins.Pill(swatch), TabWidth, TabHeight).Holding(text);
-    }
+    public static Template Tab { get; } = new(
+        "lexicon tab",
+        () => Ui.TabButton(TabWidth, TabHeight, Theme.Lavender, TabTextSize, TabMargin).With(new Button()));
 }

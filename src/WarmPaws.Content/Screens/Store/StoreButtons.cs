@@ -16,6 +16,7 @@ public static class StoreButtons
 
     private const float TabWidth = 220;
     private const float TabHeight = 68;
+    private const float TabMargin = 18;
     private const float IconSide = 48;
     private const float TextSize = 28;
 
@@ -42,21 +43,9 @@ public static class StoreButtons
     /// <summary>A tab: a quiet pill, or a bright one while it is open, with the count of new things on it.</summary>
     public static Template Tab { get; } = new("store tab", () =>
     {
-        var plain = TabPill("Plain", Theme.Milk, out var plainLabel);
-        var chosen = TabPill("Chosen", Theme.Sunflower, out var chosenLabel);
-        var badge = Ui.Badge("0");
-        var tab = new Tab
-        {
-            objActive = plain,
-            objSelected = chosen,
-            txtLabelActive = plainLabel,
-            txtLabelSelected = chosenLabel,
-            notifierObj = badge,
-            txtNotifier = badge.GetBelow<Label>()!,
-        };
-        return new UiNode("Tab").Sized(TabWidth, TabHeight)
-            .With(tab, new Button(() => IngameStoreUI.OnTab(tab.id)))
-            .Holding(plain, chosen, badge);
+        var node = Ui.TabButton(TabWidth, TabHeight, Theme.Sunflower, TextSize, TabMargin);
+        var tab = node.Require<Tab>();
+        return node.With(new Button(() => IngameStoreUI.OnTab(tab.id)));
     });
 
     // The normal look buys; the too-expensive one leads to where the currency is sold, the offline one explains.
@@ -103,11 +92,4 @@ public static class StoreButtons
 
     private static UiNode Label(Swatch swatch) =>
         Ui.LetteredOn(Ui.ButtonText(size: TextSize), swatch).Filling(new Edges(70, 6, 20, 10));
-
-    private static UiNode TabPill(string name, Swatch swatch, out Label label)
-    {
-        var text = Ui.LetteredOn(Ui.ButtonText(size: TextSize), swatch).Filling(new Edges(18, 6, 18, 10));
-        label = text.Require<Label>();
-        return Ui.Surface(name, Skins.Pill(swatch), TabWidth, TabHeight).Holding(text);
-    }
 }

@@ -43,6 +43,22 @@ public class MinigameDataset
         return null;
     }
 
+    /// <summary>
+    /// The patient's dataset, or else the first of the array after an error that begins with the given words and names
+    /// the patient. Null only for an empty array.
+    /// </summary>
+    public static T? FindOrFirst<T>(IReadOnlyList<T> _datasets, AnimalData? _patient, string _missing)
+        where T : MinigameDataset
+    {
+        var found = FindDataset(_datasets, _patient);
+        if (found is null && _patient is { } animal)
+        {
+            Log.Error($"{_missing} {animal.type} with disease {animal.disease}");
+        }
+
+        return found ?? (_datasets.Count > 0 ? _datasets[0] : null);
+    }
+
     /// <summary>The first dataset in the array for that symptom that suits that class.</summary>
     public static T? Find<T>(IReadOnlyList<T> _datasets, Symptom _symptom, AnimalClass _family)
         where T : MinigameDataset

@@ -191,13 +191,7 @@ public partial class MinigameUltrasonic : IMinigame
 
     private void ChooseDataset()
     {
-        curDataset = MinigameDataset.FindDataset(datasets, patient);
-        if (curDataset is null && patient is { } animal)
-        {
-            Log.Error($"MinigameUltrasonic: No Sprite found for {animal.type} with disease {animal.disease}");
-        }
-
-        curDataset ??= datasets.Length > 0 ? datasets[0] : null;
+        curDataset = MinigameDataset.FindOrFirst(datasets, patient, "MinigameUltrasonic: No Sprite found for");
         if (curDataset is null)
         {
             return;

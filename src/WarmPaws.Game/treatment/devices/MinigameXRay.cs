@@ -270,13 +270,7 @@ public partial class MinigameXRay : IMinigame
 
     private void ChooseDataset()
     {
-        curDataset = MinigameDataset.FindDataset(datasets, patient);
-        if (curDataset is null && patient is { } animal)
-        {
-            Log.Error($"MinigameXRay: No Dataset found for {animal.type} with disease {animal.disease}");
-        }
-
-        curDataset ??= datasets.Length > 0 ? datasets[0] : null;
+        curDataset = MinigameDataset.FindOrFirst(datasets, patient, "MinigameXRay: No Dataset found for");
         if (curDataset is null)
         {
             return;

@@ -24,6 +24,9 @@ public class DecoContainer : ClickTarget
 
     public bool allowEmpty { get; init; }
 
+    /// <summary>Parts of the slot that wear the placed decoration's textures.</summary>
+    public IReadOnlyList<DecoTextureTarget> textureTargets { get; init; } = [];
+
     public CameraTarget? decoCamTarget { get; init; }
 
     public required Node decoAnchor { get; init; }
@@ -116,11 +119,28 @@ public class DecoContainer : ClickTarget
         savedata.level = level;
         savedata.decoVariation = variation;
 
-        // Our decorations are painted, not textured, so no special part takes a texture from them.
         if (currentDecoObject is { } placed)
         {
             Lexicon.UnlockID(placed.lexiconID, _fromSavegame);
+            DressTargets(placed);
         }
+    }
+
+    /// <summary>Gives the first renderer below the part of that type the material.</summary>
+    public void SetSpecialObjectMaterial(SpecialObjectType _type, Material _material)
+    {
+        if (GetSpecialObject(_type) is not { } special)
+        {
+            return;
+        }
+
+        if (special.Node.GetBelow<Renderer>() is not { } renderer)
+        {
+            Log.Error($"DecoContainer.SetSpecialObjectMaterial - {_type}has no renderer");
+            return;
+        }
+
+        renderer.Material = _material;
     }
 
     public virtual bool SetAnimal(AnimalData? _animal, bool _newAnimal)
@@ -211,6 +231,21 @@ public class DecoContainer : ClickTarget
 
         Log.Warning($"DecoContainer.GetSpecialObject: object of type {_type}not found in {decoType}");
         return null;
+    }
+
+    // Each part gives back the copy it wore and takes the one of its style with the new decoration's texture.
+    private void DressTargets(DecoObject _placed)
+    {
+        foreach (var target in textureTargets)
+        {
+            var texture = _placed.GetDecoTexture(target.target);
+            DecoMaterialManager.Release(target.material);
+            target.material = DecoMaterialManager.GetMaterial(target.style, texture);
+            if (target.material is not null)
+            {
+                SetSpecialObjectMaterial(target.target, target.material);
+            }
+        }
     }
 
     protected override void OnCreate()
