@@ -1,6 +1,7 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
+using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
@@ -14,7 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), KillsCommand() };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -43,6 +44,36 @@ internal static class Program
         var command = new Command("sheet", "Saves contact sheets of the game's art.") { kind, Folder };
         command.SetAction(given => Draw(graphics =>
             ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
+        return command;
+    }
+
+    private static Command KillsCommand()
+    {
+        var count = new Option<int>("--count")
+        {
+            Description = "How many times to kill the game.",
+            DefaultValueFactory = _ => 100,
+        };
+        var seed = new Option<int>("--seed") { Description = "Makes the run's chance repeat itself." };
+        var folder = new Option<string?>("--data-dir") { Description = "The game's folder; a fresh one if not given." };
+        var command = new Command("kills", "Kills the real game at random moments and checks every next start.")
+        {
+            count, seed, folder,
+        };
+        command.SetAction(given =>
+        {
+            var data = given.GetValue(folder) ?? Directory.CreateTempSubdirectory("warm-paws-kills-").FullName;
+            Console.WriteLine($"The game's folder is {data}.");
+            try
+            {
+                return new KillRun(data, given.GetValue(seed), Console.Out).Run(given.GetValue(count)) ? 0 : 1;
+            }
+            catch (KillRunException problem)
+            {
+                Console.Error.WriteLine(problem.Message);
+                return 1;
+            }
+        });
         return command;
     }
 
