@@ -12,7 +12,7 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
 {
     private const int LongestPlayMs = 25_000;
     private const int LongestWaitForWriteMs = 3000;
-    private const int LongestWriteMicroseconds = 3000;
+    private const int LongestWriteMicroseconds = 500;
     private const int SaveKillShare = 35;
     private const int AllShares = 100;
     private const int SettleMs = 3000;
@@ -28,6 +28,7 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
     private readonly List<string> faults = [];
     private int cleanLoads;
     private int cutWrites;
+    private bool afterKill;
 
     /// <summary>True when every start after a kill loaded cleanly.</summary>
     public bool Run(int count)
@@ -35,9 +36,10 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         using var screen = new VirtualScreen();
         var player = new RandomPlayer(screen, chance);
         var saved = ReadSave(0);
-        for (var kill = 1; kill <= count; kill++)
+        for (var kill = 1; kill <= count;)
         {
-            saved = PlayAndKill(screen, player, kill, saved);
+            (saved, var killed) = PlayAndKill(screen, player, kill, saved);
+            kill += killed ? 1 : 0;
         }
 
         CheckLastStart(screen, count, saved);
@@ -45,7 +47,12 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         return cleanLoads == count && faults.Count == 0;
     }
 
-    private SaveFigures PlayAndKill(VirtualScreen screen, RandomPlayer player, int kill, SaveFigures saved)
+    /// <summary>The save game after the kill, and whether it was one: the back key in the start menu quits.</summary>
+    private (SaveFigures Saved, bool Killed) PlayAndKill(
+        VirtualScreen screen,
+        RandomPlayer player,
+        int kill,
+        SaveFigures saved)
     {
         using var game = new KilledGame(screen, dataFolder, chance.Range(0, int.MaxValue));
         game.StartPlaying();
@@ -53,15 +60,17 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
 
         player.PlayFor(TimeSpan.FromMilliseconds(chance.Range(0, LongestPlayMs)));
         var atSave = chance.Range(0, AllShares) < SaveKillShare;
+        var inWrite = false;
         if (atSave)
         {
             player.Quit();
-            AwaitWrite();
+            inWrite = AwaitWrite();
         }
 
+        var quitFirst = game.HasEnded;
         game.Kill();
         CheckPlay(game, kill);
-        cutWrites += HasCutWrite() ? 1 : 0;
+        cutWrites += !quitFirst && HasCutWrite() ? 1 : 0;
         var now = ReadSave(kill);
         var fall = now.FallSince(saved);
         if (fall is not null)
@@ -69,13 +78,18 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
             Fault(kill, $"the save game went back after start {kill}: {fall}");
         }
 
-        if (kill > 1 && loaded && fall is null)
+        if (afterKill && loaded && fall is null)
         {
             cleanLoads++;
         }
 
-        report.WriteLine($"kill {kill}{(atSave ? " at a save" : "")}: {now}");
-        return now;
+        afterKill = !quitFirst;
+
+        var moment = quitFirst ? " came too late: the game had quit"
+            : inWrite ? " while the save was written"
+            : atSave ? " after going to the start menu" : "";
+        report.WriteLine($"kill {kill}{moment}: {now}");
+        return (now, !quitFirst);
     }
 
     private void CheckLastStart(VirtualScreen screen, int count, SaveFigures saved)
@@ -133,8 +147,8 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         }
     }
 
-    /// <summary>Returns at a random moment of the next write of the preferences, or when none comes.</summary>
-    private void AwaitWrite()
+    /// <summary>Returns at a random moment of the next write of the preferences, or false when none comes.</summary>
+    private bool AwaitWrite()
     {
         var unfinished = Path.Combine(dataFolder, "prefs.json.tmp");
         var copy = Path.Combine(dataFolder, "prefs.backup.json.tmp");
@@ -144,6 +158,11 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
             Thread.SpinWait(1);
         }
 
+        if (clock.ElapsedMilliseconds >= LongestWaitForWriteMs)
+        {
+            return false;
+        }
+
         // A write takes a few milliseconds, so the wait into it is measured finer than a sleep can.
         var into = TimeSpan.FromMicroseconds(chance.Range(0, LongestWriteMicroseconds));
         clock.Restart();
@@ -151,6 +170,8 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         {
             Thread.SpinWait(1);
         }
+
+        return true;
     }
 
     /// <summary>An unfinished file beside a finished one, or the copy left behind the file it copies.</summary>

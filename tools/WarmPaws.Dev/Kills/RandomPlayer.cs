@@ -11,13 +11,14 @@ internal sealed class RandomPlayer(VirtualScreen screen, Dice chance)
     private const int TapShare = 60;
     private const int AnywhereShare = 72;
     private const int DragShare = 82;
-    private const int BackShare = 87;
+    private const int BackShare = 85;
     private const int RoundTripShare = 95;
     private const int AllShares = 100;
     private const int LongestPauseMs = 1200;
     private const int MenuPauseMs = 1500;
     private const int FadeMs = 1500;
     private const int MostPopupsAtOnce = 2;
+    private const string BackKey = "Escape";
 
     /// <summary>Returns when the time is up, between two steps.</summary>
     public void PlayFor(TimeSpan time)
@@ -32,7 +33,10 @@ internal sealed class RandomPlayer(VirtualScreen screen, Dice chance)
         }
     }
 
-    /// <summary>Answers the popups that may be open, and goes back to the start menu, which saves the game.</summary>
+    /// <summary>
+    /// Answers the popups that may be open, closes a page that may be open, and goes back to the start menu, which
+    /// saves the game.
+    /// </summary>
     public void Quit()
     {
         for (var popup = 0; popup < MostPopupsAtOnce; popup++)
@@ -41,6 +45,9 @@ internal sealed class RandomPlayer(VirtualScreen screen, Dice chance)
             Thread.Sleep(FadeMs);
         }
 
+        // The back key closes a page, or else goes to the start menu itself, where the home button is not.
+        screen.Press(BackKey);
+        Thread.Sleep(FadeMs);
         screen.Tap(Hotspots.Home.X, Hotspots.Home.Y);
     }
 
@@ -67,7 +74,7 @@ internal sealed class RandomPlayer(VirtualScreen screen, Dice chance)
         }
         else if (share < BackShare)
         {
-            screen.Press("Escape");
+            screen.Press(BackKey);
         }
         else if (share < RoundTripShare)
         {

@@ -74,9 +74,11 @@ internal sealed class VirtualScreen : IDisposable
 
     private bool Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        // A window that goes while the tool acts on it is no news: the game was just killed.
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Display;
         using var tool = Start(start, program);
+        _ = tool.StandardError.ReadToEndAsync();
         tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return tool.ExitCode == 0;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace WarmPaws.Tests.Core;
+namespace WarmPaws.Tests;
 
 /// <summary>
 /// A small disk of its own below a fresh folder, which can be filled up or made read-only while a game uses it. Only

@@ -1,4 +1,4 @@
-namespace WarmPaws.Tests.Core;
+namespace WarmPaws.Tests;
 
 /// <summary>A theory that needs a <see cref="MountedDisk"/>.</summary>
 internal sealed class MountTheoryAttribute : TheoryAttribute
