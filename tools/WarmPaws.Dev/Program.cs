@@ -8,14 +8,17 @@ using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. They draw off screen, so they need no display.</summary>
+/// <summary>The developer's tools. They draw off screen and need no display; the kills bring one of their own.</summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), KillsCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.")
+        {
+            TourCommand(), SheetCommand(), KillsCommand(),
+        };
         return tools.Parse(arguments).Invoke();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace WarmPaws.Dev.Kills;
@@ -39,7 +40,7 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
                 ? FromContainer(container.GetString() ?? "", firstStart)
                 : None with { FirstStart = firstStart };
         }
-        catch (Exception problem) when (problem is JsonException or System.Xml.XmlException or InvalidOperationException)
+        catch (Exception problem) when (problem is JsonException or XmlException or InvalidOperationException)
         {
             throw new InvalidDataException($"{PreferencesName} is not whole: {problem.Message}");
         }

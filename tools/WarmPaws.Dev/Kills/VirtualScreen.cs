@@ -75,7 +75,11 @@ internal sealed class VirtualScreen : IDisposable
     private bool Run(string program, params string[] arguments)
     {
         // A window that goes while the tool acts on it is no news: the game was just killed.
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Display;
         using var tool = Start(start, program);
         _ = tool.StandardError.ReadToEndAsync();
