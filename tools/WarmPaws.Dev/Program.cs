@@ -8,7 +8,7 @@ using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. They draw off screen and need no display; the kills bring one of their own.</summary>
+/// <summary>The developer's tools. They draw off screen and need no display; the kills bring their own.</summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
