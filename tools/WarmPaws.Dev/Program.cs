@@ -65,11 +65,20 @@ internal static class Program
         };
         command.SetAction(given =>
         {
+            var fresh = given.GetValue(folder) is null;
             var data = given.GetValue(folder) ?? Directory.CreateTempSubdirectory("warm-paws-kills-").FullName;
             Console.WriteLine($"The game's folder is {data}.");
             try
             {
-                return new KillRun(data, given.GetValue(seed), Console.Out).Run(given.GetValue(count)) ? 0 : 1;
+                var clean = new KillRun(data, given.GetValue(seed), Console.Out).Run(given.GetValue(count));
+
+                // A fresh folder is only kept when it shows a fault.
+                if (clean && fresh)
+                {
+                    Directory.Delete(data, recursive: true);
+                }
+
+                return clean ? 0 : 1;
             }
             catch (KillRunException problem)
             {
