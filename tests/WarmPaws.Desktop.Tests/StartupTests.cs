@@ -94,6 +94,35 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("{ torn", File.ReadAllText(home.PathOf("warm-paws/prefs.unreadable-1.json")));
     }
 
+    [MountTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullOrReadOnlyDiskLeavesTheGameRunningAndTheOldSaveAsItWas(bool readOnly)
+    {
+        // Without the date of the first start, the game has something to write as soon as it starts.
+        const string Save = """{ "save_version": 2, "coins": 12 }""";
+        using var disk = new MountedDisk();
+        string[] saves = [Path.Combine(disk.Path, "prefs.json"), Path.Combine(disk.Path, "prefs.backup.json")];
+        Array.ForEach(saves, save => File.WriteAllText(save, Save));
+        File.WriteAllBytes(Path.Combine(disk.Path, "game.lock"), []);
+        if (readOnly)
+        {
+            disk.MakeReadOnly();
+        }
+        else
+        {
+            disk.Fill();
+        }
+
+        var game = Launch("--size", Small, "--seed", "1", "--data-dir", disk.Path);
+        game.WaitUntilWindowOpens();
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        AssertQuitsOnSignal(game);
+        Assert.Contains("[ERR] The preferences could not be written: ", game.Finish().Errors);
+        Assert.All(saves, save => Assert.Equal(Save, File.ReadAllText(save)));
+    }
+
     [LinuxFact]
     public void AFolderThatCannotBeWrittenLeavesTheGameRunning()
     {

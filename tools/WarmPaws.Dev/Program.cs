@@ -2,20 +2,24 @@ using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Dev.Listening;
+using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. They draw off screen, so they need no display.</summary>
+/// <summary>The developer's tools. They draw off screen and need no display; the kills bring their own.</summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), SoundsCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.")
+        {
+            TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(),
+        };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -55,6 +59,45 @@ internal static class Program
             folder,
         };
         command.SetAction(given => SoundCheck.Run(given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static Command KillsCommand()
+    {
+        var count = new Option<int>("--count")
+        {
+            Description = "How many times to kill the game.",
+            DefaultValueFactory = _ => 100,
+        };
+        var seed = new Option<int>("--seed") { Description = "Makes the run's chance repeat itself." };
+        var folder = new Option<string?>("--data-dir") { Description = "The game's folder; a fresh one if not given." };
+        var command = new Command("kills", "Kills the real game at random moments and checks every next start.")
+        {
+            count, seed, folder,
+        };
+        command.SetAction(given =>
+        {
+            var fresh = given.GetValue(folder) is null;
+            var data = given.GetValue(folder) ?? Directory.CreateTempSubdirectory("warm-paws-kills-").FullName;
+            Console.WriteLine($"The game's folder is {data}.");
+            try
+            {
+                var clean = new KillRun(data, given.GetValue(seed), Console.Out).Run(given.GetValue(count));
+
+                // A fresh folder is only kept when it shows a fault.
+                if (clean && fresh)
+                {
+                    Directory.Delete(data, recursive: true);
+                }
+
+                return clean ? 0 : 1;
+            }
+            catch (KillRunException problem)
+            {
+                Console.Error.WriteLine(problem.Message);
+                return 1;
+            }
+        });
         return command;
     }
 
