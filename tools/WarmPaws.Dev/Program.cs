@@ -1,8 +1,8 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
-using WarmPaws.Dev.Listening;
 using WarmPaws.Dev.Kills;
+using WarmPaws.Dev.Listening;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
