@@ -15,7 +15,10 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), SoakCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.")
+        {
+            TourCommand(), SheetCommand(), SoakCommand(),
+        };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -54,7 +57,11 @@ internal static class Program
             Description = "Game minutes of play.",
             DefaultValueFactory = _ => 60,
         };
-        var seed = new Option<int>("--seed") { Description = "Seeds the game and the player.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the game and the player.",
+            DefaultValueFactory = _ => 1,
+        };
         var monkey = new Option<bool>("--monkey") { Description = "Mixes random presses, drags, keys and resizes in." };
         var command = new Command("soak", "Plays a new game headless for a long while and checks that it holds up.")
         {

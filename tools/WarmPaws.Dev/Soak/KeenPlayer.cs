@@ -19,6 +19,7 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
     private const double LexiconChance = 0.05;
     private const float SpendShare = 0.7f;
     private const int MostTriesOfAQuest = 2;
+    private const int MostTriesOfALook = 3;
 
     private static readonly ActionType[] Cares =
     [
@@ -32,6 +33,9 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
     ];
 
     private readonly Dictionary<string, int> questTries = [];
+
+    // A slot that the camera of decoration mode keeps out of sight is left after a few tries.
+    private readonly Dictionary<int, int> lookTries = [];
 
     /// <summary>Makes one move and names it.</summary>
     public string Turn(GameDriver game)
@@ -108,7 +112,7 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
         return offer is { isPurchasableForCoins: true, locked: false } ? offer.priceCoins : null;
     }
 
-    /// <summary>In the box, what the story asks for now, else one of the cares that a child likes to give, or none.</summary>
+    /// <summary>In the box, what the story asks for now, else a care that a child likes to give, or none.</summary>
     private Action<AnimalData> CareWith(GameDriver game)
     {
         var care = StoryWays.RunningStoryQuest() is { } quest && !WaysOfTheirOwn.Contains(quest.objective.action)
@@ -137,6 +141,7 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
 
         if (dice.Value() < LookChance && AffordableLook(coins * SpendShare) is { } container)
         {
+            lookTries[container.id] = lookTries.GetValueOrDefault(container.id) + 1;
             game.ChooseToDecorate(container).BuyALook().LeaveDecoMode();
             return $"bought a look for {container.id}";
         }
@@ -171,7 +176,8 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
         List<DecoContainer> affordable = [];
         foreach (var container in Facility.GetAllDecoContainer())
         {
-            var isUsable = !container.locked && (container is not Room room || (room.level > 0 && room.decoratable));
+            var isUsable = !container.locked && lookTries.GetValueOrDefault(container.id) < MostTriesOfALook
+                && (container is not Room room || (room.level > 0 && room.decoratable));
             if (isUsable && CheapestNewLook(container) <= budget)
             {
                 affordable.Add(container);

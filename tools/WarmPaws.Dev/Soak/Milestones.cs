@@ -33,7 +33,7 @@ internal sealed class Milestones(SoakClock clock)
         });
     }
 
-    /// <summary>Looks for what is new since the last look. The first look of the run sets what the game begins with.</summary>
+    /// <summary>Looks for what is new since the last look. The run's first look sets what the game has.</summary>
     public void Look()
     {
         var quiet = !hasBaseline;

@@ -16,7 +16,14 @@ internal sealed class Monkey(Dice dice)
     private const float ButtonShare = 0.8f;
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080), (640, 900)];
 
+    private const int MovesKept = 400;
+
+    private readonly Queue<string> lastMoves = [];
+
     public int Moves { get; private set; }
+
+    /// <summary>The latest moves and changes of screen, each with its frame, to tell how a fault came.</summary>
+    public IEnumerable<string> LastMoves => lastMoves;
 
     /// <summary>Moves made while a fade or a page's transition ran.</summary>
     public int MovesInFades { get; private set; }
@@ -57,10 +64,42 @@ internal sealed class Monkey(Dice dice)
             : Screen.Size * new Vector2(dice.Value(), dice.Value());
     }
 
+    public void Note(string line)
+    {
+        if (lastMoves.Count == MovesKept)
+        {
+            lastMoves.Dequeue();
+        }
+
+        lastMoves.Enqueue($"frame {Time.Frame} {line}");
+    }
+
+    private void Remember(string move, Vector2 point)
+    {
+        if (lastMoves.Count == MovesKept)
+        {
+            lastMoves.Dequeue();
+        }
+
+        var fade = OverlaySwitcher.transitionActive ? " in a fade" : string.Empty;
+        lastMoves.Enqueue($"frame {Time.Frame} {move} at {point:F0} on {UISystem.currentState}" +
+            $" to {UISystem.nextState}{fade}, hit {Canvas.HitAt(point)}");
+    }
+
     private void MakeAnyMove(GameDriver game)
     {
         var point = AnyPoint();
-        switch (dice.Range(0, 19))
+        var move = dice.Range(0, 19);
+        Remember(move switch
+        {
+            < 8 => "tap",
+            < 11 => "double click",
+            < 14 => "drag",
+            < 17 => "Escape",
+            17 => "resize",
+            _ => "wheel",
+        }, point);
+        switch (move)
         {
             case < 8:
                 Send(game, InputEvent.Down(point));

@@ -55,7 +55,7 @@ internal sealed class PatientWatch(SoakClock clock)
         }
     }
 
-    /// <summary>A patient in its course, past the examination, that has stood a while and waits for the player.</summary>
+    /// <summary>A patient past its examination that has stood a while and waits for the player.</summary>
     public AnimalData? Halted()
     {
         foreach (var followed in patients.Values)
@@ -106,7 +106,8 @@ internal sealed class PatientWatch(SoakClock clock)
     {
         if (!animal.discharged)
         {
-            Console.Error.WriteLine($"gone {clock.PlayedMinutes:F1} patient {animal.id} {animal.type} left undischarged");
+            Console.Error.WriteLine(
+                $"gone {clock.PlayedMinutes:F1} patient {animal.id} {animal.type} left undischarged");
             return;
         }
 

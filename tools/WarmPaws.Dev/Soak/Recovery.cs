@@ -2,8 +2,8 @@ using Store;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.UI;
-using Game = WarmPaws.Rules.Core.Game;
 using WarmPaws.Rules.World;
+using Game = WarmPaws.Rules.Core.Game;
 
 namespace WarmPaws.Dev.Soak;
 
@@ -22,7 +22,7 @@ internal static class Recovery
     extension(GameDriver game)
     {
         /// <summary>True once the overview is back and still; false when no way on was found.</summary>
-        public bool BackToOverview()
+        public bool BackToOverview(Monkey? monkey = null)
         {
             Input.Post(InputEvent.Up(game.Pointer));
             if (Screen.Size != new Vector2(Width, Height))
@@ -36,6 +36,10 @@ internal static class Recovery
                 if (UISystem.currentState == UIStateID.ingame && !Game.instance.playing && move == 0)
                 {
                     Console.Error.WriteLine($"odd frame {Time.Frame}: the HUD shows, but the game does not run");
+                    foreach (var line in monkey?.LastMoves ?? [])
+                    {
+                        Console.Error.WriteLine($"odd {line}");
+                    }
                 }
 
                 if (IsInOverview())
@@ -90,7 +94,8 @@ internal static class Recovery
     private static bool IsStorePopupOpen() => Target.IsActive(StorePopup);
 
     private static bool IsInOverview() =>
-        UISystem.currentState == UIStateID.ingame && Game.instance.playing && Room.selected is null && !UISystem.popup.IsPopupOpen()
+        UISystem.currentState == UIStateID.ingame && Game.instance.playing && Room.selected is null
+        && !UISystem.popup.IsPopupOpen()
         && !IngameStoreUI.isOpen && !IsStorePopupOpen() && !UISystem.IsTransitionActive()
         && !OverlaySwitcher.transitionActive && CamControl.IsAtTarget();
 }

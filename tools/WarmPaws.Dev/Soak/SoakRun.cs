@@ -6,6 +6,7 @@ using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
 using WarmPaws.Rules.Core;
 using WarmPaws.Rules.UI;
+using WarmPaws.Rules.World;
 using Game = WarmPaws.Rules.Core.Game;
 
 namespace WarmPaws.Dev.Soak;
@@ -19,7 +20,9 @@ namespace WarmPaws.Dev.Soak;
 /// </summary>
 internal sealed class SoakRun
 {
-    /// <summary>More nodes than a fresh boot of the same save, in the overview, than effects and rewards in flight.</summary>
+    /// <summary>
+    /// More active nodes than a fresh boot of the same save, in the overview, than effects and rewards in flight.
+    /// </summary>
     public const int MostExtraNodes = 400;
 
     private const int PartDepth = 4;
@@ -120,7 +123,7 @@ internal sealed class SoakRun
                 monkey.Play(game!, dice.Range(1, MostMonkeyMoves));
             }
 
-            if (!game!.BackToOverview())
+            if (!game!.BackToOverview(monkey))
             {
                 stuckScreens++;
                 Console.Error.WriteLine($"stuck {minute:F1} screen {UISystem.currentState}, popup " +
@@ -172,7 +175,7 @@ internal sealed class SoakRun
     private static Dictionary<string, int> NodesByPart()
     {
         Dictionary<string, int> parts = [];
-        foreach (var node in Scenes.AllNodes())
+        foreach (var node in Scenes.AllNodes().Where(node => node.ActiveInScene))
         {
             List<string> names = [];
             for (var each = node; each is not null; each = each.Parent)
@@ -215,8 +218,11 @@ internal sealed class SoakRun
             return -1;
         }
 
-        return Scenes.AllNodes().Count();
+        return ActiveNodes();
     }
+
+    /// <summary>The nodes that take part in a frame. A screen's pool of rows, kept inactive, is a cache.</summary>
+    private static int ActiveNodes() => Scenes.AllNodes().Count(node => node.ActiveInScene);
 
     private void Quit()
     {
@@ -239,10 +245,11 @@ internal sealed class SoakRun
         game = null;
     }
 
-    /// <summary>After every frame: the clock, and once a game second the patients, the new things and the log.</summary>
+    /// <summary>After every frame: the clock, and once a game second the patients, new things and the log.</summary>
     private void Watch()
     {
         played.Tick();
+        NoteScreenChange();
         if (played.PlayedMinutes >= minutes)
         {
             throw new TimeIsUp();
@@ -266,6 +273,24 @@ internal sealed class SoakRun
         }
     }
 
+    private string lastScreen = string.Empty;
+
+    private void NoteScreenChange()
+    {
+        if (Game.instance is null || UISystem.instance is null || OverlaySwitcher.instance is null)
+        {
+            return;
+        }
+
+        var screen = $"{UISystem.currentState} to {UISystem.nextState} playing {Game.instance?.playing} fade " +
+            $"{OverlaySwitcher.transitionActive} selected {Room.selected?.roomName}";
+        if (screen != lastScreen)
+        {
+            lastScreen = screen;
+            monkey.Note($"screen {screen}");
+        }
+    }
+
     private void TakeErrors()
     {
         foreach (var (level, text) in game?.TakeLog() ?? [])
@@ -281,9 +306,11 @@ internal sealed class SoakRun
     private void ReportProgress(int minute)
     {
         var nodes = Scenes.AllNodes().Count();
+        var active = ActiveNodes();
         minuteNodes.Add(nodes);
         Console.Error.WriteLine($"minute {minute} healed {patients.Healed} referred {patients.Referred} level " +
-            $"{PlayerData.playerLevel + 1} coins {IngameStore.coins} nodes {nodes} screen {UISystem.currentState} " +
+            $"{PlayerData.playerLevel + 1} coins {IngameStore.coins} nodes {nodes} active {active} " +
+            $"screen {UISystem.currentState} " +
             $"managed {GC.GetTotalMemory(false) >> 20} MB resident {Environment.WorkingSet >> 20} MB");
     }
 
