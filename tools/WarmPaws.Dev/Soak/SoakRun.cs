@@ -310,7 +310,7 @@ internal sealed class SoakRun
         minuteNodes.Add(nodes);
         Console.Error.WriteLine($"minute {minute} healed {patients.Healed} referred {patients.Referred} level " +
             $"{PlayerData.playerLevel + 1} coins {IngameStore.coins} nodes {nodes} active {active} " +
-            $"screen {UISystem.currentState} " +
+            $"screen {UISystem.currentState} story {StoryWays.RunningStoryQuest()?.id ?? "none"} " +
             $"managed {GC.GetTotalMemory(false) >> 20} MB resident {Environment.WorkingSet >> 20} MB");
     }
 
