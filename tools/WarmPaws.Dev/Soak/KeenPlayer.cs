@@ -2,6 +2,7 @@ using Store;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Rules.Patients;
+using WarmPaws.Rules.Interface;
 using WarmPaws.Rules.Quests;
 using WarmPaws.Rules.World;
 
@@ -20,6 +21,9 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
     private const float SpendShare = 0.7f;
     private const int MostTriesOfAQuest = 2;
     private const int MostTriesOfALook = 3;
+
+    /// <summary>Longer than a patient takes to soil a clean box.</summary>
+    private const int DirtFrames = 300 * 60;
 
     private static readonly ActionType[] Cares =
     [
@@ -118,7 +122,20 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
         var care = StoryWays.RunningStoryQuest() is { } quest && !WaysOfTheirOwn.Contains(quest.objective.action)
             ? quest.objective.action
             : Cares[dice.Range(0, Cares.Length)];
-        return patient => game.CareFor(care, patient);
+        if (care != ActionType.clean)
+        {
+            return patient => game.CareFor(care, patient);
+        }
+
+        // A box is clean again after each patient, and only a long stay soils it: the keen child who is asked to
+        // clean waits with the patient in its box until the cleaning button answers.
+        return patient =>
+        {
+            var frames = 0;
+            game.WaitUntil(() => game.CanReach($"{ActionButtonType.clean}") || patient.currentRoom != patient.box
+                || ++frames > DirtFrames, DirtFrames * GameDriver.FrameSeconds * 2, "the box needs cleaning");
+            game.CareFor(care, patient);
+        };
     }
 
     private string? Spend(GameDriver game)
