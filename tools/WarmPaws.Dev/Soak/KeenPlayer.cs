@@ -1,8 +1,8 @@
 using Store;
 using WarmPaws.Driver;
 using WarmPaws.Engine;
-using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Interface;
+using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Quests;
 using WarmPaws.Rules.World;
 
