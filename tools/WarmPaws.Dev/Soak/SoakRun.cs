@@ -31,7 +31,8 @@ internal sealed class SoakRun
     private const double OvernightChance = 0.4;
     private const double MonkeyChance = 0.35;
     private const int MostMonkeyMoves = 120;
-    private static readonly TimeSpan Overnight = TimeSpan.FromHours(14);
+    /// <summary>When the player comes back after a night: always on the next calendar day.</summary>
+    private static readonly TimeSpan NextMorning = TimeSpan.FromHours(9);
 
     private readonly double minutes;
     private readonly bool hasMonkey;
@@ -155,7 +156,8 @@ internal sealed class SoakRun
         Quit();
         if (overnight)
         {
-            clock.Advance(Overnight);
+            var now = clock.GetUtcNow();
+            clock.Advance(now.Date.AddDays(1) + NextMorning - now);
         }
 
         game = GameDriver.Boot(options);
