@@ -208,8 +208,8 @@ public static class StoryWays
         }
 
         /// <summary>
-        /// Takes up a patient whose course has begun, where it stands in its box: looks at it there and goes on from the
-        /// step it has come to, to the report.
+        /// Takes up a patient whose course has begun, where it stands in its box: looks at it there and goes on from
+        /// the step it has come to, to the report.
         /// </summary>
         public AnimalData ContinuePatient(AnimalData patient, Action<AnimalData>? inBox = null)
         {
@@ -218,7 +218,8 @@ public static class StoryWays
             game.WaitUntil(CamControl.IsAtTarget);
             game.BringIntoView(room.Node);
             game.Tap($"{room.Node.Name}/Tap");
-            game.WaitUntil(() => Room.selected == room && !UISystem.IsTransitionActive(), what: $"{room.Node} is entered");
+            game.WaitUntil(
+                () => Room.selected == room && !UISystem.IsTransitionActive(), what: $"{room.Node} is entered");
             game.WaitUntil(() => patient.IsReady(), StepSeconds, "the patient is ready");
             if (Diseases.GetType(patient.nextTherapy) != TherapyType.wait)
             {
