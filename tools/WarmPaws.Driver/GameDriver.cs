@@ -53,7 +53,7 @@ public sealed partial class GameDriver : IDisposable
     public IEnumerable<string> Logged(LogLevel level) =>
         lines.Where(line => line.Level == level).Select(line => line.Text);
 
-    /// <summary>Hands over the lines logged since the last call and forgets them, so that a long run keeps none.</summary>
+    /// <summary>Hands over the lines logged since the last call and forgets them: a long run keeps none.</summary>
     public List<(LogLevel Level, string Text)> TakeLog()
     {
         List<(LogLevel, string)> taken = [];
