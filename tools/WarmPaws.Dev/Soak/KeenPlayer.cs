@@ -140,6 +140,12 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
 
     private string? Spend(GameDriver game)
     {
+        // When the story asks for savings, the keen child saves.
+        if (StoryWays.RunningStoryQuest() is { objective.action: ActionType.have_coins })
+        {
+            return null;
+        }
+
         var coins = IngameStore.coins;
         foreach (var room in Facility.rooms)
         {
