@@ -4,6 +4,7 @@ using WarmPaws.Desktop.Rendering;
 using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Listening;
 using WarmPaws.Dev.Sheets;
+using WarmPaws.Dev.Soak;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
 
@@ -18,7 +19,7 @@ internal static class Program
     {
         var tools = new RootCommand("The developer's tools of Warm Paws.")
         {
-            TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(),
+            TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(), SoakCommand(),
         };
         return tools.Parse(arguments).Invoke();
     }
@@ -99,6 +100,48 @@ internal static class Program
             }
         });
         return command;
+    }
+
+    private static Command SoakCommand()
+    {
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game minutes of play.",
+            DefaultValueFactory = _ => 60,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the game and the player.",
+            DefaultValueFactory = _ => 1,
+        };
+        var monkey = new Option<bool>("--monkey") { Description = "Mixes random presses, drags, keys and resizes in." };
+        var command = new Command("soak", "Plays a new game headless for a long while and checks that it holds up.")
+        {
+            minutes, seed, monkey,
+        };
+        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(monkey)));
+        return command;
+    }
+
+    // The game's files lie in a folder of their own on disk, which goes with the run.
+    private static int Soak(double minutes, int seed, bool monkey)
+    {
+        var folder = Directory.CreateTempSubdirectory("warmpaws-soak-");
+        try
+        {
+            var run = new SoakRun(minutes, seed, monkey, folder.FullName);
+            Console.WriteLine(run.Play());
+            return run.IsFaulty ? 1 : 0;
+        }
+        catch (Exception problem) when (problem is DriverException or StartupException)
+        {
+            Console.Error.WriteLine($"{problem.Message}\n{problem.InnerException}".TrimEnd());
+            return 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static int Draw(Action<OffscreenGraphics> tool)

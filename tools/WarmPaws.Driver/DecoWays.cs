@@ -89,7 +89,9 @@ public static class DecoWays
             }
             else
             {
+                // A slot takes taps in decoration mode only, and the ground is dragged there as in the overview.
                 game.OpenDecoMode();
+                game.BringIntoView(container.Node);
                 game.WaitUntil(() => game.CanTapInScene(container.Node), what: $"{container.Node} can be tapped");
                 game.TapAt(game.ScenePointOf(container.Node));
             }

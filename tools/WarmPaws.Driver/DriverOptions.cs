@@ -30,8 +30,8 @@ public sealed record DriverOptions
 
     public bool InEditor { get; init; }
 
-    /// <summary>Runs after every frame, for a tool that listens to the game or measures it as it goes.</summary>
-    public Action? AfterFrame { get; init; }
+    /// <summary>Runs after each frame that the driver steps, for a run that watches the game as it goes.</summary>
+    public Action<GameDriver>? OnStep { get; init; }
 
     /// <summary>Has the last word on the set-up, for a run with other content.</summary>
     public Func<AppSetup, AppSetup> Adjust { get; init; } = setup => setup;

@@ -53,14 +53,26 @@ public sealed partial class GameDriver : IDisposable
     public IEnumerable<string> Logged(LogLevel level) =>
         lines.Where(line => line.Level == level).Select(line => line.Text);
 
+    /// <summary>Hands over the lines logged since the last call and forgets them: a long run keeps none.</summary>
+    public List<(LogLevel Level, string Text)> TakeLog()
+    {
+        List<(LogLevel, string)> taken = [];
+        while (lines.TryDequeue(out var line))
+        {
+            taken.Add(line);
+        }
+
+        return taken;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Options.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             app.Step(FrameSeconds);
-            Options.AfterFrame?.Invoke();
             ThrowFirstFault();
+            Options.OnStep?.Invoke(this);
         }
     }
 

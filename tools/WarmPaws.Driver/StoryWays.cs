@@ -204,6 +204,34 @@ public static class StoryWays
             game.WaitUntil(() => MinigameManager.activeGame is MinigameExamination exam && !exam.IsDestroyed);
             game.Complete(TherapyID.examination);
             game.WaitUntil(() => patient.nextTherapy != TherapyID.examination, StepSeconds, "the patient was examined");
+            return game.FinishCourse(patient, inBox);
+        }
+
+        /// <summary>
+        /// Takes up a patient whose course has begun, where it stands in its box: looks at it there and goes on from
+        /// the step it has come to, to the report.
+        /// </summary>
+        public AnimalData ContinuePatient(AnimalData patient, Action<AnimalData>? inBox = null)
+        {
+            var room = patient.currentRoom ?? throw new DriverException($"{patient.Node} stands in no room.");
+            game.ClosePopups();
+            game.WaitUntil(CamControl.IsAtTarget);
+            game.BringIntoView(room.Node);
+            game.Tap($"{room.Node.Name}/Tap");
+            game.WaitUntil(
+                () => Room.selected == room && !UISystem.IsTransitionActive(), what: $"{room.Node} is entered");
+            game.WaitUntil(() => patient.IsReady(), StepSeconds, "the patient is ready");
+            if (Diseases.GetType(patient.nextTherapy) != TherapyType.wait)
+            {
+                game.Tap("RoomActions/therapy");
+            }
+
+            return game.FinishCourse(patient, inBox);
+        }
+
+        /// <summary>From the step after the examination to the stamped report and the patient's way home.</summary>
+        public AnimalData FinishCourse(AnimalData patient, Action<AnimalData>? inBox)
+        {
             var cared = false;
             while (patient.nextTherapy != TherapyID.report && MinigameManager.activeGame is not MinigameReport)
             {

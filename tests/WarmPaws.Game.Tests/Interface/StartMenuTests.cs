@@ -44,6 +44,20 @@ public sealed class StartMenuTests : PlayTest
         Assert.True(App.QuitRequested);
     }
 
+    // The hospital shows behind the menu, but a tap on a room there once opened it in a game that was not running.
+    [Fact]
+    public void TheHospitalBehindTheMenuTakesNoTap()
+    {
+        Player.ToStartMenu();
+        Player.Tap("Reception 1/Tap");
+        Player.Wait(2);
+
+        var seen = (UISystem.currentState, Room.selected, OverlaySwitcher.transitionActive);
+        Assert.Equal((UIStateID.start, null, false), seen);
+        Player.ToOverview();
+        Assert.True(Game.instance.playing);
+    }
+
     [Fact]
     public void TheBackKeyDoesNothingDuringTheFade()
     {

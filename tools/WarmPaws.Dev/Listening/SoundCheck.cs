@@ -103,7 +103,7 @@ internal static class SoundCheck
             }
         }
 
-        var options = new DriverOptions { Adjust = setup => setup with { Audio = mixer }, AfterFrame = Listen };
+        var options = new DriverOptions { Adjust = setup => setup with { Audio = mixer }, OnStep = _ => Listen() };
         using var game = GameDriver.Boot(options);
         game.ToStartMenu().Wait(MenuSeconds);
         game.ToOverview().GreetFirstPatient();

@@ -29,10 +29,11 @@ public sealed partial class CamControl
         }
     }
 
-    // A short drag also ends in a tap. While the ground still glides from it, the tap enters nothing.
+    // A short drag also ends in a tap. While the ground still glides from it, the tap enters nothing. Behind the start
+    // menu the hospital is only a picture: nothing in it can be entered or opened before the game runs.
     private void OnTap(PointerEvent _pointer, Node? _tapped)
     {
-        if (dragSpeed != Vector2.Zero)
+        if (dragSpeed != Vector2.Zero || !Game.instance.playing)
         {
             return;
         }
