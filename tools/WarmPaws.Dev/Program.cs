@@ -1,20 +1,21 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
+using WarmPaws.Dev.Bench;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. They draw off screen, so they need no display.</summary>
+/// <summary>The developer's tools. They draw off screen, so they need no display; the bench brings its own.</summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand(), BenchCommand() };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -43,6 +44,14 @@ internal static class Program
         var command = new Command("sheet", "Saves contact sheets of the game's art.") { kind, Folder };
         command.SetAction(given => Draw(graphics =>
             ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var command = new Command(
+            "bench", "Times the frames of a full hospital in a real window. The last line gives the figures as JSON.");
+        command.SetAction(_ => Benchmark.Run());
         return command;
     }
 

@@ -30,6 +30,9 @@ public sealed record DriverOptions
 
     public bool InEditor { get; init; }
 
+    /// <summary>Runs each frame around the step it is given, as a window does when it also draws.</summary>
+    public Action<Action> Frame { get; init; } = step => step();
+
     /// <summary>Has the last word on the set-up, for a run with other content.</summary>
     public Func<AppSetup, AppSetup> Adjust { get; init; } = setup => setup;
 }

@@ -2,8 +2,12 @@ namespace WarmPaws.Rules.Interface;
 
 public sealed class StartMenu : UIGroup
 {
+    public const string readyLine = "StartMenu: ready";
+
     /// <summary>Shown only when there is a server to ask for banners.</summary>
     public Node? objCrossPromo { get; set; }
+
+    private bool hasBeenReady;
 
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {
@@ -52,6 +56,13 @@ public sealed class StartMenu : UIGroup
         if (_type == UIAnimEventType.initialization)
         {
             animator?.SetBool(showParameter, true);
+        }
+
+        // The first time it has faded in, its buttons take taps: the moment a start is timed to.
+        if (_type == UIAnimEventType.visible && !hasBeenReady)
+        {
+            hasBeenReady = true;
+            Log.Info(readyLine);
         }
     }
 }
