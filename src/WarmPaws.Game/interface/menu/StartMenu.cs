@@ -7,6 +7,10 @@ public sealed class StartMenu : UIGroup
     /// <summary>Shown only when there is a server to ask for banners.</summary>
     public Node? objCrossPromo { get; set; }
 
+    /// <summary>Its first tap is what a start is timed to.</summary>
+    public UiNode? objStartButton { get; set; }
+
+    private bool hasBeenShown;
     private bool hasBeenReady;
 
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
@@ -58,8 +62,19 @@ public sealed class StartMenu : UIGroup
             animator?.SetBool(showParameter, true);
         }
 
-        // The first time it has faded in, its buttons take taps: the moment a start is timed to.
-        if (_type == UIAnimEventType.visible && !hasBeenReady)
+        hasBeenShown |= _type == UIAnimEventType.visible;
+    }
+
+    // Once it has faded in, the loader's curtain may still lie in front of it for a moment.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (hasBeenReady || !hasBeenShown || objStartButton is not { } button)
+        {
+            return;
+        }
+
+        if (Canvas.HitAt(button.ScreenRect.Center) is { } hit && hit.IsWithin(button))
         {
             hasBeenReady = true;
             Log.Info(readyLine);
