@@ -22,14 +22,18 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
     private const int Width = 1280;
     private const int Height = 720;
     private const int SampleFrames = 15;
-    private const int MostSettlingFrames = 40;
-    private const int SteadyFrames = 2;
+
+    /// <summary>Five seconds of play, so that what happens once a second, such as a countdown, is counted fairly.</summary>
+    private const int LogicFrames = 300;
+    private const int MostSettlingFrames = 60;
+    private const int SteadyFrames = 3;
     private const float ArrivalSeconds = 60;
     private const float SettleSeconds = 0.5f;
     private const float ArrivalWatchSeconds = 1;
 
     private readonly Dictionary<string, Dictionary<QualityProfile, Take>> scenes = [];
     private readonly List<Take> hitches = [];
+    private readonly List<Take> logic = [];
     private GameDriver game = null!;
 
     private static Room Reception => Facility.GetRoom(1)!;
@@ -114,7 +118,8 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
 
     private Figures Sum(double floorMs, double startMs)
     {
-        var all = scenes.Values.SelectMany(levels => levels.Values).ToList();
+        // A step's time is taken from the drawn frames, where the driver's threads share the processor with it as in
+        // play; its allocation from the long undrawn runs.
         var mediums = scenes.Values.Select(levels => levels[Quality.Medium]).ToList();
         return new Figures(
             floorMs,
@@ -122,7 +127,7 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
             Dearest(Quality.Medium),
             Dearest(Quality.High),
             mediums.Max(take => take.StepMs),
-            all.Max(take => take.BytesPerFrame),
+            logic.Max(take => take.BytesPerFrame),
             hitches.Max(take => take.WorstMs),
             startMs,
             PeakMemory.OfThisProcess());
@@ -147,8 +152,24 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
         }
 
         scenes[scene] = levels;
+        MeasureLogic(scene);
     }
 
+    /// <summary>Plays the scene on at medium quality without drawing, for the allocation of its steps.</summary>
+    private void MeasureLogic(string scene)
+    {
+        Quality.Current = Quality.Medium;
+        Settle();
+        var take = new Take($"{scene} logic");
+        recorder.Take = take;
+        Undrawn(() => game.Step(LogicFrames));
+        recorder.Take = null;
+        logic.Add(take);
+        Console.Error.WriteLine(take);
+    }
+
+    // A new level of quality wants meshes and textures that the last did not, and the first frames make them. The scene
+    // has settled once its triangles stay the same and its steps allocate nothing for a few frames.
     private int Settle()
     {
         var last = -1;
@@ -157,7 +178,7 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
         {
             game.Step();
             var triangles = window.Statistics.Triangles;
-            steady = triangles == last ? steady + 1 : 0;
+            steady = triangles == last && recorder.LastStepBytes == 0 ? steady + 1 : 0;
             last = triangles;
         }
 

@@ -19,6 +19,9 @@ internal sealed class FrameRecorder(GameWindow window)
     /// <summary>Frames for which this holds are not kept, such as those of a fade.</summary>
     public Func<bool>? Skips { get; set; }
 
+    /// <summary>What the step of the last drawn frame allocated.</summary>
+    public long LastStepBytes { get; private set; }
+
     /// <summary>Runs once, inside the next frame and its time, before the step.</summary>
     public Action? InNextFrame { get; set; }
 
@@ -26,7 +29,7 @@ internal sealed class FrameRecorder(GameWindow window)
     {
         if (!Draws)
         {
-            step();
+            Step(step);
             return;
         }
 
@@ -37,6 +40,7 @@ internal sealed class FrameRecorder(GameWindow window)
         RunExtra();
         step();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        LastStepBytes = allocated;
         var stepped = Stopwatch.GetTimestamp();
         window.DrawFrame();
         window.WaitUntilDrawn();
@@ -46,6 +50,17 @@ internal sealed class FrameRecorder(GameWindow window)
             take.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds, allocated);
         }
+    }
+
+    // A frame that is only a step counts as long as its step.
+    private void Step(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Take?.Add(milliseconds, milliseconds, allocated);
     }
 
     private void RunExtra()
