@@ -3,6 +3,7 @@ using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
 using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Listening;
+using WarmPaws.Dev.Bench;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Soak;
 using WarmPaws.Dev.Tours;
@@ -10,7 +11,7 @@ using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. They draw off screen and need no display; the kills bring their own.</summary>
+/// <summary>The developer's tools. Most draw off screen; the kills and the bench bring a display of their own.</summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
@@ -19,7 +20,7 @@ internal static class Program
     {
         var tools = new RootCommand("The developer's tools of Warm Paws.")
         {
-            TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(), SoakCommand(),
+            TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(), SoakCommand(), BenchCommand(),
         };
         return tools.Parse(arguments).Invoke();
     }
@@ -142,6 +143,14 @@ internal static class Program
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static Command BenchCommand()
+    {
+        var command = new Command(
+            "bench", "Times the frames of a full hospital in a real window. The last line gives the figures as JSON.");
+        command.SetAction(_ => Benchmark.Run());
+        return command;
     }
 
     private static int Draw(Action<OffscreenGraphics> tool)

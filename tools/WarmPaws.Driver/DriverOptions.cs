@@ -33,6 +33,9 @@ public sealed record DriverOptions
     /// <summary>Runs after each frame that the driver steps, for a run that watches the game as it goes.</summary>
     public Action<GameDriver>? OnStep { get; init; }
 
+    /// <summary>Runs each frame around the step it is given, as a window does when it also draws.</summary>
+    public Action<Action> Frame { get; init; } = step => step();
+
     /// <summary>Has the last word on the set-up, for a run with other content.</summary>
     public Func<AppSetup, AppSetup> Adjust { get; init; } = setup => setup;
 }

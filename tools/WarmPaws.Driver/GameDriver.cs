@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];
     private readonly ConcurrentQueue<Exception> faults = [];
     private readonly App app;
+    private readonly Action stepApp;
 
     private GameDriver(DriverOptions options)
     {
@@ -41,6 +42,7 @@ public sealed partial class GameDriver : IDisposable
             OnFault = faults.Enqueue,
         }));
         Sounds = new SoundRecorder();
+        stepApp = () => app.Step(FrameSeconds);
     }
 
     public DriverOptions Options { get; }
@@ -70,7 +72,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Options.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            app.Step(FrameSeconds);
+            Options.Frame(stepApp);
             ThrowFirstFault();
             Options.OnStep?.Invoke(this);
         }

@@ -25,8 +25,29 @@ public static class ModelIcon
     public static Sprite Of(Mesh mesh, IconView? view = null) =>
         Of(new Template(mesh.Name, () => new Node(mesh.Name).With(new MeshRenderer(mesh))), view);
 
-    public static Sprite Of(Template model, IconView? view = null) =>
-        Sprite.Supplied(model.Name, DesignSize, DesignSize, () => Capture(model, view ?? IconView.ThreeQuarter));
+    public static Sprite Of(Template model, IconView? view = null) => Sprite.Supplied(
+        model.Name, DesignSize, DesignSize, () => Capture(model, view ?? IconView.ThreeQuarter), () => Sculpt(model));
+
+    // The picture is taken on the main thread, but the meshes that frame it and that it shows, at every level that its
+    // size may pick, take far longer to make than the picture when they are an animal's. Workers can make them ahead.
+    private static Task Sculpt(Template model)
+    {
+        if (App.Setup.Graphics is null)
+        {
+            return Task.CompletedTask;
+        }
+
+        List<Task> meshes = [];
+        foreach (var renderer in model.Build().GetAllBelow<MeshRenderer>())
+        {
+            for (var detail = MeshDetail.Far; detail <= MeshDetail.Fine; detail++)
+            {
+                meshes.Add(renderer.Mesh[detail].Prefetch());
+            }
+        }
+
+        return Task.WhenAll(meshes);
+    }
 
     private static Texture Capture(Template model, IconView view)
     {

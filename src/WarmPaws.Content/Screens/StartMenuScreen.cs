@@ -19,7 +19,7 @@ public static class StartMenuScreen
         menu,
         Machine,
         Logo.Build().Docked(Anchor.Top, 0, -14),
-        StartButton(() => menu.OnButton("start")).Docked(Anchor.Bottom, 0, 30),
+        StartButton(menu).Docked(Anchor.Bottom, 0, 30),
         MoreGamesButton(menu).Docked(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
         Ui.IconButton("Options", Icons.Gear, Theme.Milk, () => menu.OnButton("options"))
             .Docked(Anchor.BottomRight, -Theme.Gap, Theme.Gap));
@@ -31,6 +31,12 @@ public static class StartMenuScreen
         return button;
     }
 
-    private static UiNode StartButton(Action onClick) =>
-        Ui.PillButton("Start", Icons.Play, Ui.ButtonText(size: 52).Saying("START"), Theme.Mint, onClick, 340, 116);
+    private static UiNode StartButton(StartMenu menu)
+    {
+        var button = Ui.PillButton(
+            "Start", Icons.Play, Ui.ButtonText(size: 52).Saying("START"), Theme.Mint, () => menu.OnButton("start"), 340,
+            116);
+        menu.objStartButton = button;
+        return button;
+    }
 }

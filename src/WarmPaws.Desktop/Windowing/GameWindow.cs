@@ -42,6 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the frame that was drawn last.</summary>
     public FrameStatistics Statistics => renderer.Statistics;
 
+    /// <summary>What draws the frames, as the driver names it.</summary>
+    public string GraphicsName => surface.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer);
+
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height)
     {

@@ -182,7 +182,17 @@ public sealed partial class IngameStore : Component
         }
 
         initialized = true;
+        PreparePictures();
         Log.Info("IngameStore: created");
+    }
+
+    // The overview shows a picture for each category. Made when the store first opens, they would stall that frame.
+    private void PreparePictures()
+    {
+        foreach (var category in categories)
+        {
+            category.icon?.PrepareAhead();
+        }
     }
 
     protected override void OnFrame() => UpdateOfferClock();

@@ -58,6 +58,21 @@ public sealed class StartMenuTests : PlayTest
         Assert.True(Game.instance.playing);
     }
 
+    // A start is timed to this line, so it must come neither before the start button takes a tap nor more than a frame
+    // after: the menu sees the interface as the last frame laid it out.
+    [Fact]
+    public void TheStartMenuLogsThatItIsReadyOnceItsStartButtonTakesATap()
+    {
+        var reachableFrames = 0;
+        Player.WaitUntil(() =>
+        {
+            reachableFrames += Player.CanReach("StartMenu/Start") ? 1 : 0;
+            return Player.Logged(LogLevel.Info).Contains(Rules.Interface.StartMenu.readyLine);
+        });
+
+        Assert.InRange(reachableFrames, 1, 2);
+    }
+
     [Fact]
     public void TheBackKeyDoesNothingDuringTheFade()
     {

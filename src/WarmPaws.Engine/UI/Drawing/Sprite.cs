@@ -43,10 +43,18 @@ public abstract class Sprite(string name, Vector2 size)
         new TextureSprite(texture.Name, new Vector2(texture.Width, texture.Height), () => texture) { Border = border };
 
     /// <summary>
-    /// A texture that is asked for once, on the main thread, when it is first drawn: a model's capture, say.
+    /// A texture that is asked for once, on the main thread, when it is first drawn: a model's capture, say. What the
+    /// supply needs and a worker can make ahead, such as the model's meshes, the preparation starts.
     /// </summary>
-    public static Sprite Supplied(string name, float width, float height, Func<Texture> supply) =>
-        new TextureSprite(name, new Vector2(width, height), supply);
+    public static Sprite Supplied(
+        string name, float width, float height, Func<Texture> supply, Func<Task>? prepare = null) =>
+        new TextureSprite(name, new Vector2(width, height), supply, prepare);
+
+    /// <summary>
+    /// Starts on workers what its first drawing would otherwise make on the main thread, for a sprite that is sure to
+    /// be wanted soon but not yet on screen. Main thread only.
+    /// </summary>
+    public virtual Task PrepareAhead() => Task.CompletedTask;
 
     /// <summary>
     /// Its texture, bleed included, for showing it with that many pixels to a unit. Main thread only.
@@ -66,10 +74,17 @@ public abstract class Sprite(string name, Vector2 size)
         canvas.DrawPicture(picture);
     }
 
-    private sealed class TextureSprite(string name, Vector2 size, Func<Texture> supply) : Sprite(name, size)
+    private sealed class TextureSprite(string name, Vector2 size, Func<Texture> supply, Func<Task>? prepare = null)
+        : Sprite(name, size)
     {
         private Texture? texture;
+        private Task? preparing;
 
         public override Texture TextureAt(float pixelsPerUnit) => texture ??= supply();
+
+        public override Task PrepareAhead() =>
+            texture is not null || prepare is null ? Task.CompletedTask : preparing ??= prepare();
+
+        internal override Task Prefetch(float pixelsPerUnit) => PrepareAhead();
     }
 }

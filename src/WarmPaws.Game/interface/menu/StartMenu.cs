@@ -2,8 +2,16 @@ namespace WarmPaws.Rules.Interface;
 
 public sealed class StartMenu : UIGroup
 {
+    public const string readyLine = "StartMenu: ready";
+
     /// <summary>Shown only when there is a server to ask for banners.</summary>
     public Node? objCrossPromo { get; set; }
+
+    /// <summary>Its first tap is what a start is timed to.</summary>
+    public UiNode? objStartButton { get; set; }
+
+    private bool hasBeenShown;
+    private bool hasBeenReady;
 
     public override void Show(bool _show, UIStateID _newState, UIStateID _lastState, bool _instant)
     {
@@ -52,6 +60,24 @@ public sealed class StartMenu : UIGroup
         if (_type == UIAnimEventType.initialization)
         {
             animator?.SetBool(showParameter, true);
+        }
+
+        hasBeenShown |= _type == UIAnimEventType.visible;
+    }
+
+    // Once it has faded in, the loader's curtain may still lie in front of it for a moment.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (hasBeenReady || !hasBeenShown || objStartButton is not { } button)
+        {
+            return;
+        }
+
+        if (Canvas.HitAt(button.ScreenRect.Center) is { } hit && hit.IsWithin(button))
+        {
+            hasBeenReady = true;
+            Log.Info(readyLine);
         }
     }
 }
