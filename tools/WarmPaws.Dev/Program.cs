@@ -1,9 +1,9 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
+using WarmPaws.Dev.Bench;
 using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Listening;
-using WarmPaws.Dev.Bench;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Soak;
 using WarmPaws.Dev.Tours;
