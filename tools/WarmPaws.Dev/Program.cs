@@ -1,6 +1,7 @@
 using System.CommandLine;
 using WarmPaws.Desktop;
 using WarmPaws.Desktop.Rendering;
+using WarmPaws.Dev.Publishing;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Tours;
 using WarmPaws.Driver;
@@ -14,7 +15,9 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var tools = new RootCommand("The developer's tools of Warm Paws.") { TourCommand(), SheetCommand() };
+        var tools = new RootCommand("The developer's tools of Warm Paws.") {
+            TourCommand(), SheetCommand(), PublishCommand(),
+        };
         return tools.Parse(arguments).Invoke();
     }
 
@@ -43,6 +46,18 @@ internal static class Program
         var command = new Command("sheet", "Saves contact sheets of the game's art.") { kind, Folder };
         command.SetAction(given => Draw(graphics =>
             ContactSheets.Save(given.GetRequiredValue(kind), graphics, given.GetRequiredValue(Folder))));
+        return command;
+    }
+
+    private static Command PublishCommand()
+    {
+        var system = new Argument<string>("RID") { Description = "The system to publish for." };
+        system.AcceptOnlyFromAmong([.. Publication.Systems.Keys]);
+        var command = new Command("publish", "Makes a folder of the game that needs no .NET SDK, in artifacts/publish.")
+        {
+            system,
+        };
+        command.SetAction(given => Publication.Make(given.GetRequiredValue(system)));
         return command;
     }
 
