@@ -10,8 +10,10 @@ internal static class Publication
     private const string OwnPrefix = "WarmPaws.";
     private const double BytesPerMegabyte = 1024 * 1024;
 
-    /// <summary>The systems the game is published for, and the native libraries that each folder must hold: the
-    /// window, input and sound library, the 2D drawing library and its text shaper.</summary>
+    /// <summary>
+    /// The systems the game is published for, and the native libraries that each folder must hold: the window, input
+    /// and sound library, the 2D drawing library and its text shaper.
+    /// </summary>
     public static readonly OrderedDictionary<string, string[]> Systems = new()
     {
         ["linux-x64"] = ["libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so"],
@@ -55,8 +57,10 @@ internal static class Publication
         return dotnet.ExitCode;
     }
 
-    /// <summary>The debug symbols of the drawing libraries outweigh all the rest of the game on Windows, and
-    /// no player needs them. The game's own stay, so that a logged fault names its lines.</summary>
+    /// <summary>
+    /// The debug symbols of the drawing libraries outweigh all the rest of the game on Windows, and no player needs
+    /// them. The game's own stay, so that a logged fault names its lines.
+    /// </summary>
     private static void DropForeignSymbols(string folder)
     {
         foreach (var symbols in Directory.EnumerateFiles(folder, "*.pdb"))
