@@ -4,6 +4,7 @@ using WarmPaws.Desktop.Rendering;
 using WarmPaws.Dev.Bench;
 using WarmPaws.Dev.Kills;
 using WarmPaws.Dev.Listening;
+using WarmPaws.Dev.Publishing;
 using WarmPaws.Dev.Sheets;
 using WarmPaws.Dev.Soak;
 using WarmPaws.Dev.Tours;
@@ -21,6 +22,7 @@ internal static class Program
         var tools = new RootCommand("The developer's tools of Warm Paws.")
         {
             TourCommand(), SheetCommand(), SoundsCommand(), KillsCommand(), SoakCommand(), BenchCommand(),
+            PublishCommand(),
         };
         return tools.Parse(arguments).Invoke();
     }
@@ -150,6 +152,16 @@ internal static class Program
         var command = new Command(
             "bench", "Times the frames of a full hospital in a real window. The last line gives the figures as JSON.");
         command.SetAction(_ => Benchmark.Run());
+
+    private static Command PublishCommand()
+    {
+        var system = new Argument<string>("RID") { Description = "The system to publish for." };
+        system.AcceptOnlyFromAmong([.. Publication.Systems.Keys]);
+        var command = new Command("publish", "Makes a folder of the game that needs no .NET SDK, in artifacts/publish.")
+        {
+            system,
+        };
+        command.SetAction(given => Publication.Make(given.GetRequiredValue(system)));
         return command;
     }
 

@@ -1,0 +1,26 @@
+# Shared by the checks that play the game in a real window on a screen of their own. They set work to a folder.
+
+# within SECONDS COMMAND: tries the command until it succeeds.
+within() {
+  local limit=$((SECONDS + $1))
+  shift
+  until "$@"; do
+    ((SECONDS < limit)) || return 1
+    sleep 0.1
+  done
+}
+
+# open_screen WIDTH HEIGHT: starts a virtual screen, sets screen to its process and points DISPLAY at it.
+open_screen() {
+  Xvfb -displayfd 3 -screen 0 "${1}x${2}x24" -nolisten tcp -noreset 3>"$work/display" 2>"$work/screen.log" &
+  screen=$!
+  within 30 test -s "$work/display" || return
+  DISPLAY=:$(<"$work/display")
+  export DISPLAY
+}
+
+# is_mint_at X,Y: the screen is the mint green of the game's main buttons at that point.
+is_mint_at() {
+  local mint="p{$1}.g > p{$1}.r + 0.3 && p{$1}.g > p{$1}.b && p{$1}.b > p{$1}.r + 0.18"
+  [[ $(import -silent -window root -format "%[fx:$mint ? 1 : 0]" info:) == 1 ]]
+}
