@@ -152,6 +152,8 @@ internal static class Program
         var command = new Command(
             "bench", "Times the frames of a full hospital in a real window. The last line gives the figures as JSON.");
         command.SetAction(_ => Benchmark.Run());
+        return command;
+    }
 
     private static Command PublishCommand()
     {
