@@ -24,3 +24,9 @@ is_mint_at() {
   local mint="p{$1}.g > p{$1}.r + 0.3 && p{$1}.g > p{$1}.b && p{$1}.b > p{$1}.r + 0.18"
   [[ $(import -silent -window root -format "%[fx:$mint ? 1 : 0]" info:) == 1 ]]
 }
+
+# is_lilac_at X,Y: the screen is the bright lilac of the HUD's decoration button at that point, not dimmed by a backdrop.
+is_lilac_at() {
+  local lilac="p{$1}.b > 0.85 && p{$1}.b > p{$1}.r + 0.15 && p{$1}.r > p{$1}.g"
+  [[ $(import -silent -window root -format "%[fx:$lilac ? 1 : 0]" info:) == 1 ]]
+}
