@@ -10,6 +10,18 @@ within() {
   done
 }
 
+# holds SECONDS COMMAND: the command succeeds on every try for that long, so that a moment of an animation can't pass
+# for the state that the check waits for.
+holds() {
+  local tries
+  tries=$(awk -v seconds="$1" 'BEGIN { print int(seconds * 10) }')
+  shift
+  for ((try = 0; try < tries; try++)); do
+    "$@" || return 1
+    sleep 0.1
+  done
+}
+
 # open_screen WIDTH HEIGHT: starts a virtual screen, sets screen to its process and points DISPLAY at it.
 open_screen() {
   Xvfb -displayfd 3 -screen 0 "${1}x${2}x24" -nolisten tcp -noreset 3>"$work/display" 2>"$work/screen.log" &
@@ -29,4 +41,10 @@ is_mint_at() {
 is_lilac_at() {
   local lilac="p{$1}.b > 0.85 && p{$1}.b > p{$1}.r + 0.15 && p{$1}.r > p{$1}.g"
   [[ $(import -silent -window root -format "%[fx:$lilac ? 1 : 0]" info:) == 1 ]]
+}
+
+# is_teal_at X,Y: the screen is the teal of the game's medical pictures at that point.
+is_teal_at() {
+  local teal="p{$1}.g > p{$1}.r + 0.3 && p{$1}.b > p{$1}.r + 0.3"
+  [[ $(import -silent -window root -format "%[fx:$teal ? 1 : 0]" info:) == 1 ]]
 }
