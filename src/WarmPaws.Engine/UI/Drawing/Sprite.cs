@@ -85,6 +85,12 @@ public abstract class Sprite(string name, Vector2 size)
         public override Task PrepareAhead() =>
             texture is not null || prepare is null ? Task.CompletedTask : preparing ??= prepare();
 
-        internal override Task Prefetch(float pixelsPerUnit) => PrepareAhead();
+        // A scene that loads starts the preparation, but does not wait for it: the supply waits, should the sprite be
+        // drawn before it is done. Most such sprites, such as the portraits of models, lie on screens that open later.
+        internal override Task Prefetch(float pixelsPerUnit)
+        {
+            _ = PrepareAhead();
+            return Task.CompletedTask;
+        }
     }
 }
