@@ -7,7 +7,7 @@ namespace WarmPaws.Engine.Graphics;
 public sealed class MeshData
 {
     private readonly Func<MeshData>? remake;
-    private readonly Lock remaking = new();
+    private readonly Lock? remaking;
     private Arrays? arrays;
 
     public MeshData(Vertex[] vertices, int[] indices, BoneWeights[]? weights = null)
@@ -18,9 +18,12 @@ public sealed class MeshData
     }
 
     private MeshData(MeshData made, Func<MeshData> remake)
-        : this(made.Vertices, made.Indices, made.Weights)
     {
+        arrays = made.Held();
+        TriangleCount = made.TriangleCount;
+        Bounds = made.Bounds;
         this.remake = remake;
+        remaking = new Lock();
     }
 
     public Vertex[] Vertices => Held().Vertices;
@@ -51,7 +54,7 @@ public sealed class MeshData
             return;
         }
 
-        lock (remaking)
+        lock (remaking!)
         {
             arrays = null;
         }
@@ -64,12 +67,11 @@ public sealed class MeshData
             return held;
         }
 
-        lock (remaking)
+        lock (remaking!)
         {
             if (arrays is null)
             {
-                var again = remake!();
-                arrays = new Arrays(again.Vertices, again.Indices, again.Weights);
+                arrays = remake!().Held();
             }
 
             return arrays;
