@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using WarmPaws.Content.Hospital;
 using WarmPaws.Content.Hospital.Wards;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Animation;
 using WarmPaws.Engine.Collision;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
 
@@ -57,6 +59,9 @@ public static class DecoSlot
     private static readonly Color RingColor = Color.Hex(0xFFE9A0);
     private static readonly Color SelectedRingColor = Color.Hex(0x7CF0C4);
 
+    /// <summary>Slots of one size share their rings, and so does the hospital when it is built again.</summary>
+    private static readonly ConcurrentDictionary<(string Name, float Radius), Mesh> Rings = [];
+
     public static Node Build(SlotPlan plan)
     {
         var anchor = new Node(AnchorName);
@@ -103,8 +108,10 @@ public static class DecoSlot
     }
 
     private static Node Ring(string name, float radius, Color color) =>
-        new Node(name).Holding(Prop.Ground(Shape.Torus(radius, RingTube, color).Glowing(1).At(0, RingLift, 0)
-            .ToScenery(name)));
+        new Node(name).Holding(Prop.Ground(Rings.GetOrAdd((name, radius), RingMesh, color)));
+
+    private static Mesh RingMesh((string Name, float Radius) ring, Color color) =>
+        Shape.Torus(ring.Radius, RingTube, color).Glowing(1).At(0, RingLift, 0).ToScenery(ring.Name);
 
     // In front of the slot, looking down at it: the viewer of the overview stands at -z, unless the camera walks round.
     private static Node Camera(float size, float turn)

@@ -55,6 +55,29 @@ public sealed class BatchingTests : PictureTests
         AssertColor(Red, SeenAt(Draw(), -2, 0));
     }
 
+    /// <summary>The merged triangles are not kept beside the context's copy, so they have to be made again.</summary>
+    [Fact]
+    public void ABatchLongOutOfSightIsDrawnAgainWhenItComesBack()
+    {
+        const int FramesPastForgetting = 610;
+        Show(Square(Red), isStatic: true).At(-2, 0, 0);
+        Show(Square(Green), isStatic: true).At(2, 0, 0);
+        Draw();
+        Assert.Equal(1, Graphics.Statistics.Draws);
+
+        Eye.Node.Turned(0, 180, 0);
+        for (var frame = 0; frame < FramesPastForgetting; frame++)
+        {
+            Draw();
+        }
+
+        Eye.Node.Turned(0, 0, 0);
+        var picture = Draw();
+        Assert.Equal(1, Graphics.Statistics.Draws);
+        AssertColor(Red, SeenAt(picture, -2, 0));
+        AssertColor(Green, SeenAt(picture, 2, 0));
+    }
+
     [Fact]
     public void InAWindowMembersAreDrawnSinglyUntilAWorkerHasMergedThem()
     {

@@ -28,6 +28,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             Upload<BoneWeights>(BufferTargetARB.ArrayBuffer, weights);
             new VertexLayout(gl, sizeof(BoneWeights), FirstSkinLocation).Bytes(4).Floats(4);
         }
+
+        // The context keeps its own copy, so what can be made again need not be kept twice.
+        data.LetGo();
     }
 
     public bool HasGloss { get; }

@@ -62,6 +62,6 @@ internal sealed class StaticBatch
     {
         Placement[] parts = [.. Members.Select(member => member.Placement)];
         Bounds = Members.Aggregate(Bounds.Empty, (all, member) => all.Including(member.Bounds));
-        return new Mesh("static batch", detail => Placement.Merge(parts, detail));
+        return new Mesh("static batch", detail => MeshData.Remakeable(() => Placement.Merge(parts, detail)));
     }
 }
