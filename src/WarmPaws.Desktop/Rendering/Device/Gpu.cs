@@ -88,10 +88,17 @@ internal sealed class Gpu
     }
 
     /// <summary>Answers what was drawn since the last call.</summary>
-    public FrameStatistics EndFrame()
+    /// <param name="sceneShown">
+    /// While the interface hides the scene, its meshes and textures are kept, so that they are there when it shows again.
+    /// </param>
+    public FrameStatistics EndFrame(bool sceneShown)
     {
-        Meshes.EndFrame();
-        Textures.EndFrame();
+        if (sceneShown)
+        {
+            Meshes.EndFrame();
+            Textures.EndFrame();
+        }
+
         targets.EndFrame();
         var frame = counted with { KeptObjects = Meshes.Count + Textures.Count };
         counted = default;
