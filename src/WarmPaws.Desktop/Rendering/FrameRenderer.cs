@@ -60,6 +60,7 @@ internal sealed class FrameRenderer : IGraphics
         }
 
         overlayPass.Draw(overlay, target);
+        scenePass.EndFrame();
         Statistics = gpu.EndFrame(sceneShown: !overlayPass.HidesScene);
     }
 
