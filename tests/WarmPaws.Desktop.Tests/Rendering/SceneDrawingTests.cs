@@ -40,7 +40,7 @@ public sealed class SceneDrawingTests : PictureTests
         var drawn = Graphics.Statistics.Triangles;
 
         var hidden = Draw();
-        var tested = Graphics.Statistics.Triangles;
+        var (tested, boxes) = (Graphics.Statistics.Triangles, Graphics.Statistics.BoxTests);
         ball.At(0, 0, -2);
         var before = Draw();
         ball.At(0, 0, 8);
@@ -50,6 +50,7 @@ public sealed class SceneDrawingTests : PictureTests
         var uncovered = Draw();
 
         Assert.True(tested < drawn / 2, $"{tested} triangles of {drawn}");
+        Assert.Equal(1, boxes);
         AssertColor(Red, SeenAt(hidden, 0, 0));
         AssertColor(Green, SeenAt(before, 0, 0, -3));
         AssertColor(Green, SeenAt(uncovered, 0, 0, 7));

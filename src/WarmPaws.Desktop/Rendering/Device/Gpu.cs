@@ -78,6 +78,13 @@ internal sealed class Gpu
         counted = counted.WithDraw(data.TriangleCount);
     }
 
+    /// <summary>Draws a box that only counts the samples that would show, which is no draw of the scene.</summary>
+    public void DrawBoxTest(MeshData box)
+    {
+        Meshes[box].Draw();
+        counted = counted.WithBoxTest();
+    }
+
     /// <summary>Draws from the vertex stream that was loaded last.</summary>
     public void DrawStream(Texture texture, int first, int count)
     {

@@ -16,6 +16,12 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
     /// <summary>A solid that has not been drawn for this long is forgotten.</summary>
     private const int FramesKept = 120;
 
+    /// <summary>
+    /// A solid whose box shows may yet be hidden itself, such as a floor under a rug. It is not tested again for this
+    /// long, so that it does not cost a box in every frame.
+    /// </summary>
+    private const int FramesUntested = 60;
+
     private static readonly MeshData UnitBox = MakeUnitBox();
 
     private readonly Dictionary<(MeshRenderer, Mesh), Sample> samples = [];
@@ -25,19 +31,8 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
     /// <summary>It was hidden when last drawn, and so may be tested by its box.</summary>
     public bool WasHidden(in Solid solid, in View view)
     {
-        if (!samples.TryGetValue((solid.Renderer, solid.Mesh), out var sample) || !sample.IsCounted)
-        {
-            return false;
-        }
-
-        if (!sample.IsRead)
-        {
-            gpu.Gl.GetQueryObject(sample.Query, QueryObjectParameterName.Result, out uint passed);
-            sample.WasHidden = passed == 0;
-            sample.IsRead = true;
-        }
-
-        return sample.WasHidden && !Holds(solid.Bounds, view);
+        return samples.TryGetValue((solid.Renderer, solid.Mesh), out var sample) && sample.IsCounted
+            && frame >= sample.TestedFrom && Read(sample) && !Holds(solid.Bounds, view);
     }
 
     /// <summary>Counts the samples of what is drawn until <see cref="EndCount"/>.</summary>
@@ -72,7 +67,7 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
             BeginCount(solid);
             var box = solid.Bounds;
             program.Set(Uniform.Model, Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Min));
-            gpu.Draw(UnitBox);
+            gpu.DrawBoxTest(UnitBox);
             EndCount();
         }
 
@@ -81,7 +76,10 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
         shows.Clear();
         foreach (var solid in solids)
         {
-            shows.Add(!WasHidden(solid, view));
+            var sample = samples[(solid.Renderer, solid.Mesh)];
+            var isSeen = !Read(sample);
+            sample.TestedFrom = isSeen ? frame + FramesUntested : frame;
+            shows.Add(isSeen);
         }
     }
 
@@ -104,6 +102,19 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
         }
 
         forgotten.Clear();
+    }
+
+    /// <summary>Answers whether no sample passed.</summary>
+    private bool Read(Sample sample)
+    {
+        if (!sample.IsRead)
+        {
+            gpu.Gl.GetQueryObject(sample.Query, QueryObjectParameterName.Result, out uint passed);
+            sample.WasHidden = passed == 0;
+            sample.IsRead = true;
+        }
+
+        return sample.WasHidden;
     }
 
     /// <summary>A box about the eye may be cut away by the near plane, so it is always drawn.</summary>
@@ -137,6 +148,9 @@ internal sealed class HiddenSolids(Gpu gpu, SurfacePrograms programs)
         public uint Query => query;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Until this frame it is drawn without a test.</summary>
+        public long TestedFrom { get; set; }
 
         /// <summary>A count has been asked for since the query was made.</summary>
         public bool IsCounted { get; set; }
