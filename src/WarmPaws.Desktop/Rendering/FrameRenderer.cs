@@ -45,7 +45,7 @@ internal sealed class FrameRenderer : IGraphics
     {
         // The interface goes first, because it may take pictures for its icons.
         Canvas.DrawAll(overlay);
-        overlayPass.UploadTextures(overlay);
+        overlayPass.Prepare(overlay, target);
 
         if (!IsRepeatable && rehearsed != Quality.Current)
         {
@@ -54,9 +54,14 @@ internal sealed class FrameRenderer : IGraphics
 
         scene.Gather(Renderer.All, WaitsForMeshes);
         DrawRenderTextures();
-        DrawMainCamera(target);
+        if (!overlayPass.HidesScene)
+        {
+            DrawMainCamera(target);
+        }
+
         overlayPass.Draw(overlay, target);
-        Statistics = gpu.EndFrame();
+        scenePass.EndFrame();
+        Statistics = gpu.EndFrame(sceneShown: !overlayPass.HidesScene);
     }
 
     public Texture Capture(Camera camera, int width, int height)
@@ -90,7 +95,7 @@ internal sealed class FrameRenderer : IGraphics
         for (var i = 0; i < Camera.All.Count; i++)
         {
             // A studio's camera may run on long after its panel has closed.
-            if (Camera.All[i] is { Target: { } texture } camera && (OverlayShows(texture) || scene.Shows(texture)))
+            if (Camera.All[i] is { Target: { } texture } camera && Shows(texture))
             {
                 var scratch = gpu.Scratch(texture.Width, texture.Height, Quality.Current.Samples);
                 DrawScene(scene, camera, camera.Background, scratch);
@@ -99,18 +104,8 @@ internal sealed class FrameRenderer : IGraphics
         }
     }
 
-    private bool OverlayShows(Texture texture)
-    {
-        foreach (var batch in overlay.Batches)
-        {
-            if (batch.Texture == texture)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool Shows(RenderTexture texture) =>
+        overlayPass.Shows(overlay, texture) || (!overlayPass.HidesScene && scene.Shows(texture));
 
     private void DrawMainCamera(DrawTarget target)
     {

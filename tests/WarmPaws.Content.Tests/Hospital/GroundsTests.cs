@@ -15,10 +15,10 @@ public sealed class GroundsTests
     private const int MostTrianglesInOverview = 115_000;
 
     // About as much scenery, and five animals seen from close by.
-    private const int MostTrianglesInMenu = 195_000;
+    private const int MostTrianglesInMenu = 190_000;
 
     // Every box holds a patient.
-    private const int MostTrianglesInBusyOverview = 165_000;
+    private const int MostTrianglesInBusyOverview = 150_000;
     private const int MostDrawsInBusyOverview = 400;
 
     [Fact]

@@ -81,6 +81,36 @@ public sealed class CaptureAndOverlayTests : PictureTests
         Assert.All(pixels.Where(pixel => pixel.Alpha > 0), pixel => AssertColor(Red, pixel.WithAlpha(255)));
     }
 
+    [Theory]
+    [InlineData("opaque", 1, 0, true)]
+    [InlineData("opaque", 0.98f, 0, false)]
+    [InlineData("with a clear pixel", 1, 0, false)]
+    [InlineData("opaque", 1, 4, false)]
+    public void AnOpaquePageOverTheWholeScreenHidesTheSceneWhichIsThenNotDrawn(
+        string kind, float alpha, float margin, bool hides)
+    {
+        Show(Square(Red, edge: 40));
+        var page = Texture.Painted(kind, 8, 8, canvas =>
+        {
+            canvas.Clear(Green.ToSkia());
+            if (kind != "opaque")
+            {
+                canvas.ClipRect(new SKRect(3, 3, 4, 4));
+                canvas.Clear(SKColors.Transparent);
+            }
+        });
+        var holder = new UiNode("page").Filling(margin).With(new Image(Sprite.Of(page)) { Alpha = alpha });
+        var above = new UiNode("above").Sized(80).With(new Image(Sprite.Of(Texture.White)));
+        Scenes.Add(Canvas.Create("canvas").Holding(holder, above));
+
+        var picture = Draw();
+
+        // The page and the square above it, and the scene's square unless it is hidden.
+        Assert.Equal(hides ? 2 : 3, Graphics.Statistics.Draws);
+        AssertColor(margin > 0 ? Red : Green, PixelAt(picture, 0, 0));
+        AssertColor(Color.White, PixelAt(picture, 160, 90));
+    }
+
     private static void ShowFullScreen(Image image) =>
         Scenes.Add(Canvas.Create("canvas").Holding(new UiNode("image").Filling().With(image)));
 }

@@ -48,6 +48,27 @@ public sealed class LightTests : PictureTests
     }
 
     [Fact]
+    public void ShadowsOfStillAndMovingCastersFollowThemFromFrameToFrame()
+    {
+        Quality.Current = Quality.High;
+        var still = Show(Shape.Ball(1, Grey).ToMesh("still"), Material.Standard, isStatic: true).At(0, 2, 0);
+        var moving = Show(Shape.Ball(0.8f, Grey).ToMesh("moving"), Material.Standard).At(0, 2, 2);
+        bool IsShaded(SKImage picture, float x, float z) =>
+            picture is var seen && SeenAt(seen, x, 0, z).Blue > SeenAt(seen, x, 0, z).Green + 10;
+
+        Draw();
+        var first = Draw();
+        moving.At(0, 2, -2);
+        var moved = Draw();
+        still.At(-4, 2, 0);
+        var broken = Draw();
+
+        Assert.True(IsShaded(first, 2, 0) && IsShaded(first, 2, 2) && !IsShaded(first, 2, -2));
+        Assert.True(IsShaded(moved, 2, 0) && !IsShaded(moved, 2, 2) && IsShaded(moved, 2, -2));
+        Assert.True(!IsShaded(broken, 2, 0) && IsShaded(broken, -2, 0) && IsShaded(broken, 2, -2));
+    }
+
+    [Fact]
     public void ContactShadowsLieOnTheFloorInOneDraw()
     {
         Quality.Current = Quality.Low;

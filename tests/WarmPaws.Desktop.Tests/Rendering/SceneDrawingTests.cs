@@ -31,6 +31,32 @@ public sealed class SceneDrawingTests : PictureTests
     }
 
     [Fact]
+    public void WhatHidesBehindAWallCostsOnlyItsBoxAndShowsInTheFrameItComesOut()
+    {
+        var wall = Show(Square(Red, edge: 8));
+        // Near and small things are drawn first, so the ball stands far enough back to come after the wall.
+        var ball = Show(Shape.Ball(1, Green).ToMesh("ball")).At(0, 0, 8);
+        Draw();
+        var drawn = Graphics.Statistics.Triangles;
+
+        var hidden = Draw();
+        var (tested, boxes) = (Graphics.Statistics.Triangles, Graphics.Statistics.BoxTests);
+        ball.At(0, 0, -2);
+        var before = Draw();
+        ball.At(0, 0, 8);
+        Draw();
+        Draw();
+        wall.At(20, 0, 0);
+        var uncovered = Draw();
+
+        Assert.True(tested < drawn / 2, $"{tested} triangles of {drawn}");
+        Assert.Equal(1, boxes);
+        AssertColor(Red, SeenAt(hidden, 0, 0));
+        AssertColor(Green, SeenAt(before, 0, 0, -3));
+        AssertColor(Green, SeenAt(uncovered, 0, 0, 7));
+    }
+
+    [Fact]
     public void WhatIsOutOfViewOrMaskedCostsNoDraw()
     {
         Eye.LayerMask = ~(1 << 3);

@@ -20,6 +20,14 @@ internal readonly record struct DrawTarget(GL Gl, uint Handle, int Width, int He
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
+    /// <summary>Copies its depths to a framebuffer of the same size and kind of depth.</summary>
+    public void CopyDepthsTo(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+    }
+
     /// <summary>Only for a target with one sample to a pixel.</summary>
     public unsafe SKImage Read()
     {

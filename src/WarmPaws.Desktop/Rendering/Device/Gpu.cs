@@ -78,6 +78,13 @@ internal sealed class Gpu
         counted = counted.WithDraw(data.TriangleCount);
     }
 
+    /// <summary>Draws a box that only counts the samples that would show, which is no draw of the scene.</summary>
+    public void DrawBoxTest(MeshData box)
+    {
+        Meshes[box].Draw();
+        counted = counted.WithBoxTest();
+    }
+
     /// <summary>Draws from the vertex stream that was loaded last.</summary>
     public void DrawStream(Texture texture, int first, int count)
     {
@@ -88,10 +95,17 @@ internal sealed class Gpu
     }
 
     /// <summary>Answers what was drawn since the last call.</summary>
-    public FrameStatistics EndFrame()
+    /// <param name="sceneShown">
+    /// While the interface hides the scene, its meshes and textures are kept, so that they are there when it shows again.
+    /// </param>
+    public FrameStatistics EndFrame(bool sceneShown)
     {
-        Meshes.EndFrame();
-        Textures.EndFrame();
+        if (sceneShown)
+        {
+            Meshes.EndFrame();
+            Textures.EndFrame();
+        }
+
         targets.EndFrame();
         var frame = counted with { KeptObjects = Meshes.Count + Textures.Count };
         counted = default;

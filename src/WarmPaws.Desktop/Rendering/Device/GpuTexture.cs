@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using Texture = WarmPaws.Engine.Graphics.Texture;
 
 namespace WarmPaws.Desktop.Rendering.Device;
@@ -33,7 +35,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
+        IsOpaque = texture is not RenderTexture && HasNoClearPixel(rows);
     }
+
+    /// <summary>Every pixel hides what lies behind it, and always will.</summary>
+    public bool IsOpaque { get; }
 
     public void Bind() => gl.BindTexture(Target, handle);
 
@@ -56,6 +62,21 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(handle);
+    }
+
+    private static bool HasNoClearPixel(SKBitmap rows)
+    {
+        // RGBA bytes, so alpha is the highest byte of each little-endian word.
+        const uint Solid = 0xFF000000;
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(rows.GetPixelSpan()))
+        {
+            if ((pixel & Solid) != Solid)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static SKImage PixelsOf(Texture texture)

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using WarmPaws.Desktop.Rendering.Device;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
+using Texture = WarmPaws.Engine.Graphics.Texture;
 
 namespace WarmPaws.Desktop.Rendering.Passes;
 
@@ -10,13 +11,40 @@ internal sealed class OverlayPass(Gpu gpu)
 {
     private readonly VertexStream<FlatVertex> stream = new(gpu.Gl, dimensions: 2);
 
-    /// <summary>To be called before a frame's passes, since making an icon may take a picture of its own.</summary>
-    public void UploadTextures(DrawList list)
+    /// <summary>The first vertex of a quad that covers the whole picture, or -1.</summary>
+    private int cover = -1;
+
+    /// <summary>The interface hides the whole picture, so the scene need not be drawn in this frame.</summary>
+    public bool HidesScene => cover >= 0;
+
+    private int FirstShown => Math.Max(cover, 0);
+
+    /// <summary>
+    /// To be called before a frame's passes, since making an icon may take a picture of its own. It finds what of the
+    /// list shows on a target of that size.
+    /// </summary>
+    public void Prepare(DrawList list, DrawTarget target)
     {
         foreach (var batch in list.Batches)
         {
             _ = gpu.Textures[batch.Texture];
         }
+
+        cover = ScreenCover.Find(list, Rect.FromSize(0, 0, target.Width, target.Height), gpu.Textures);
+    }
+
+    /// <summary>Some triangle that shows has this texture.</summary>
+    public bool Shows(DrawList list, Texture texture)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture == texture && batch.First + batch.Count > FirstShown)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void Draw(DrawList list, DrawTarget target)
@@ -33,11 +61,13 @@ internal sealed class OverlayPass(Gpu gpu)
         gpu.Gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in list.Batches)
         {
+            var first = Math.Max(batch.First, FirstShown);
+            var count = batch.First + batch.Count - first;
             var clip = new Rect(Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max)).Intersect(whole);
-            if (!clip.IsEmpty)
+            if (count > 0 && !clip.IsEmpty)
             {
                 gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Width, (uint)clip.Height);
-                gpu.DrawStream(batch.Texture, batch.First, batch.Count);
+                gpu.DrawStream(batch.Texture, first, count);
             }
         }
 

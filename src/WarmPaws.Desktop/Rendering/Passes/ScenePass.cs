@@ -12,6 +12,9 @@ internal sealed class ScenePass
     private readonly ShadowPass shadows;
     private readonly SurfacePainter surfaces;
     private readonly QuadPainter quads;
+    private readonly HiddenSolids hidden;
+    private readonly List<Solid> boxed = [];
+    private readonly List<bool> boxShows = [];
     private readonly List<Turn> opaque = [];
     private readonly List<Turn> blended = [];
 
@@ -22,7 +25,11 @@ internal sealed class ScenePass
         shadows = new ShadowPass(gpu, programs);
         surfaces = new SurfacePainter(gpu, programs);
         quads = new QuadPainter(gpu);
+        hidden = new HiddenSolids(gpu, programs);
     }
+
+    /// <summary>To be called once a frame, after all its pictures.</summary>
+    public void EndFrame() => hidden.EndFrame();
 
     public void Draw(Stage stage, in View view, Color background, DrawTarget target)
     {
@@ -32,7 +39,7 @@ internal sealed class ScenePass
         gpu.Clear(background);
 
         gpu.BeginOpaque();
-        DrawInTurn(opaque, stage, view);
+        DrawOpaque(stage, view);
         quads.DrawContactShadows(stage.ContactShadows, view);
         gpu.BeginBlended(testsDepth: true);
         DrawInTurn(blended, stage, view);
@@ -89,9 +96,54 @@ internal sealed class ScenePass
         }
     }
 
+    private static void Sort(List<Turn> turns) =>
+        turns.Sort(static (a, b) => a.Rank == b.Rank ? a.Index.CompareTo(b.Index) : a.Rank.CompareTo(b.Rank));
+
+    // What was hidden when last drawn is left to the end, when only its box is tested against all else.
+    private void DrawOpaque(Stage stage, in View view)
+    {
+        Sort(opaque);
+        boxed.Clear();
+        foreach (var turn in opaque)
+        {
+            var solid = stage.Solids[turn.Index];
+            if (hidden.WasHidden(solid, view))
+            {
+                boxed.Add(solid);
+                continue;
+            }
+
+            DrawCounted(solid, stage, view);
+        }
+
+        if (boxed.Count == 0)
+        {
+            return;
+        }
+
+        hidden.TestBoxes(boxed, boxShows, view);
+        for (var i = 0; i < boxed.Count; i++)
+        {
+            if (boxShows[i])
+            {
+                DrawCounted(boxed[i], stage, view);
+            }
+        }
+    }
+
+    private void DrawCounted(in Solid solid, Stage stage, in View view)
+    {
+        hidden.BeginCount(solid);
+        DrawSolid(solid, stage, view);
+        hidden.EndCount();
+    }
+
+    private void DrawSolid(in Solid solid, Stage stage, in View view) =>
+        surfaces.Draw(solid, stage.Triangles(solid, solid.DetailIn(view)), SpotOn(solid, stage, view));
+
     private void DrawInTurn(List<Turn> turns, Stage stage, in View view)
     {
-        turns.Sort(static (a, b) => a.Rank == b.Rank ? a.Index.CompareTo(b.Index) : a.Rank.CompareTo(b.Rank));
+        Sort(turns);
         foreach (var turn in turns)
         {
             if (turn.IsBillboards)
@@ -100,8 +152,7 @@ internal sealed class ScenePass
             }
             else
             {
-                var solid = stage.Solids[turn.Index];
-                surfaces.Draw(solid, stage.Triangles(solid, solid.DetailIn(view)), SpotOn(solid, stage, view));
+                DrawSolid(stage.Solids[turn.Index], stage, view);
             }
         }
     }

@@ -5,7 +5,11 @@ using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Desktop.Rendering.Passes;
 
-/// <summary>Draws the depths that the sun sees into the shadow map, which stays bound to its texture unit.</summary>
+/// <summary>
+/// Draws the depths that the sun sees into the shadow map, which stays bound to its texture unit. The depths of the
+/// static casters are kept in a map of their own while they and the map's place stay the same, so that a frame draws
+/// only what moves and copies the rest.
+/// </summary>
 internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
 {
     private const TextureTarget Map = TextureTarget.Texture2D;
@@ -13,7 +17,10 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
 
     private readonly GL gl = gpu.Gl;
     private readonly uint texture = gpu.Gl.GenTexture();
+    private readonly uint stillTexture = gpu.Gl.GenTexture();
+    private readonly StillCasters still = new();
     private DrawTarget target = new(gpu.Gl, gpu.Gl.GenFramebuffer(), 0, 0);
+    private DrawTarget stillTarget = new(gpu.Gl, gpu.Gl.GenFramebuffer(), 0, 0);
 
     /// <summary>Answers what the map covers, or null when this view has no shadows.</summary>
     public ShadowFit? Draw(Stage stage, in View view)
@@ -26,30 +33,53 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
 
         if (target.Width != size)
         {
-            Allocate(size);
+            target = Allocate(target, texture, size, ShaderProgram.ShadowMapUnit);
+            stillTarget = Allocate(stillTarget, stillTexture, size, unit: 0);
+            still.Forget();
         }
 
-        target.Bind();
+        var frustum = new Frustum(fit.WorldToClip);
+        if (!still.AreAsBefore(stage, view, frustum, fit))
+        {
+            DrawCasters(stillTarget, stage, view, frustum, fit, moving: false);
+        }
+
         gpu.BeginOpaque();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        stillTarget.CopyDepthsTo(target.Handle);
+        DrawCasters(target, stage, view, frustum, fit, moving: true);
+        return fit;
+    }
+
+    /// <summary>A soft shadow hides a coarser outline.</summary>
+    public static MeshDetail CasterDetail(MeshDetail seen) => seen == MeshDetail.Far ? seen : seen - 1;
+
+    /// <summary>Casts a shadow into this view's map, and is still or moving.</summary>
+    public static bool Casts(in Solid solid, in View view, in Frustum frustum, bool moving) =>
+        solid.CastsShadow && StillCasters.IsStill(solid) != moving && view.Sees(solid.Renderer.Node)
+        && frustum.Touches(solid.Bounds);
+
+    private void DrawCasters(DrawTarget into, Stage stage, in View view, in Frustum frustum, in ShadowFit fit,
+        bool moving)
+    {
+        into.Bind();
+        gpu.BeginOpaque();
+        if (!moving)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
 
         // Only far sides cast, so a side in the sun is never compared with itself.
         gl.CullFace(TriangleFace.Front);
-        var frustum = new Frustum(fit.WorldToClip);
         foreach (var solid in stage.Solids)
         {
-            if (solid.CastsShadow && view.Sees(solid.Renderer.Node) && frustum.Touches(solid.Bounds))
+            if (Casts(solid, view, frustum, moving))
             {
                 DrawCaster(solid, stage.Triangles(solid, CasterDetail(solid.DetailIn(view))), fit);
             }
         }
 
         gl.CullFace(TriangleFace.Back);
-        return fit;
     }
-
-    /// <summary>A soft shadow hides a coarser outline.</summary>
-    private static MeshDetail CasterDetail(MeshDetail seen) => seen == MeshDetail.Far ? seen : seen - 1;
 
     private void DrawCaster(in Solid solid, MeshData data, in ShadowFit fit)
     {
@@ -60,11 +90,11 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
         programs.Draw(program, solid, data);
     }
 
-    private unsafe void Allocate(int size)
+    private unsafe DrawTarget Allocate(DrawTarget old, uint depths, int size, int unit)
     {
         var edge = (uint)size;
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
-        gl.BindTexture(Map, texture);
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Map, depths);
         gl.TexImage2D(Map, 0, Depths, edge, edge, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(Map, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
@@ -73,10 +103,11 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
         gl.TexParameter(Map, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
 
-        target = target with { Width = size, Height = size };
-        target.Bind();
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, Map, texture, 0);
+        var resized = old with { Width = size, Height = size };
+        resized.Bind();
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, Map, depths, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        return resized;
     }
 }

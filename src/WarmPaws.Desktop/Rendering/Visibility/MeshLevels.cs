@@ -6,7 +6,8 @@ namespace WarmPaws.Desktop.Rendering.Visibility;
 /// <summary>Picks among a mesh's levels of detail.</summary>
 internal static class MeshLevels
 {
-    private const float CoarseFromPixels = 44;
+    // A patient of the overview stands about this tall, and its farthest level is as round there as its coarse one.
+    private const float CoarseFromPixels = 64;
     private const float MediumFromPixels = 130;
     private const float FineFromPixels = 300;
 
