@@ -13,6 +13,16 @@ internal sealed class OverlayPass(Gpu gpu)
     /// <summary>To be called before a frame's passes, since making an icon may take a picture of its own.</summary>
     public void UploadTextures(DrawList list)
     {
+        // A panel that opens shows many new pictures at once: workers paint them side by side, where the uploads one
+        // after the other would paint them in turn on this thread.
+        foreach (var batch in list.Batches)
+        {
+            if (!batch.Texture.Pixels.IsReady)
+            {
+                batch.Texture.Pixels.Prefetch();
+            }
+        }
+
         foreach (var batch in list.Batches)
         {
             _ = gpu.Textures[batch.Texture];
