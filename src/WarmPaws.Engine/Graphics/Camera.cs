@@ -70,6 +70,28 @@ public sealed class Camera : Component
     public Texture Capture(int width, int height) =>
         App.Setup.Graphics?.Capture(this, width, height) ?? Texture.Blank(width, height, Background);
 
+    /// <summary>
+    /// Starts making on workers the meshes of the tree that a picture taken with <see cref="Capture"/> waits for, so
+    /// that a picture taken a few frames later finds them made. In a run that draws nothing it makes none.
+    /// </summary>
+    public static void PrepareCapture(Node tree)
+    {
+        if (App.Setup.Graphics is null)
+        {
+            return;
+        }
+
+        // A picture is never coarse: the same levels as the picture itself asks for.
+        var finest = Quality.Current.FinestMesh < MeshDetail.Medium ? MeshDetail.Medium : Quality.Current.FinestMesh;
+        foreach (var renderer in tree.GetAllBelow<MeshRenderer>())
+        {
+            for (var detail = MeshDetail.Medium; detail <= finest; detail++)
+            {
+                renderer.Mesh[detail].Prefetch();
+            }
+        }
+    }
+
     protected internal override void OnEnable() => Running.Add(this);
 
     protected internal override void OnDisable() => Running.Remove(this);

@@ -24,6 +24,7 @@ public sealed class PreferenceStore
     {
         var store = new PreferenceStore(files);
         store.Load();
+        Task.Run(RehearseWriting);
         return store;
     }
 
@@ -67,6 +68,10 @@ public sealed class PreferenceStore
             return false;
         }
     }
+
+    // The first write compiles the code that writes, and that would fall in the frame of the first save.
+    private static void RehearseWriting() =>
+        PreferenceFormat.Write(new Dictionary<string, object> { ["text"] = "<a>\n\u6696 &amp;</a>", ["number"] = 1 });
 
     private void Set(string key, object value)
     {

@@ -31,9 +31,13 @@ public sealed class Canvas : Component
     public static UiNode Create(string name, int sortOrder = 0) =>
         new UiNode(name).With(new Canvas { SortOrder = sortOrder });
 
-    /// <summary>Clears the list and fills it with everything that the interface shows.</summary>
+    /// <summary>
+    /// Clears the list and fills it with everything that the interface shows. It first takes one picture that was asked
+    /// for ahead of need.
+    /// </summary>
     public static void DrawAll(DrawList list)
     {
+        Sprite.SupplyOneAhead();
         list.Clear();
         foreach (var canvas in BackToFront)
         {

@@ -65,6 +65,7 @@ public sealed partial class Game
     /// <summary>No records at all stand for a new game.</summary>
     private static string?[] ParseContainer(string _container, int _version)
     {
+        SafeXml.Prepare<string[]>();
         if (_container.Length == 0)
         {
             return [];

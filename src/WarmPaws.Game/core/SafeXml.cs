@@ -18,6 +18,36 @@ public static class SafeXml
 
     public static XmlReader Open(TextReader _text) => XmlReader.Create(_text, readerSettings);
 
+    /// <summary>
+    /// Builds the serializer of a record type on a worker, ahead of the first save, which would otherwise build it in
+    /// the frame of that save. A failure here is left for that save to meet and log.
+    /// </summary>
+    public static void Prepare<T>() => Task.Run(Rehearse<T>);
+
+    // Writing a blank record once also compiles the code that writes it. A record is plain data, so making one
+    // touches nothing of the game.
+    private static void Rehearse<T>()
+    {
+        var serializer = new XmlSerializer(typeof(T));
+        if (Blank(typeof(T)) is not { } blank)
+        {
+            return;
+        }
+
+        using var writer = XmlWriter.Create(TextWriter.Null, writerSettings);
+        serializer.Serialize(writer, blank);
+    }
+
+    private static object? Blank(Type _type)
+    {
+        if (_type.IsArray)
+        {
+            return Array.CreateInstance(_type.GetElementType()!, 0);
+        }
+
+        return _type.GetConstructor(Type.EmptyTypes) is null ? null : Activator.CreateInstance(_type);
+    }
+
     /// <summary>Throws when the text is not a record of that type.</summary>
     public static T Read<T>(string _text)
     {

@@ -18,6 +18,7 @@ public sealed class PlimoInit : Component
     protected override void OnCreate()
     {
         IsLogin = false;
+        LocalHostCloudArchive.Rehearse();
         Attempt();
     }
 

@@ -169,7 +169,8 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
     }
 
     // A new level of quality wants meshes and textures that the last did not, and the first frames make them. The scene
-    // has settled once its triangles stay the same and its steps allocate nothing for a few frames.
+    // has settled once its triangles stay the same and its steps allocate no more than a steady frame may for a few
+    // frames: making a mesh or a texture allocates far more, while a room's steps may always allocate a little.
     private int Settle()
     {
         var last = -1;
@@ -178,7 +179,7 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
         {
             game.Step();
             var triangles = window.Statistics.Triangles;
-            steady = triangles == last && recorder.LastStepBytes == 0 ? steady + 1 : 0;
+            steady = triangles == last && recorder.LastStepBytes <= Figures.MostBytes ? steady + 1 : 0;
             last = triangles;
         }
 

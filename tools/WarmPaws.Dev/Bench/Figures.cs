@@ -19,7 +19,8 @@ internal sealed record Figures(
     private const double MediumFloors = 22;
     private const double HighFloors = 40;
     private const double LogicFloors = 0.25;
-    private const double MostBytes = 256;
+    /// <summary>The steady allocation of a frame's step that the bench allows.</summary>
+    public const double MostBytes = 256;
     private const double HitchMediums = 3;
     private const double StartFloors = 1500;
     private const double MostMegabytes = 600;

@@ -18,6 +18,9 @@ internal sealed class Take(string name)
 
     public double WorstMs => frames.Count == 0 ? 0 : frames.Max();
 
+    /// <summary>The step of the worst frame, which tells whether the rules or the drawing made it dear.</summary>
+    public double WorstStepMs => frames.Count == 0 ? 0 : steps[frames.IndexOf(WorstMs)];
+
     public double BytesPerFrame => frames.Count == 0 ? 0 : (double)bytes / frames.Count;
 
     /// <summary>From the tenth to the ninetieth percentile of the frames, to show how steady they were.</summary>
@@ -33,7 +36,8 @@ internal sealed class Take(string name)
 
     public override string ToString() =>
         $"{name,-32} {FrameMs,7:0.00} ms  ({Spread.Low:0.00}–{Spread.High:0.00})  step {StepMs:0.00} ms  " +
-        $"{BytesPerFrame:0} B/frame in {allocatingFrames}  worst {WorstMs:0.00} ms  over {Count} frames";
+        $"{BytesPerFrame:0} B/frame in {allocatingFrames}  worst {WorstMs:0.00} ms (step {WorstStepMs:0.00})  " +
+        $"over {Count} frames";
 
     private static double Median(List<double> values) => Percentile(values, 0.5);
 

@@ -25,6 +25,16 @@ internal sealed class OverlayPass(Gpu gpu)
     /// </summary>
     public void Prepare(DrawList list, DrawTarget target)
     {
+        // A panel that opens shows many new pictures at once: workers paint them side by side, where the uploads one
+        // after the other would paint them in turn on this thread.
+        foreach (var batch in list.Batches)
+        {
+            if (!batch.Texture.Pixels.IsReady)
+            {
+                batch.Texture.Pixels.Prefetch();
+            }
+        }
+
         foreach (var batch in list.Batches)
         {
             _ = gpu.Textures[batch.Texture];

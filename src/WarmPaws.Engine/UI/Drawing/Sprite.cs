@@ -10,6 +10,8 @@ namespace WarmPaws.Engine.UI;
 /// </summary>
 public abstract class Sprite(string name, Vector2 size)
 {
+    private static readonly List<TextureSprite> SuppliedAhead = [];
+
     public string Name => name;
 
     /// <summary>Its design size in canvas units, without the bleed.</summary>
@@ -74,6 +76,22 @@ public abstract class Sprite(string name, Vector2 size)
         canvas.DrawPicture(picture);
     }
 
+    /// <summary>
+    /// Supplies one sprite that was asked for ahead and whose preparation is done, so that pictures taken on the main
+    /// thread are spread over the frames before they show instead of all falling in the first. Main thread only.
+    /// </summary>
+    internal static void SupplyOneAhead()
+    {
+        for (var i = 0; i < SuppliedAhead.Count; i++)
+        {
+            if (SuppliedAhead[i].TrySupplyAhead())
+            {
+                SuppliedAhead.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
     private sealed class TextureSprite(string name, Vector2 size, Func<Texture> supply, Func<Task>? prepare = null)
         : Sprite(name, size)
     {
@@ -83,7 +101,7 @@ public abstract class Sprite(string name, Vector2 size)
         public override Texture TextureAt(float pixelsPerUnit) => texture ??= supply();
 
         public override Task PrepareAhead() =>
-            texture is not null || prepare is null ? Task.CompletedTask : preparing ??= prepare();
+            texture is not null || prepare is null ? Task.CompletedTask : preparing ??= PrepareAndQueue();
 
         // A scene that loads starts the preparation, but does not wait for it: the supply waits, should the sprite be
         // drawn before it is done. Most such sprites, such as the portraits of models, lie on screens that open later.
@@ -91,6 +109,35 @@ public abstract class Sprite(string name, Vector2 size)
         {
             _ = PrepareAhead();
             return Task.CompletedTask;
+        }
+
+        /// <summary>Answers whether it is done with the queue: supplied, shown already, or failed to prepare.</summary>
+        public bool TrySupplyAhead()
+        {
+            if (texture is not null)
+            {
+                return true;
+            }
+
+            if (preparing is not { IsCompleted: true } prepared)
+            {
+                return false;
+            }
+
+            if (prepared.IsCompletedSuccessfully)
+            {
+                // What the texture paints from the picture, such as a rim, is painted on a worker.
+                texture = supply();
+                texture.Pixels.Prefetch();
+            }
+
+            return true;
+        }
+
+        private Task PrepareAndQueue()
+        {
+            SuppliedAhead.Add(this);
+            return prepare!();
         }
     }
 }

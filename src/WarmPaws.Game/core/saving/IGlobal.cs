@@ -30,6 +30,7 @@ public abstract class IGlobal : Component
     protected void ReadRecord<T>(string _data, Action<T> _apply)
     {
         lastStoredRecord = _data;
+        SafeXml.Prepare<T>();
         if (_data.Length == 0)
         {
             InitSaveGame();

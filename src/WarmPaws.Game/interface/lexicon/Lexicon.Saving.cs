@@ -6,6 +6,7 @@ public sealed partial class Lexicon
     public override void SetSaveData(string _data, int _version)
     {
         InitSaveGame();
+        SafeXml.Prepare<LexiconSaveData>();
         if (_data.Length == 0)
         {
             return;

@@ -138,6 +138,9 @@ public sealed partial class PhotoStudio : Component
         _request.set.SetActive(true);
         _request.animal.Node.SetParent(_request.set.animalPosition);
         _request.animal.Node.ResetLocalPose();
+
+        // Workers make the patient's meshes while it is posed, or the photo's frame would make them itself.
+        Camera.PrepareCapture(_request.animal.Node);
         state = State.ready;
     }
 

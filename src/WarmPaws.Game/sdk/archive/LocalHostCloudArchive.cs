@@ -13,5 +13,11 @@ public sealed class LocalHostCloudArchive
 
     public string ToJson() => Data.ToQJson();
 
+    /// <summary>
+    /// Reads and writes an empty archive on a worker, so that the first start of the server, which may come with the
+    /// player's first tap, does not also prepare the JSON code for it.
+    /// </summary>
+    public static void Rehearse() => Task.Run(() => FromJson(string.Empty).ToJson());
+
     public LocalHostCloudArchive Copy() => new() { Data = new(Data) };
 }

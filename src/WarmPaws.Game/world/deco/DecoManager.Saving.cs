@@ -5,6 +5,7 @@ public sealed partial class DecoManager
 {
     public override void SetSaveData(string _data, int _version)
     {
+        SafeXml.Prepare<DecoManagerSaveData>();
         if (_data.Length == 0)
         {
             return;

@@ -5,6 +5,7 @@ public sealed partial class Facility
 {
     public override void SetSaveData(string _data, int _version)
     {
+        SafeXml.Prepare<FacilitySaveData>();
         if (_data.Length == 0)
         {
             InitSaveGame();
