@@ -19,6 +19,12 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
     /// <summary>Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.</summary>
     public float CameraTurn { get; init; }
 
+    /// <summary>How far the camera stands, in metres; left out, the slot's size decides.</summary>
+    public float CameraDistance { get; init; }
+
+    /// <summary>Degrees that the camera looks down at the slot.</summary>
+    public float CameraPitch { get; init; } = DecoSlot.CameraPitch;
+
     public bool AllowEmpty { get; init; }
 
     /// <summary>When set, the slot stays hidden until a reward names this id.</summary>
@@ -43,7 +49,7 @@ public static class DecoSlot
     private const float RingTube = 0.06f;
     private const float RingLift = 0.04f;
     private const float TapHeight = 0.6f;
-    private const float CameraPitch = 32;
+    public const float CameraPitch = 32;
     private const float CameraFieldOfView = 40;
     private const float CameraDistancePerSize = 5.5f;
     private const float MinCameraDistance = 5;
@@ -76,7 +82,7 @@ public static class DecoSlot
         var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
             .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
             .Inactive();
-        var camera = Camera(plan.Size, plan.CameraTurn);
+        var camera = Camera(plan);
         var opening = new ClipPlayer(Opening);
         var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
@@ -107,14 +113,17 @@ public static class DecoSlot
             .ToScenery(name)));
 
     // In front of the slot, looking down at it: the viewer of the overview stands at -z, unless the camera walks round.
-    private static Node Camera(float size, float turn)
+    private static Node Camera(SlotPlan plan)
     {
-        var distance = MathF.Max(MinCameraDistance, size * CameraDistancePerSize);
-        var pitch = float.DegreesToRadians(CameraPitch);
+        var turn = plan.CameraTurn;
+        var distance = plan.CameraDistance > 0
+            ? plan.CameraDistance
+            : MathF.Max(MinCameraDistance, plan.Size * CameraDistancePerSize);
+        var pitch = float.DegreesToRadians(plan.CameraPitch);
         var heading = float.DegreesToRadians(turn);
         var level = MathF.Cos(pitch);
         var back = new Vector3(-MathF.Sin(heading) * level, MathF.Sin(pitch), -MathF.Cos(heading) * level);
-        return new Node("Camera deco").At(back * distance).Turned(CameraPitch, turn, 0)
+        return new Node("Camera deco").At(back * distance).Turned(plan.CameraPitch, turn, 0)
             .With(new CameraTarget { fov = CameraFieldOfView });
     }
 }

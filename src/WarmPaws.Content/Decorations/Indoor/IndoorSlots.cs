@@ -25,6 +25,12 @@ public static class IndoorSlots
     // The waiting area is watched from the side of the front rooms, past the potted plant that stands before it.
     private const float WaitingAreaView = -30;
 
+    // The courtyard's back corners are watched from near its middle, closer than their size would stand, so that the
+    // rooms on either side stay at the picture's edge.
+    private const float CourtyardView = 15;
+    private const float CourtyardPitch = 48;
+    private const float CourtyardDistance = 3.4f;
+
     // On a room's back wall: pictures opposite the window, and lamps beyond it.
     private const float PictureX = -1.55f;
 
@@ -61,8 +67,18 @@ public static class IndoorSlots
         {
             UnlockID = UnlockWaterDispenser,
         },
-        Floor(120, DecoType.sidetable, -CourtyardCorner, CourtyardBack, 0.4f),
-        Floor(125, DecoType.lamp, CourtyardCorner, CourtyardBack, 0.35f),
+        Floor(120, DecoType.sidetable, -CourtyardCorner, CourtyardBack, 0.4f) with
+        {
+            CameraTurn = -CourtyardView,
+            CameraPitch = CourtyardPitch,
+            CameraDistance = CourtyardDistance,
+        },
+        Floor(125, DecoType.lamp, CourtyardCorner, CourtyardBack, 0.35f) with
+        {
+            CameraTurn = CourtyardView,
+            CameraPitch = CourtyardPitch,
+            CameraDistance = CourtyardDistance,
+        },
         Wall(160, DecoType.certificate, OnBackWall(RoomKind.Reception, BesideSignX, PictureHeight)),
         Lamp(130, RoomKind.Reception),
         Picture(170, DecoType.painting, RoomKind.Examination),
