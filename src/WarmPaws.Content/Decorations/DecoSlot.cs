@@ -25,6 +25,12 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
     /// <summary>Degrees that the camera looks down at the slot.</summary>
     public float CameraPitch { get; init; } = DecoSlot.CameraPitch;
 
+    /// <summary>
+    /// Hangs on the inner face of a back wall, which lies on its +z side: its tap reaches only into the room, so that
+    /// it cannot take the taps meant for a slot on the other side of the wall.
+    /// </summary>
+    public bool OnWall { get; init; }
+
     public bool AllowEmpty { get; init; }
 
     /// <summary>When set, the slot stays hidden until a reward names this id.</summary>
@@ -79,9 +85,7 @@ public static class DecoSlot
         // take the tap from a patient in front of it.
         var ring = Ring("Highlight", plan.Size, RingColor).Inactive();
         var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor).Inactive();
-        var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
-            .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
-            .Inactive();
+        var tap = new Node("Tap").OnLayer(SceneInput.layerClickable).With(TapArea(plan)).Inactive();
         var camera = Camera(plan);
         var opening = new ClipPlayer(Opening);
         var leave = WardPoses.Leaving(plan.Position);
@@ -106,6 +110,16 @@ public static class DecoSlot
         };
         tap.With(new IClickable { target = container });
         return node.With(container);
+    }
+
+    private static BoxCollider TapArea(SlotPlan plan)
+    {
+        if (!plan.OnWall)
+        {
+            return new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) };
+        }
+
+        return new BoxCollider(plan.Size * 2, TapHeight, plan.Size) { Center = new(0, TapHeight / 2, -plan.Size / 2) };
     }
 
     private static Node Ring(string name, float radius, Color color) =>

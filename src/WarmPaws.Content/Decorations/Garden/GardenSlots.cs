@@ -46,6 +46,11 @@ public static class GardenSlots
 
     private const int Empty = -1;
 
+    // The roof hides the lawn close behind the house from the overview: what is small stands beside the path, out
+    // beyond where the roof's shadow of sight ends.
+    private const float BucketX = 1.7f;
+    private const float BucketZ = 21.9f;
+
     // What lies flat is seen from higher up, over the fence and the gate that stand before the path.
     private static readonly DecoType[] Flat = [DecoType.path, DecoType.pond];
 
@@ -107,8 +112,8 @@ public static class GardenSlots
         Slot(233, DecoType.lantern, -1.9f, 23.1f, 0.5f) with { AllowEmpty = true, Turn = Behind },
         Slot(234, DecoType.lantern, 1.9f, 23.1f, 0.5f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
-        Slot(235, DecoType.flowerbucket, -2.1f, 18.7f, 0.55f) with { AllowEmpty = true, Turn = Behind },
-        Slot(236, DecoType.flowerbucket, 2.1f, 18.7f, 0.55f)
+        Slot(235, DecoType.flowerbucket, -BucketX, BucketZ, 0.55f) with { AllowEmpty = true, Turn = Behind },
+        Slot(236, DecoType.flowerbucket, BucketX, BucketZ, 0.55f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
         Slot(237, DecoType.largewall, -7, 22.2f, 1.7f) with { Turn = Behind },
         Slot(238, DecoType.largewall, 7, 22.2f, 1.7f) with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
@@ -123,7 +128,7 @@ public static class GardenSlots
         Slot(241, DecoType.largesculpture, -9.4f, 19.9f, 0.8f) with { UnlockID = UnlockLargeSculpture, Turn = Behind },
         Slot(242, DecoType.largetree, 13.5f, 21.6f, 1.4f) with { Turn = Behind },
         Slot(243, DecoType.pond, -17.4f, 21.6f, 2.4f) with { UnlockID = UnlockPond, Turn = Behind },
-        Slot(244, DecoType.smallsculpture, 3.6f, 19.4f, 0.7f)
+        Slot(244, DecoType.smallsculpture, 3.6f, 21.2f, 0.7f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
 
         // Trophies for a full book, on lawn of their own that the overview shows beside the wings.

@@ -79,10 +79,10 @@ public static class IndoorSlots
             CameraPitch = CourtyardPitch,
             CameraDistance = CourtyardDistance,
         },
-        Wall(160, DecoType.certificate, OnBackWall(RoomKind.Reception, BesideSignX, PictureHeight)),
+        InRoom(160, DecoType.certificate, BesideSignX, PictureHeight, RoomKind.Reception),
         Lamp(130, RoomKind.Reception),
         Picture(170, DecoType.painting, RoomKind.Examination),
-        Wall(161, DecoType.certificate, OnBackWall(RoomKind.NurseStation, BesideSignX, PictureHeight)),
+        InRoom(161, DecoType.certificate, BesideSignX, PictureHeight, RoomKind.NurseStation),
         Lamp(131, RoomKind.NurseStation),
         Picture(162, DecoType.certificate, RoomKind.Laboratory),
         Picture(171, DecoType.painting, RoomKind.Storage) with { UnlockID = UnlockPainting },
@@ -103,10 +103,13 @@ public static class IndoorSlots
         new(id, type, place, WallSize) { LocaID = TitleOf(type) };
 
     private static SlotPlan Picture(int id, DecoType type, RoomKind kind) =>
-        Wall(id, type, OnBackWall(kind, PictureX, PictureHeight));
+        InRoom(id, type, PictureX, PictureHeight, kind);
 
     private static SlotPlan Lamp(int id, RoomKind kind) =>
-        Wall(id, DecoType.walllamp, OnBackWall(kind, LampX, LampHeight));
+        InRoom(id, DecoType.walllamp, LampX, LampHeight, kind);
+
+    private static SlotPlan InRoom(int id, DecoType type, float x, float height, RoomKind kind) =>
+        Wall(id, type, OnBackWall(kind, x, height)) with { OnWall = true };
 
     private static Vector3 OnBackWall(RoomKind kind, float x, float height)
     {
