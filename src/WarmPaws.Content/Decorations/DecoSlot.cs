@@ -16,7 +16,9 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
     /// <summary>Degrees about the vertical, from facing the viewer at the overview.</summary>
     public float Turn { get; init; }
 
-    /// <summary>Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.</summary>
+    /// <summary>
+    /// Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.
+    /// </summary>
     public float CameraTurn { get; init; }
 
     /// <summary>How far the camera stands, in metres; left out, the slot's size decides.</summary>
@@ -74,7 +76,8 @@ public static class DecoSlot
         var anchor = new Node(AnchorName);
         if (plan.StartVariation >= 0)
         {
-            anchor.Holding(DecoPieces.Named(DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel)).Build());
+            var name = DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel);
+            anchor.Holding(DecoPieces.Named(name).Build());
         }
         else
         {

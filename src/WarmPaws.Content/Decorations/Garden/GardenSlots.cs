@@ -56,6 +56,11 @@ public static class GardenSlots
 
     private const float FlatPitch = 58;
 
+    // The path is watched from its side, running from the flower arch to the gate, past the bucket beside it.
+    private const float PathView = 90;
+    private const float PathPitch = 60;
+    private const float PathDistance = 6;
+
     // What stands against the back of the house is watched from aside, so that the blank wall does not fill the
     // picture.
     private const float AsideView = 40;
@@ -101,7 +106,14 @@ public static class GardenSlots
 
         // Behind the house, along the path to the gate.
         Slot(230, DecoType.gate, Gate.X, Gate.Y, 1.3f) with { Turn = Behind },
-        Slot(231, DecoType.path, 0, 21.4f, 0.9f) with { AllowEmpty = true, Turn = Behind },
+        Slot(231, DecoType.path, 0, 21.4f, 0.9f) with
+        {
+            AllowEmpty = true,
+            Turn = Behind,
+            CameraTurn = PathView,
+            CameraPitch = PathPitch,
+            CameraDistance = PathDistance,
+        },
         Slot(232, DecoType.flowergate, 0, 19.6f, 1.2f) with
         {
             UnlockID = UnlockFlowerGate,
