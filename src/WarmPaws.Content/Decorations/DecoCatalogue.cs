@@ -1,4 +1,6 @@
+using WarmPaws.Content.Decorations.Indoor;
 using WarmPaws.Content.Kit;
+using WarmPaws.Engine;
 using WarmPaws.Engine.UI;
 using WarmPaws.Rules.World;
 
@@ -28,7 +30,7 @@ public static class DecoCatalogue
         {
             if (!Pictures.TryGetValue(piece.Name, out var picture))
             {
-                picture = ModelIcon.Of(piece.ToTemplate(), ViewOf(piece));
+                picture = PictureOf(piece);
                 Pictures[piece.Name] = picture;
             }
 
@@ -42,6 +44,17 @@ public static class DecoCatalogue
     /// </summary>
     public static IconView ViewOf(DecoPiece piece) =>
         (FurniturePieces.IsFurniture(piece.Type) ? IconView.FromAbove : IconView.ThreeQuarter) with { IsSticker = true };
+
+    /// <summary>A fresh picture of the piece, as the catalogue takes it.</summary>
+    public static Sprite PictureOf(DecoPiece piece)
+    {
+        var (model, view) = PictureModelOf(piece, ViewOf(piece));
+        return ModelIcon.Of(model, view);
+    }
+
+    /// <summary>What a piece's picture is taken of, and how: a wall's skin by a part of it, on its wall.</summary>
+    public static (Template Model, IconView View) PictureModelOf(DecoPiece piece, IconView view) =>
+        piece.Type == DecoType.walltexture ? WallSkins.Picture(piece, view) : (piece.ToTemplate(), view);
 
     /// <summary>The text id of a type's name, which names a room or a slot in decoration mode.</summary>
     public static string TitleOf(DecoType type) => $"Deco.TYPE_{type}";

@@ -18,8 +18,22 @@ public sealed record SlotPlan(int Id, DecoType Type, Vector3 Position, float Siz
     /// <summary>Degrees about the vertical, from facing the viewer at the overview.</summary>
     public float Turn { get; init; }
 
-    /// <summary>Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.</summary>
+    /// <summary>
+    /// Degrees that the camera walks round the slot beyond its turn, to look past what stands before it.
+    /// </summary>
     public float CameraTurn { get; init; }
+
+    /// <summary>How far the camera stands, in metres; left out, the slot's size decides.</summary>
+    public float CameraDistance { get; init; }
+
+    /// <summary>Degrees that the camera looks down at the slot.</summary>
+    public float CameraPitch { get; init; } = DecoSlot.CameraPitch;
+
+    /// <summary>
+    /// Hangs on the inner face of a back wall, which lies on its +z side: its tap reaches only into the room, so that
+    /// it cannot take the taps meant for a slot on the other side of the wall.
+    /// </summary>
+    public bool OnWall { get; init; }
 
     public bool AllowEmpty { get; init; }
 
@@ -45,7 +59,7 @@ public static class DecoSlot
     private const float RingTube = 0.06f;
     private const float RingLift = 0.04f;
     private const float TapHeight = 0.6f;
-    private const float CameraPitch = 32;
+    public const float CameraPitch = 32;
     private const float CameraFieldOfView = 40;
     private const float CameraDistancePerSize = 5.5f;
     private const float MinCameraDistance = 5;
@@ -67,7 +81,8 @@ public static class DecoSlot
         var anchor = new Node(AnchorName);
         if (plan.StartVariation >= 0)
         {
-            anchor.Holding(DecoPieces.Named(DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel)).Build());
+            var name = DecoManager.GetName(plan.Type, plan.StartVariation, plan.StartLevel);
+            anchor.Holding(DecoPieces.Named(name).Build());
         }
         else
         {
@@ -78,10 +93,8 @@ public static class DecoSlot
         // take the tap from a patient in front of it.
         var ring = Ring("Highlight", plan.Size, RingColor).Inactive();
         var selected = Ring("Highlight selected", plan.Size * 1.08f, SelectedRingColor).Inactive();
-        var tap = new Node("Tap").OnLayer(SceneInput.layerClickable)
-            .With(new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) })
-            .Inactive();
-        var camera = Camera(plan.Size, plan.CameraTurn);
+        var tap = new Node("Tap").OnLayer(SceneInput.layerClickable).With(TapArea(plan)).Inactive();
+        var camera = Camera(plan);
         var opening = new ClipPlayer(Opening);
         var leave = WardPoses.Leaving(plan.Position);
         var node = new Node($"Slot {plan.Type} {plan.Id}").At(plan.Position).Turned(0, plan.Turn, 0)
@@ -107,6 +120,16 @@ public static class DecoSlot
         return node.With(container);
     }
 
+    private static BoxCollider TapArea(SlotPlan plan)
+    {
+        if (!plan.OnWall)
+        {
+            return new BoxCollider(plan.Size * 2, TapHeight, plan.Size * 2) { Center = new(0, TapHeight / 2, 0) };
+        }
+
+        return new BoxCollider(plan.Size * 2, TapHeight, plan.Size) { Center = new(0, TapHeight / 2, -plan.Size / 2) };
+    }
+
     private static Node Ring(string name, float radius, Color color) =>
         new Node(name).Holding(Prop.Ground(Rings.GetOrAdd((name, radius), RingMesh, color)));
 
@@ -114,14 +137,17 @@ public static class DecoSlot
         Shape.Torus(ring.Radius, RingTube, color).Glowing(1).At(0, RingLift, 0).ToScenery(ring.Name);
 
     // In front of the slot, looking down at it: the viewer of the overview stands at -z, unless the camera walks round.
-    private static Node Camera(float size, float turn)
+    private static Node Camera(SlotPlan plan)
     {
-        var distance = MathF.Max(MinCameraDistance, size * CameraDistancePerSize);
-        var pitch = float.DegreesToRadians(CameraPitch);
+        var turn = plan.CameraTurn;
+        var distance = plan.CameraDistance > 0
+            ? plan.CameraDistance
+            : MathF.Max(MinCameraDistance, plan.Size * CameraDistancePerSize);
+        var pitch = float.DegreesToRadians(plan.CameraPitch);
         var heading = float.DegreesToRadians(turn);
         var level = MathF.Cos(pitch);
         var back = new Vector3(-MathF.Sin(heading) * level, MathF.Sin(pitch), -MathF.Cos(heading) * level);
-        return new Node("Camera deco").At(back * distance).Turned(CameraPitch, turn, 0)
+        return new Node("Camera deco").At(back * distance).Turned(plan.CameraPitch, turn, 0)
             .With(new CameraTarget { fov = CameraFieldOfView });
     }
 }

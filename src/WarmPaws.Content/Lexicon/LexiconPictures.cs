@@ -40,7 +40,7 @@ public static class LexiconPictures
     public static Sprite? Decoration(DecoType type, string storeID) =>
         DecoPieces.All.FirstOrDefault(piece => DecoManager.GetStoreID(piece.Type, piece.Variation) == storeID
             && piece.Type == type) is { } piece
-            ? ModelIcon.Of(piece.ToTemplate(), DecoCatalogue.ViewOf(piece))
+            ? DecoCatalogue.PictureOf(piece)
             : null;
 
     /// <summary>The whole SVG document of a disease's picture, so that a sheet or a check can read it.</summary>

@@ -8,6 +8,7 @@ public class UIGroup : IGlobal, IAnimEventsListener
 {
     public const string showParameter = "show";
     public const string hideInstantParameter = "hide_instant";
+    private const string hiddenState = "hidden";
 
     /// <summary>A group without one stays active until it reports "hidden" by itself.</summary>
     public Animator? animator => Node.Get<Animator>();
@@ -59,6 +60,12 @@ public class UIGroup : IGlobal, IAnimEventsListener
         }
 
         animator?.SetBool(showParameter, _show);
+
+        // Asked away within the frame that asked it in, it has shown nothing and has nothing to report.
+        if (!_show && uiActive && animator?.CurrentState().Name is hiddenState)
+        {
+            uiActive = false;
+        }
     }
 
     public virtual void OnAnimEvent(UIAnimEventType _type) => OnAnimEvent(_type, _instant: false);
@@ -94,7 +101,7 @@ public class UIGroup : IGlobal, IAnimEventsListener
         }
 
         var state = animator?.CurrentState().Name;
-        if (!uiShow && state is "hidden")
+        if (!uiShow && state is hiddenState)
         {
             Log.Warning($"UIGroup.Update: fade out done, but missed message in {Node.Name}");
             OnAnimEvent(UIAnimEventType.hidden);

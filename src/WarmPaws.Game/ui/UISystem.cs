@@ -46,12 +46,22 @@ public sealed partial class UISystem : Component
 
     private static UIStateData? next => states[(int)nextState];
 
-    /// <summary>The only way to change screens. An additive request is dropped while a switch is pending.</summary>
+    /// <summary>
+    /// The only way to change screens. An additive request is dropped while a switch is pending, and is a standard one
+    /// when the current state is not a game state.
+    /// </summary>
     public static void SetState(UIStateID _state, UIStateStyle _style)
     {
         if (_style == UIStateStyle.additive && isPending)
         {
             return;
+        }
+
+        // A page is laid over a game state; over another page, which a second quick click may have opened, it takes
+        // that page's place, or the page would stay on screen after both were closed.
+        if (_style == UIStateStyle.additive && current is { isGamestate: false })
+        {
+            _style = UIStateStyle.standard;
         }
 
         // The store lies over whatever state is current.

@@ -60,6 +60,24 @@ public sealed class HudTests : PlayTest
         Player.Reach("Hud/Quests");
     }
 
+    // Two clicks within one frame land on the HUD before the first page's backdrop comes over it.
+    [Theory]
+    [InlineData("Hud/Quests", "Hud/Helpers", UIStateID.helper)]
+    [InlineData("Hud/Helpers", "Hud/Quests", UIStateID.quests)]
+    public void APageOpenedOverAnotherTakesItsPlaceAndClosingItFreesTheHud(string first, string second, UIStateID shown)
+    {
+        Click(Player.Reach(first), Player.Reach(second));
+        Player.Wait(1);
+        Assert.Equal(shown, UISystem.currentState);
+        Assert.Single(UISystem.groups, group => group is Switchable { uiActive: true });
+
+        Player.PressBack();
+        Player.Wait(1);
+        Assert.Equal(UIStateID.ingame, UISystem.currentState);
+        Assert.DoesNotContain(UISystem.groups, group => group is Switchable { uiActive: true });
+        Player.Reach("Hud/Home");
+    }
+
     [Theory]
     [InlineData(1, 101)]
     [InlineData(3, 451)]
@@ -99,5 +117,16 @@ public sealed class HudTests : PlayTest
     {
         Assert.Equal(before.Coins + (levels * RewardData.GetCoins(RewardOrigin.levelUp)), IngameStore.coins);
         Assert.Equal(before.Diamonds + (levels * RewardData.GetDiamonds(RewardOrigin.levelUp)), IngameStore.diamonds);
+    }
+
+    private void Click(params Vector2[] points)
+    {
+        foreach (var point in points)
+        {
+            Input.Post(InputEvent.Down(point));
+            Input.Post(InputEvent.Up(point));
+        }
+
+        Player.Step();
     }
 }

@@ -61,13 +61,15 @@ public sealed class StateSwitchTests : PagesTest
     }
 
     [Fact]
-    public void APanelThatIsHiddenBeforeItHasMovedIsRepaired()
+    public void APanelThatIsHiddenBeforeItHasMovedHasNothingToFadeOut()
     {
         UISystem.SetState(UIStateID.quests, UIStateStyle.crossfade);
         UISystem.SetState(UIStateID.ingame, UIStateStyle.standard);
+        Assert.False(First.uiActive);
 
         WaitForState(UIStateID.ingame);
-        ExpectComplaint("UIGroup.Update: fade out done, but missed message in Page1");
+        Player.Wait(1);
+        Assert.False(Target.IsActive("Page1/Next"));
     }
 
     [Fact]

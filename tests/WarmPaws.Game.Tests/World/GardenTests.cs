@@ -54,4 +54,20 @@ public sealed class GardenTests : PlayTest
         Player.Wait(16);
         Assert.Equal(0, globe.rate);
     }
+
+    // Behind the house, the roof hides the lawn close to its back from the overview's camera.
+    [Theory]
+    [InlineData(235)]
+    [InlineData(236)]
+    [InlineData(239)]
+    [InlineData(244)]
+    public void ASlotBehindTheHouseIsChosenByATapInDecorationMode(int id)
+    {
+        Player.ToOverview().QuietStory();
+        var slot = Facility.GetAllDecoContainer().Single(each => each.id == id);
+
+        Player.ChooseToDecorate(slot);
+
+        Assert.Same(slot, DecoMode.currentContainer);
+    }
 }

@@ -67,12 +67,14 @@ internal static class ContactSheets
 
     // Every look of every decoration at every level, from above and in front, as decoration mode sees it. A placed
     // piece already faces the viewer, who stands at -z, where an icon's camera stands at +z.
-    // A wall's skin is shown by a part of it.
+    // A wall's skin is shown by a part of it, on its wall.
     private static IEnumerable<(string, Sprite)> DecorationPictures() => DecoPieces.All.Select(piece =>
-        (piece.Name, ModelIcon.Of(piece.ToTemplate(), DecorationView with
-        {
-            Focus = piece.Type == DecoType.walltexture ? WallSkins.Sample : null,
-        })));
+    {
+        var (model, view) = piece.Type == DecoType.walltexture
+            ? WallSkins.Picture(piece, DecorationView with { Heading = DecorationView.Heading - 180 })
+            : (piece.ToTemplate(), DecorationView);
+        return (piece.Name, ModelIcon.Of(model, view));
+    });
 
     private static IEnumerable<(string, Sprite)> LexiconPictures() =>
         from category in LexiconBook.Load()

@@ -46,6 +46,30 @@ public static class GardenSlots
 
     private const int Empty = -1;
 
+    // The roof hides the lawn close behind the house from the overview: what is small stands beside the path, out
+    // beyond where the roof's shadow of sight ends.
+    private const float BucketX = 1.7f;
+    private const float BucketZ = 21.9f;
+
+    // What lies flat is seen from higher up, over the fence and the gate that stand before the path.
+    private static readonly DecoType[] Flat = [DecoType.path, DecoType.pond];
+
+    private const float FlatPitch = 58;
+
+    // The path is watched from its side, running from the flower arch to the gate, past the bucket beside it.
+    private const float PathView = 90;
+    private const float PathPitch = 60;
+    private const float PathDistance = 6;
+
+    // What stands against the back of the house is watched from aside, so that the blank wall does not fill the
+    // picture.
+    private const float AsideView = 40;
+    private const float AsidePitch = 40;
+
+    // The large tree at the front is watched from the lawn to its left, far enough back to take in its crown.
+    private const float TreeView = 30;
+    private const float TreeDistance = 9.5f;
+
     public static IReadOnlyList<SlotPlan> Plans { get; } =
     [
         // Beside the right-hand runs.
@@ -64,7 +88,12 @@ public static class GardenSlots
         Slot(213, DecoType.hedge, -20.6f, 3.8f, 1.3f) with { Turn = FromRight },
         Slot(214, DecoType.smalltree, -16.2f, 1.6f, 0.75f) with { AllowEmpty = true },
         Slot(215, DecoType.flowerbed, -16.9f, 17.9f, 1.1f) with { AllowEmpty = true, StartVariation = Empty },
-        Slot(216, DecoType.largetree, -20, -1.2f, 1.4f) with { UnlockID = UnlockLargeTree },
+        Slot(216, DecoType.largetree, -20, -1.2f, 1.4f) with
+        {
+            UnlockID = UnlockLargeTree,
+            CameraTurn = TreeView,
+            CameraDistance = TreeDistance,
+        },
 
         // Before the wings, between the terrace and the fence.
         Slot(220, DecoType.plantsoutdoor, -6.3f, -2.9f, 0.6f) with { AllowEmpty = true, Turn = FromLeft },
@@ -77,22 +106,41 @@ public static class GardenSlots
 
         // Behind the house, along the path to the gate.
         Slot(230, DecoType.gate, Gate.X, Gate.Y, 1.3f) with { Turn = Behind },
-        Slot(231, DecoType.path, 0, 21.4f, 0.9f) with { AllowEmpty = true, Turn = Behind },
-        Slot(232, DecoType.flowergate, 0, 19.6f, 1.2f) with { UnlockID = UnlockFlowerGate, Turn = Behind },
+        Slot(231, DecoType.path, 0, 21.4f, 0.9f) with
+        {
+            AllowEmpty = true,
+            Turn = Behind,
+            CameraTurn = PathView,
+            CameraPitch = PathPitch,
+            CameraDistance = PathDistance,
+        },
+        Slot(232, DecoType.flowergate, 0, 19.6f, 1.2f) with
+        {
+            UnlockID = UnlockFlowerGate,
+            Turn = Behind,
+            CameraTurn = AsideView,
+            CameraPitch = AsidePitch,
+        },
         Slot(233, DecoType.lantern, -1.9f, 23.1f, 0.5f) with { AllowEmpty = true, Turn = Behind },
         Slot(234, DecoType.lantern, 1.9f, 23.1f, 0.5f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
-        Slot(235, DecoType.flowerbucket, -2.1f, 18.7f, 0.55f) with { AllowEmpty = true, Turn = Behind },
-        Slot(236, DecoType.flowerbucket, 2.1f, 18.7f, 0.55f)
+        Slot(235, DecoType.flowerbucket, -BucketX, BucketZ, 0.55f) with { AllowEmpty = true, Turn = Behind },
+        Slot(236, DecoType.flowerbucket, BucketX, BucketZ, 0.55f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
         Slot(237, DecoType.largewall, -7, 22.2f, 1.7f) with { Turn = Behind },
         Slot(238, DecoType.largewall, 7, 22.2f, 1.7f) with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
         Slot(239, DecoType.hedge, -3.6f, 20.4f, 1.3f) with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
-        Slot(240, DecoType.fountain, 9.8f, 19.6f, 1.2f) with { UnlockID = UnlockFountain, Turn = Behind },
+        Slot(240, DecoType.fountain, 9.8f, 19.6f, 1.2f) with
+        {
+            UnlockID = UnlockFountain,
+            Turn = Behind,
+            CameraTurn = -AsideView,
+            CameraPitch = AsidePitch,
+        },
         Slot(241, DecoType.largesculpture, -9.4f, 19.9f, 0.8f) with { UnlockID = UnlockLargeSculpture, Turn = Behind },
         Slot(242, DecoType.largetree, 13.5f, 21.6f, 1.4f) with { Turn = Behind },
         Slot(243, DecoType.pond, -17.4f, 21.6f, 2.4f) with { UnlockID = UnlockPond, Turn = Behind },
-        Slot(244, DecoType.smallsculpture, 3.6f, 19.4f, 0.7f)
+        Slot(244, DecoType.smallsculpture, 3.6f, 21.2f, 0.7f)
             with { AllowEmpty = true, StartVariation = Empty, Turn = Behind },
 
         // Trophies for a full book, on lawn of their own that the overview shows beside the wings.
@@ -126,11 +174,6 @@ public static class GardenSlots
         [DecoType.flowerbed] = 0.8f,
     };
 
-    // What lies flat is seen from higher up, over the fence and the gate that stand before the path.
-    private static readonly DecoType[] Flat = [DecoType.path, DecoType.pond];
-
-    private const float FlatPitch = 58;
-
     public static Node Build() => new Node("Garden slots")
         .Holding(Plans.Select(BuildSlot))
         .With(new House { id = HouseId, editorID = "garden" });
@@ -140,11 +183,7 @@ public static class GardenSlots
         var slot = DecoSlot.Build(plan);
         var container = slot.Require<DecoContainer>();
         var camera = container.decoCamTarget!.Node;
-        if (Array.IndexOf(Flat, plan.Type) >= 0)
-        {
-            LookDown(camera);
-        }
-        else
+        if (!IsFlat(plan.Type))
         {
             camera.LocalPosition += new Vector3(0, Heights.GetValueOrDefault(plan.Type) / 2, 0);
         }
@@ -156,14 +195,11 @@ public static class GardenSlots
     }
 
     private static SlotPlan Slot(int id, DecoType type, float x, float z, float size) =>
-        new(id, type, new Vector3(x, 0, z), size) { LocaID = $"Deco.TYPE_{type}" };
+        new(id, type, new Vector3(x, 0, z), size)
+        {
+            LocaID = $"Deco.TYPE_{type}",
+            CameraPitch = IsFlat(type) ? FlatPitch : DecoSlot.CameraPitch,
+        };
 
-    // The slot's camera stands on its -z side, looking at its middle; this keeps the distance and steepens the look.
-    private static void LookDown(Node camera)
-    {
-        var distance = camera.LocalPosition.Length();
-        var pitch = float.DegreesToRadians(FlatPitch);
-        camera.LocalPosition = new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
-        camera.LocalRotation = Angles.ToRotation(FlatPitch, 0, 0);
-    }
+    private static bool IsFlat(DecoType type) => Array.IndexOf(Flat, type) >= 0;
 }

@@ -25,6 +25,12 @@ public static class IndoorSlots
     // The waiting area is watched from the side of the front rooms, past the potted plant that stands before it.
     private const float WaitingAreaView = -30;
 
+    // The courtyard's back corners are watched from near its middle, closer than their size would stand, so that the
+    // rooms on either side stay at the picture's edge.
+    private const float CourtyardView = 15;
+    private const float CourtyardPitch = 48;
+    private const float CourtyardDistance = 3.4f;
+
     // On a room's back wall: pictures opposite the window, and lamps beyond it.
     private const float PictureX = -1.55f;
 
@@ -61,12 +67,22 @@ public static class IndoorSlots
         {
             UnlockID = UnlockWaterDispenser,
         },
-        Floor(120, DecoType.sidetable, -CourtyardCorner, CourtyardBack, 0.4f),
-        Floor(125, DecoType.lamp, CourtyardCorner, CourtyardBack, 0.35f),
-        Wall(160, DecoType.certificate, OnBackWall(RoomKind.Reception, BesideSignX, PictureHeight)),
+        Floor(120, DecoType.sidetable, -CourtyardCorner, CourtyardBack, 0.4f) with
+        {
+            CameraTurn = -CourtyardView,
+            CameraPitch = CourtyardPitch,
+            CameraDistance = CourtyardDistance,
+        },
+        Floor(125, DecoType.lamp, CourtyardCorner, CourtyardBack, 0.35f) with
+        {
+            CameraTurn = CourtyardView,
+            CameraPitch = CourtyardPitch,
+            CameraDistance = CourtyardDistance,
+        },
+        InRoom(160, DecoType.certificate, BesideSignX, PictureHeight, RoomKind.Reception),
         Lamp(130, RoomKind.Reception),
         Picture(170, DecoType.painting, RoomKind.Examination),
-        Wall(161, DecoType.certificate, OnBackWall(RoomKind.NurseStation, BesideSignX, PictureHeight)),
+        InRoom(161, DecoType.certificate, BesideSignX, PictureHeight, RoomKind.NurseStation),
         Lamp(131, RoomKind.NurseStation),
         Picture(162, DecoType.certificate, RoomKind.Laboratory),
         Picture(171, DecoType.painting, RoomKind.Storage) with { UnlockID = UnlockPainting },
@@ -87,10 +103,13 @@ public static class IndoorSlots
         new(id, type, place, WallSize) { LocaID = TitleOf(type) };
 
     private static SlotPlan Picture(int id, DecoType type, RoomKind kind) =>
-        Wall(id, type, OnBackWall(kind, PictureX, PictureHeight));
+        InRoom(id, type, PictureX, PictureHeight, kind);
 
     private static SlotPlan Lamp(int id, RoomKind kind) =>
-        Wall(id, DecoType.walllamp, OnBackWall(kind, LampX, LampHeight));
+        InRoom(id, DecoType.walllamp, LampX, LampHeight, kind);
+
+    private static SlotPlan InRoom(int id, DecoType type, float x, float height, RoomKind kind) =>
+        Wall(id, type, OnBackWall(kind, x, height)) with { OnWall = true };
 
     private static Vector3 OnBackWall(RoomKind kind, float x, float height)
     {

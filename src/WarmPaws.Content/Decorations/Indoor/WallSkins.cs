@@ -1,5 +1,7 @@
 using WarmPaws.Content.Hospital;
+using WarmPaws.Content.Kit;
 using WarmPaws.Engine;
+using WarmPaws.Engine.Graphics;
 using WarmPaws.Engine.Modelling;
 using WarmPaws.Rules.World;
 using static WarmPaws.Content.Hospital.Paints;
@@ -43,6 +45,33 @@ public static class WallSkins
         Skin(1, Tiles(0.62f, 0.17f, i => i % 2 == 0 ? Pine.Pale(0.15f) : Pine.Pale(0.35f), 0.02f)),
         Skin(2, Flowers()),
     ];
+
+    /// <summary>
+    /// A look as its picture shows it: a part of the skin on a piece of the cream wall that it dresses, seen from the
+    /// viewer's side, where the skin faces. Alone, the skin is a scatter of loose tiles far apart.
+    /// </summary>
+    public static (Template Model, IconView View) Picture(DecoPiece piece, IconView view)
+    {
+        var model = new Template($"{piece.Name} on its wall", () => new Node(piece.Name)
+            .Holding(piece.Build(), Prop.Fixed(Backing)));
+        var margin = new Vector3(BackingMargin, BackingMargin, 0);
+        var wall = new Bounds(Sample.Min - margin, Sample.Max + margin);
+        return (model, view with { Heading = view.Heading + HalfTurn, Focus = wall });
+    }
+
+    private const float HalfTurn = 180;
+    private const float BackingMargin = 0.25f;
+    private const float BackingDepth = 0.12f;
+
+    // Just behind the skin, which lies a gap in front of the wall's face.
+    private static readonly Mesh Backing = Block(
+            Sample.Size.X + (2 * BackingMargin),
+            Sample.Size.Y + (2 * BackingMargin),
+            BackingDepth,
+            Cream,
+            0.02f)
+        .At(Sample.Center.X, Sample.Min.Y - BackingMargin, BackFace - Place.Y + (BackingDepth / 2))
+        .ToScenery("Wall skin backing");
 
     private static DecoPiece Skin(int variation, Shape skin)
     {
