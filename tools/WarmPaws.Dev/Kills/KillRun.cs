@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using WarmPaws.Desktop;
+using WarmPaws.Dev.Soak;
+using WarmPaws.Driver;
 using WarmPaws.Engine;
 
 namespace WarmPaws.Dev.Kills;
@@ -6,7 +9,8 @@ namespace WarmPaws.Dev.Kills;
 /// <summary>
 /// Kills the real game again and again at random moments of play on one data folder, and holds every next start to
 /// loading the whole save game: no copy taken over, no system started afresh, and nothing that play raises lower
-/// than the disk held when the game died.
+/// than the disk held when the game died. On a folder without a save game, a keen player first plays a new game in
+/// process, so that every start has healed patients, coins, experience and rooms to lose.
 /// </summary>
 internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
 {
@@ -16,6 +20,9 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
     private const int SaveKillShare = 35;
     private const int AllShares = 100;
     private const int SettleMs = 3000;
+
+    /// <summary>Long enough for the keen player to heal a few patients, and mostly to buy the first room.</summary>
+    private const double ProgressMinutes = 5;
 
     // Lines that a start logs when it could not take the save game as it was.
     private static readonly string[] LossLines =
@@ -27,12 +34,19 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
     private readonly Dice chance = new(seed);
     private readonly List<string> faults = [];
     private int cleanLoads;
+    private int starts;
+    private int startsWithProgress;
     private int cutWrites;
     private bool afterKill;
 
     /// <summary>True when every start after a kill loaded cleanly.</summary>
     public bool Run(int count)
     {
+        if (!File.Exists(Path.Combine(dataFolder, "prefs.json")))
+        {
+            PlayForProgress();
+        }
+
         using var screen = new VirtualScreen();
         var player = new RandomPlayer(screen, chance);
         var saved = ReadSave(0);
@@ -43,7 +57,8 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         }
 
         CheckLastStart(screen, count, saved);
-        report.WriteLine($"{count} kills, {cutWrites} of them during a write, {cleanLoads} clean loads");
+        report.WriteLine($"{count} kills, {cutWrites} of them during a write, {cleanLoads} clean loads, " +
+            $"{startsWithProgress} of {starts} starts on a save with progress");
         return cleanLoads == count && faults.Count == 0;
     }
 
@@ -54,8 +69,7 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         int kill,
         SaveFigures saved)
     {
-        using var game = new KilledGame(screen, dataFolder, chance.Range(0, int.MaxValue));
-        game.StartPlaying();
+        using var game = Start(screen, saved);
         var loaded = CheckLoad(game, kill - 1);
 
         player.PlayFor(TimeSpan.FromMilliseconds(chance.Range(0, LongestPlayMs)));
@@ -94,8 +108,7 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
 
     private void CheckLastStart(VirtualScreen screen, int count, SaveFigures saved)
     {
-        using var game = new KilledGame(screen, dataFolder, chance.Range(0, int.MaxValue));
-        game.StartPlaying();
+        using var game = Start(screen, saved);
         var loaded = CheckLoad(game, count);
         new RandomPlayer(screen, chance).Quit();
         Thread.Sleep(SettleMs);
@@ -107,6 +120,60 @@ internal sealed class KillRun(string dataFolder, int seed, TextWriter report)
         }
 
         cleanLoads += loaded && fall is null ? 1 : 0;
+    }
+
+    /// <summary>
+    /// A new game played headless on the folder by the soak's keen player, which leaves a save game with progress.
+    /// </summary>
+    /// <exception cref="KillRunException">The game could not be played, or its play left no progress.</exception>
+    private void PlayForProgress()
+    {
+        var playLog = new StringWriter();
+        var errors = Console.Error;
+        Console.SetError(playLog);
+        SoakRun play;
+        string figures;
+        try
+        {
+            play = new SoakRun(ProgressMinutes, seed, hasMonkey: false, dataFolder);
+            figures = play.Play();
+        }
+        catch (Exception problem) when (problem is DriverException or StartupException)
+        {
+            throw new KillRunException($"The play before the kills failed: {problem.Message}\n{playLog}");
+        }
+        finally
+        {
+            Console.SetError(errors);
+        }
+
+        report.WriteLine($"played {ProgressMinutes} game minutes in process: {figures}");
+        if (play.IsFaulty)
+        {
+            Fault(0, $"the play before the kills was faulty:\n{playLog}");
+        }
+
+        if (!ReadSave(0).HasProgress)
+        {
+            throw new KillRunException($"The play before the kills left no progress in the save game.\n{playLog}");
+        }
+    }
+
+    private KilledGame Start(VirtualScreen screen, SaveFigures saved)
+    {
+        var game = new KilledGame(screen, dataFolder, chance.Range(0, int.MaxValue));
+        starts++;
+        startsWithProgress += saved.HasProgress ? 1 : 0;
+        try
+        {
+            game.StartPlaying();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Whether the start after a kill took the save game whole.</summary>

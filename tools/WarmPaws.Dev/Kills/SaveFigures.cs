@@ -15,12 +15,21 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
     private const string ContainerKey = "save_data";
     private const string FirstStartKey = "FirstStart";
 
-    // Element names of the records, each summed over the whole save game. A quest's counters are left out: those of
-    // a quest that counts a current value fall with it.
+    private const string HealedFigure = "patientsHealed";
+
+    // The quest whose overall counter counts every patient healed, active or not.
+    private const string HealingQuest = "r_heal";
+
+    // Element names of the records, each summed over the whole save game; the levels are those of the rooms and
+    // slots, which buying and raising them only ever put up. A quest's counters are left out, but for the healing
+    // quest's: those of a quest that counts a current value fall with it.
     private static readonly string[] RisingFigures =
-        ["xp", "totalGameTime", "numCompleted", "postcardsTotal", "animalTypeCount"];
+        ["xp", "totalGameTime", "numCompleted", "postcardsTotal", "animalTypeCount", "level"];
 
     public static SaveFigures None { get; } = new(new Dictionary<string, double>(), 0, "");
+
+    /// <summary>The save game holds a game that has been played: experience earned and patients healed.</summary>
+    public bool HasProgress => Figures.GetValueOrDefault("xp") > 0 && Figures.GetValueOrDefault(HealedFigure) > 0;
 
     /// <exception cref="InvalidDataException">The file is torn or holds no whole save game.</exception>
     public static SaveFigures Read(string folder)
@@ -40,7 +49,8 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
                 ? FromContainer(container.GetString() ?? "", firstStart)
                 : None with { FirstStart = firstStart };
         }
-        catch (Exception problem) when (problem is JsonException or XmlException or InvalidOperationException)
+        catch (Exception problem) when (problem is JsonException or XmlException or InvalidOperationException
+            or FormatException)
         {
             throw new InvalidDataException($"{PreferencesName} is not whole: {problem.Message}");
         }
@@ -78,6 +88,7 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
     {
         var slots = XDocument.Parse(text).Root!.Elements("string").Select(slot => slot.Value).ToArray();
         var figures = RisingFigures.ToDictionary(name => name, _ => 0.0);
+        figures[HealedFigure] = 0;
         var filled = 0;
         foreach (var record in slots.Where(record => record.Length > 0))
         {
@@ -92,7 +103,12 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
     {
         foreach (var element in record.Descendants())
         {
-            if (!figures.ContainsKey(element.Name.LocalName))
+            if (element.Name.LocalName == "QuestSaveData" && element.Element("id")?.Value == HealingQuest)
+            {
+                figures[HealedFigure] += Number(element.Element("counterOverall")?.Value ?? "0");
+            }
+
+            if (!RisingFigures.Contains(element.Name.LocalName))
             {
                 continue;
             }
@@ -101,8 +117,10 @@ internal sealed record SaveFigures(IReadOnlyDictionary<string, double> Figures, 
             var values = element.HasElements ? element.Elements().Select(item => item.Value) : [element.Value];
             foreach (var value in values)
             {
-                figures[element.Name.LocalName] += double.Parse(value, CultureInfo.InvariantCulture);
+                figures[element.Name.LocalName] += Number(value);
             }
         }
     }
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -210,7 +210,6 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
         return affordable.Count == 0 ? null : affordable[dice.Range(0, affordable.Count)];
     }
 
-    /// <summary>A story quest with a way of its own; a deed done while healing is done in <see cref="Heal"/>.</summary>
     /// <summary>The fewest coins for a look of the container that the player does not own yet.</summary>
     private static int CheapestNewLook(DecoContainer container)
     {

@@ -14,7 +14,7 @@ namespace WarmPaws.Dev.Soak;
 /// <summary>
 /// A new game played headless for some game minutes by a keen player, who now and then quits and comes back, the
 /// next morning or at once, on the same files in a folder on disk; with the monkey, a child's random presses between
-/// the turns. Its last line on stdout is the run's figures as JSON. Faults: an exception of the game, a patient or a
+/// the turns; the back key on the start menu closes the game, and the player starts it again. Its last line on stdout is the run's figures as JSON. Faults: an exception of the game, a patient or a
 /// screen that ordinary play can't move on, an error line that ordinary play does not explain, or scene nodes that
 /// outgrow what a fresh boot of the same save holds.
 /// </summary>
@@ -98,16 +98,30 @@ internal sealed class SoakRun
     private void PlayUntilTimeIsUp()
     {
         var sessionEnd = NextSessionEnd();
-        Boot(overnight: false);
+        var mustStart = true;
         while (true)
         {
-            if (played.PlayedMinutes >= sessionEnd)
+            try
             {
-                Boot(overnight: dice.Value() < OvernightChance);
-                sessionEnd = NextSessionEnd();
-            }
+                if (mustStart)
+                {
+                    mustStart = false;
+                    Boot(overnight: false);
+                }
+                else if (played.PlayedMinutes >= sessionEnd)
+                {
+                    Boot(overnight: dice.Value() < OvernightChance);
+                    sessionEnd = NextSessionEnd();
+                }
 
-            PlayATurn();
+                PlayATurn();
+            }
+            catch (GameClosed)
+            {
+                // A window would close here, so the player starts the game again, as after any other quit.
+                Console.Error.WriteLine($"closed {played.PlayedMinutes:F1} the game asked to quit");
+                mustStart = true;
+            }
         }
     }
 
@@ -151,8 +165,10 @@ internal sealed class SoakRun
     /// <summary>Quits the game that runs, if one does, and boots it again on the same files.</summary>
     private void Boot(bool overnight)
     {
-        var before = game is null ? -1 : NodesInOverview();
-        var beforeParts = game is null ? [] : NodesByPart();
+        // A game that has asked to quit plays no further frame, so it can't be compared with a fresh boot.
+        var isComparable = game is not null && !App.QuitRequested;
+        var before = isComparable ? NodesInOverview() : -1;
+        var beforeParts = isComparable ? NodesByPart() : [];
         Quit();
         if (overnight)
         {
@@ -257,6 +273,11 @@ internal sealed class SoakRun
             throw new TimeIsUp();
         }
 
+        if (App.QuitRequested)
+        {
+            throw new GameClosed();
+        }
+
         if (played.PlayedSeconds - lastLook < 1 || Game.instance is not { playing: true })
         {
             return;
@@ -338,4 +359,7 @@ internal sealed class SoakRun
 
     /// <summary>Ends the run in the frame in which its time is up, whatever the player is doing.</summary>
     private sealed class TimeIsUp : Exception;
+
+    /// <summary>Ends play in the frame in which the game asked to quit, as the window's loop would.</summary>
+    private sealed class GameClosed : Exception;
 }
