@@ -31,20 +31,22 @@ open_screen() {
   export DISPLAY
 }
 
+# holds_on_screen FX: the screen passes an ImageMagick fx test, such as one of the colour tests below.
+holds_on_screen() {
+  [[ $(import -silent -window root -format "%[fx:$1 ? 1 : 0]" info:) == 1 ]]
+}
+
 # is_mint_at X,Y: the screen is the mint green of the game's main buttons at that point.
 is_mint_at() {
-  local mint="p{$1}.g > p{$1}.r + 0.3 && p{$1}.g > p{$1}.b && p{$1}.b > p{$1}.r + 0.18"
-  [[ $(import -silent -window root -format "%[fx:$mint ? 1 : 0]" info:) == 1 ]]
+  holds_on_screen "p{$1}.g > p{$1}.r + 0.3 && p{$1}.g > p{$1}.b && p{$1}.b > p{$1}.r + 0.18"
 }
 
 # is_lilac_at X,Y: the screen is the bright lilac of the HUD's decoration button at that point, not dimmed by a backdrop.
 is_lilac_at() {
-  local lilac="p{$1}.b > 0.85 && p{$1}.b > p{$1}.r + 0.15 && p{$1}.r > p{$1}.g"
-  [[ $(import -silent -window root -format "%[fx:$lilac ? 1 : 0]" info:) == 1 ]]
+  holds_on_screen "p{$1}.b > 0.85 && p{$1}.b > p{$1}.r + 0.15 && p{$1}.r > p{$1}.g"
 }
 
 # is_teal_at X,Y: the screen is the teal of the game's medical pictures at that point.
 is_teal_at() {
-  local teal="p{$1}.g > p{$1}.r + 0.3 && p{$1}.b > p{$1}.r + 0.3"
-  [[ $(import -silent -window root -format "%[fx:$teal ? 1 : 0]" info:) == 1 ]]
+  holds_on_screen "p{$1}.g > p{$1}.r + 0.3 && p{$1}.b > p{$1}.r + 0.3"
 }
