@@ -13,6 +13,7 @@ namespace WarmPaws.Desktop.Rendering;
 internal sealed class FrameRenderer : IGraphics
 {
     private const int CaptureSamples = 4;
+    private const uint WindowFramebuffer = 0;
 
     private static readonly QualityProfile IconQuality = new("icon", ShadowMapSize: 0, CaptureSamples, MeshDetail.Fine);
     private static readonly Color BackgroundWithoutCamera = Color.Hex(0xFDECCE);
@@ -58,6 +59,10 @@ internal sealed class FrameRenderer : IGraphics
         {
             DrawMainCamera(target);
         }
+        else
+        {
+            scenePass.ReleaseKept();
+        }
 
         overlayPass.Draw(overlay, target);
         scenePass.EndFrame();
@@ -90,6 +95,11 @@ internal sealed class FrameRenderer : IGraphics
     private DrawTarget SampledFor(DrawTarget target) =>
         Quality.Current.Samples > 1 ? gpu.Scratch(target.Width, target.Height, Quality.Current.Samples) : target;
 
+    // A picture is kept in a target of our own making, whose depths can be copied: the window's may be of another kind.
+    private DrawTarget KeepingFor(DrawTarget target) =>
+        target.Handle == WindowFramebuffer ? gpu.Scratch(target.Width, target.Height, Quality.Current.Samples)
+            : SampledFor(target);
+
     private void DrawRenderTextures()
     {
         for (var i = 0; i < Camera.All.Count; i++)
@@ -111,13 +121,27 @@ internal sealed class FrameRenderer : IGraphics
     {
         if (Camera.Main is not { } camera)
         {
+            scenePass.ReleaseKept();
             target.Bind();
             gpu.Clear(BackgroundWithoutCamera);
             return;
         }
 
-        var sampled = SampledFor(target);
-        DrawScene(scene, camera, camera.Background.WithAlpha(1), sampled);
+        var keepsStill = Quality.Current.ShadowMapSize == 0;
+        var sampled = keepsStill ? KeepingFor(target) : SampledFor(target);
+        var view = new View(camera, sampled.Width, sampled.Height, Quality.Current, camera.Lighting);
+        var background = camera.Background.WithAlpha(1);
+        if (keepsStill)
+        {
+            scenePass.DrawKeepingStill(scene, view, background, sampled);
+        }
+        else
+        {
+            // Still solids take the moving ones' shadows, so with a shadow map nothing is kept.
+            scenePass.ReleaseKept();
+            scenePass.Draw(scene, view, background, sampled);
+        }
+
         if (sampled != target)
         {
             sampled.CopyTo(target.Handle);

@@ -72,9 +72,9 @@ public sealed class GroundsTests
         const int MostRounds = 50;
         Quality.Current = Quality.Medium;
         var last = -1;
-        for (var round = 0; round < MostRounds && graphics.Statistics.Triangles != last; round++)
+        for (var round = 0; round < MostRounds && graphics.Statistics.TrianglesShown != last; round++)
         {
-            last = graphics.Statistics.Triangles;
+            last = graphics.Statistics.TrianglesShown;
             graphics.DrawFrameUnseen();
             Thread.Sleep(50);
         }
@@ -97,7 +97,8 @@ public sealed class GroundsTests
         Quality.Current = Quality.Medium;
         graphics.DrawFrameUnseen();
 
-        Assert.InRange(graphics.Statistics.Triangles, mostTriangles / 2, mostTriangles);
-        Assert.InRange(graphics.Statistics.Draws, 1, mostDraws);
+        // A moving camera draws all that the picture shows, also what a resting one keeps.
+        Assert.InRange(graphics.Statistics.TrianglesShown, mostTriangles / 2, mostTriangles);
+        Assert.InRange(graphics.Statistics.DrawsShown, 1, mostDraws);
     }
 }

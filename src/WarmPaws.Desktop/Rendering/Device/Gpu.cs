@@ -94,6 +94,13 @@ internal sealed class Gpu
         counted = counted.WithDraw(count / 3);
     }
 
+    /// <summary>What has been drawn since the frame began.</summary>
+    public FrameStatistics Counted => counted;
+
+    /// <summary>Counts what a kept picture shows, which this frame copies instead of drawing it.</summary>
+    public void CountKept(in FrameStatistics kept) =>
+        counted = counted with { KeptDraws = kept.Draws, KeptTriangles = kept.Triangles };
+
     /// <summary>Answers what was drawn since the last call.</summary>
     /// <param name="sceneShown">
     /// While the interface hides the scene, its meshes and textures are kept, so that they are there when it shows again.

@@ -25,6 +25,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int frames
         }
     }
 
+    /// <summary>Keeps what is there for a while longer, as if it had been asked for.</summary>
+    public void Keep(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+        {
+            entry.LastUsed = frame;
+        }
+    }
+
     public void EndFrame()
     {
         frame++;

@@ -12,6 +12,7 @@ internal sealed class ScratchTarget : IDisposable
     public ScratchTarget(GL gl, int width, int height, int samples)
     {
         this.gl = gl;
+        Samples = samples;
         Target = new DrawTarget(gl, gl.GenFramebuffer(), width, height);
         Target.Bind();
         colors = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -19,6 +20,11 @@ internal sealed class ScratchTarget : IDisposable
     }
 
     public DrawTarget Target { get; }
+
+    public int Samples { get; }
+
+    public bool Fits(int width, int height, int samples) =>
+        Target.Width == width && Target.Height == height && Samples == samples;
 
     public void Dispose()
     {

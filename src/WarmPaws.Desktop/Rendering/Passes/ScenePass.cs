@@ -15,7 +15,9 @@ internal sealed class ScenePass
     private readonly HiddenSolids hidden;
     private readonly List<Solid> boxed = [];
     private readonly List<bool> boxShows = [];
+    private readonly KeptPicture kept;
     private readonly List<Turn> opaque = [];
+    private readonly List<Turn> still = [];
     private readonly List<Turn> blended = [];
 
     public ScenePass(Gpu gpu)
@@ -26,6 +28,7 @@ internal sealed class ScenePass
         surfaces = new SurfacePainter(gpu, programs);
         quads = new QuadPainter(gpu);
         hidden = new HiddenSolids(gpu, programs);
+        kept = new KeptPicture(gpu);
     }
 
     /// <summary>To be called once a frame, after all its pictures.</summary>
@@ -33,38 +36,67 @@ internal sealed class ScenePass
 
     public void Draw(Stage stage, in View view, Color background, DrawTarget target)
     {
-        Queue(stage, view);
+        Queue(stage, view, keepsStill: false);
         surfaces.Begin(view, shadows.Draw(stage, view));
         target.Bind();
         gpu.Clear(background);
+        DrawRest(stage, view);
+    }
 
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does, for a view that shows in frame after frame and takes no shadow map. The
+    /// still opaque solids are kept in a picture of their own, which the next frames start from while it holds.
+    /// </summary>
+    public void DrawKeepingStill(Stage stage, in View view, Color background, DrawTarget target)
+    {
+        Queue(stage, view, keepsStill: true);
+        surfaces.Begin(view, nextShadows: null);
+        if (kept.CopyTo(target, stage, view, background))
+        {
+            target.Bind();
+        }
+        else
+        {
+            DrawStill(stage, view, background, target);
+        }
+
+        DrawRest(stage, view);
+    }
+
+    /// <summary>The kept picture is let go, so that it costs no memory while no view keeps one.</summary>
+    public void ReleaseKept() => kept.Release();
+
+    private void DrawStill(Stage stage, in View view, Color background, DrawTarget target)
+    {
+        var before = gpu.Counted;
+        target.Bind();
+        gpu.Clear(background);
         gpu.BeginOpaque();
-        DrawOpaque(stage, view);
+        DrawOpaque(still, stage, view);
+        if (kept.IsResting)
+        {
+            kept.Keep(target, view.Quality.Samples, before);
+            target.Bind();
+        }
+    }
+
+    private void DrawRest(Stage stage, in View view)
+    {
+        gpu.BeginOpaque();
+        DrawOpaque(opaque, stage, view);
         quads.DrawContactShadows(stage.ContactShadows, view);
         gpu.BeginBlended(testsDepth: true);
         DrawInTurn(blended, stage, view);
     }
 
-    private static SpotProjector? SpotOn(in Solid solid, Stage stage, in View view)
-    {
-        foreach (var spot in stage.Spots)
-        {
-            if (!solid.Renderer.Material.Unlit && view.Sees(spot.Node) && spot.Reach.Overlaps(solid.Bounds))
-            {
-                return spot;
-            }
-        }
-
-        return null;
-    }
-
-    private void Queue(Stage stage, in View view)
+    private void Queue(Stage stage, in View view, bool keepsStill)
     {
         opaque.Clear();
+        still.Clear();
         blended.Clear();
         for (var i = 0; i < stage.Solids.Count; i++)
         {
-            QueueSolid(stage.Solids[i], i, view);
+            QueueSolid(stage.Solids[i], i, view, keepsStill);
         }
 
         for (var i = 0; i < stage.Billboards.Count; i++)
@@ -77,7 +109,7 @@ internal sealed class ScenePass
         }
     }
 
-    private void QueueSolid(in Solid solid, int index, in View view)
+    private void QueueSolid(in Solid solid, int index, in View view, bool keepsStill)
     {
         if (!view.Sees(solid.Renderer.Node) || !view.Frustum.Touches(solid.Bounds))
         {
@@ -88,7 +120,8 @@ internal sealed class ScenePass
         if (solid.Renderer.Material.Blend == Blend.Opaque)
         {
             // Near and small things first, and floors last, so that few pixels are shaded only to be covered.
-            opaque.Add(new Turn(depth + (solid.Bounds.Size.Length() / 2), index));
+            var turns = keepsStill && StillScene.IsStill(solid) ? still : opaque;
+            turns.Add(new Turn(depth + (solid.Bounds.Size.Length() / 2), index));
         }
         else
         {
@@ -100,11 +133,11 @@ internal sealed class ScenePass
         turns.Sort(static (a, b) => a.Rank == b.Rank ? a.Index.CompareTo(b.Index) : a.Rank.CompareTo(b.Rank));
 
     // What was hidden when last drawn is left to the end, when only its box is tested against all else.
-    private void DrawOpaque(Stage stage, in View view)
+    private void DrawOpaque(List<Turn> turns, Stage stage, in View view)
     {
-        Sort(opaque);
+        Sort(turns);
         boxed.Clear();
-        foreach (var turn in opaque)
+        foreach (var turn in turns)
         {
             var solid = stage.Solids[turn.Index];
             if (hidden.WasHidden(solid, view))
@@ -139,7 +172,7 @@ internal sealed class ScenePass
     }
 
     private void DrawSolid(in Solid solid, Stage stage, in View view) =>
-        surfaces.Draw(solid, stage.Triangles(solid, solid.DetailIn(view)), SpotOn(solid, stage, view));
+        surfaces.Draw(solid, stage.Triangles(solid, solid.DetailIn(view)), stage.SpotOn(solid, view));
 
     private void DrawInTurn(List<Turn> turns, Stage stage, in View view)
     {

@@ -43,6 +43,25 @@ internal sealed class Stage(StaticBatches? batches)
     /// <summary>Some renderer's material has this texture.</summary>
     public bool Shows(RenderTexture texture) => renderTextures.Contains(texture);
 
+    /// <summary>The spot that lights the solid in this view, if one does.</summary>
+    public SpotProjector? SpotOn(in Solid solid, in View view)
+    {
+        if (solid.Renderer.Material.Unlit)
+        {
+            return null;
+        }
+
+        foreach (var spot in Spots)
+        {
+            if (view.Sees(spot.Node) && spot.Reach.Overlaps(solid.Bounds))
+            {
+                return spot;
+            }
+        }
+
+        return null;
+    }
+
     public MeshData Triangles(in Solid solid, MeshDetail detail)
     {
         try
