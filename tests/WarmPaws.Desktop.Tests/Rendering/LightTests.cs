@@ -62,10 +62,16 @@ public sealed class LightTests : PictureTests
         var moved = Draw();
         still.At(-4, 2, 0);
         var broken = Draw();
+        // A level without shadows lets the maps go, and they come back whole.
+        Quality.Current = Quality.Low;
+        Draw();
+        Quality.Current = Quality.High;
+        var back = Draw();
 
         Assert.True(IsShaded(first, 2, 0) && IsShaded(first, 2, 2) && !IsShaded(first, 2, -2));
         Assert.True(IsShaded(moved, 2, 0) && !IsShaded(moved, 2, 2) && IsShaded(moved, 2, -2));
         Assert.True(!IsShaded(broken, 2, 0) && IsShaded(broken, -2, 0) && IsShaded(broken, 2, -2));
+        Assert.Equal(SKBitmap.FromImage(broken).Pixels, SKBitmap.FromImage(back).Pixels);
     }
 
     [Fact]

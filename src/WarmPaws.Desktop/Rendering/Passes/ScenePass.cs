@@ -50,7 +50,7 @@ internal sealed class ScenePass
     public void DrawKeepingStill(Stage stage, in View view, Color background, DrawTarget target)
     {
         Queue(stage, view, keepsStill: true);
-        surfaces.Begin(view, nextShadows: null);
+        surfaces.Begin(view, shadows.Draw(stage, view));
         if (kept.CopyTo(target, stage, view, background))
         {
             target.Bind();

@@ -26,7 +26,13 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
     public ShadowFit? Draw(Stage stage, in View view)
     {
         var size = view.Quality.ShadowMapSize;
-        if (size == 0 || ShadowFit.For(view, stage.Solids, size) is not { } fit)
+        if (size == 0)
+        {
+            Release();
+            return null;
+        }
+
+        if (ShadowFit.For(view, stage.Solids, size) is not { } fit)
         {
             return null;
         }
@@ -88,6 +94,26 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
         program.Use();
         program.Set(Uniform.WorldToClip, fit.WorldToClip);
         programs.Draw(program, solid, data);
+    }
+
+    /// <summary>A level without shadows holds no maps, which leaves room for what it keeps instead.</summary>
+    private unsafe void Release()
+    {
+        if (target.Width == 0)
+        {
+            return;
+        }
+
+        foreach (var depths in (ReadOnlySpan<uint>)[texture, stillTexture])
+        {
+            gl.BindTexture(Map, depths);
+            gl.TexImage2D(Map, 0, Depths, 0, 0, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        }
+
+        gl.BindTexture(Map, 0);
+
+        target = target with { Width = 0, Height = 0 };
+        stillTarget = stillTarget with { Width = 0, Height = 0 };
     }
 
     private unsafe DrawTarget Allocate(DrawTarget old, uint depths, int size, int unit)
