@@ -61,15 +61,19 @@ internal static class Program
 
     private static void Play(LaunchOptions options, FileStore files, GameLog log, CancellationToken quit)
     {
+        StartWatch.Mark("main");
         var settings = Settings.Load(files);
         RequireChineseFont();
 
+        StartWatch.Mark("font checked");
         using var window = GameWindow.Open(GameContent.Title, options.Width, options.Height);
         window.ShowPlain(Theme.Backdrop);
         window.SetIcon(Icons.Paw.TextureAt(IconPixels / Icons.Paw.Size.X));
+        StartWatch.Mark("window open");
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
+        StartWatch.Mark("audio and device");
         var setup = GameContent.Setup() with
         {
             InEditor = options.InEditor,
@@ -86,7 +90,9 @@ internal static class Program
         var sound = audio is null ? "silent for lack of an audio device" : "with sound";
         log.Write(LogLevel.Info, $"Warm Paws {setup.Version} starts with seed {setup.Seed}, {sound}.");
 
+        StartWatch.Mark("content set up");
         using var app = App.Boot(setup);
+        StartWatch.Mark("booted");
         window.Run(app, quit);
     }
 

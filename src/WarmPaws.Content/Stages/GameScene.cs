@@ -23,7 +23,7 @@ namespace WarmPaws.Content.Stages;
 /// <summary>The scene in which the whole game is played: its systems, its world and its screens.</summary>
 public static class GameScene
 {
-    public static Scene Scene { get; } = new("main", Build);
+    public static Scene Scene { get; } = new("main", Build, Greeters.PrepareAhead);
 
     private static void Build(Node root)
     {
