@@ -27,7 +27,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (width, height) = ((uint)rows.Width, (uint)rows.Height);
         var pixels = (void*)rows.GetPixels();
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        gl.GenerateMipmap(Target);
+        Mipmaps.Upload(gl, Target, rows.GetPixelSpan(), rows.Width, rows.Height);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
