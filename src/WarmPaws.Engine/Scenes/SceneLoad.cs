@@ -86,9 +86,9 @@ public sealed class SceneLoad
             component.Prefetch(workers);
         }
 
-        StartHeldBack();
-
         // What is switched off is made next, but the player does not wait for it.
+        using var unhurried = Workers.WithoutHurry();
+        StartHeldBack();
         List<Task> unawaited = [];
         foreach (var component in root.GetAllBelow<Component>(includeInactive: true).Except(neededAtOnce))
         {
