@@ -21,7 +21,7 @@ public static class StartWatch
 
     private static readonly string? Setting = Environment.GetEnvironmentVariable("WARMPAWS_START_WATCH");
 
-    private static readonly ConcurrentQueue<(string Name, int Level, double Milliseconds, double DoneAt)> meshes = new();
+    private static readonly ConcurrentQueue<Made> meshes = new();
     private static long firstMesh;
     private static long lastMesh;
     private static bool ended;
@@ -55,7 +55,7 @@ public static class StartWatch
         Interlocked.CompareExchange(ref firstMesh, begun, 0);
         var made = make();
         var done = Stopwatch.GetTimestamp();
-        meshes.Enqueue((name, level, Stopwatch.GetElapsedTime(begun, done).TotalMilliseconds, SinceProcessStart));
+        meshes.Enqueue(new(name, level, Stopwatch.GetElapsedTime(begun, done).TotalMilliseconds, SinceProcessStart));
         InterlockedMax(ref lastMesh, done);
         return made;
     }
@@ -101,7 +101,7 @@ public static class StartWatch
     }
 
     // Every one of them in the order they were done, for a closer look.
-    private static void WriteEach((string Name, int Level, double Milliseconds, double DoneAt)[] all)
+    private static void WriteEach(Made[] all)
     {
         foreach (var (name, level, ms, doneAt) in all.OrderBy(each => each.DoneAt))
         {
@@ -123,4 +123,6 @@ public static class StartWatch
             seen = was;
         }
     }
+
+    private readonly record struct Made(string Name, int Level, double Milliseconds, double DoneAt);
 }

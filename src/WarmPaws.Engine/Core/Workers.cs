@@ -14,8 +14,11 @@ internal static class Workers
     [ThreadStatic]
     private static bool isUnhurried;
 
-    public static Task Start(Action work) => Task.Factory.StartNew(
-        work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, isUnhurried ? Unhurried : TaskScheduler.Default);
+    public static Task Start(Action work)
+    {
+        var scheduler = isUnhurried ? Unhurried : TaskScheduler.Default;
+        return Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler);
+    }
 
     /// <summary>Within the scope, on this thread, work is started on the fewer workers.</summary>
     public static Scope WithoutHurry()
