@@ -62,6 +62,9 @@ internal static class Program
     private static void Play(LaunchOptions options, FileStore files, GameLog log, CancellationToken quit)
     {
         StartWatch.Mark("main");
+
+        // The game's content is put together on a worker while the window opens.
+        var content = Task.Run(GameContent.Setup);
         var settings = Settings.Load(files);
         RequireChineseFont();
 
@@ -74,7 +77,7 @@ internal static class Program
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
         StartWatch.Mark("audio and device");
-        var setup = GameContent.Setup() with
+        var setup = content.GetAwaiter().GetResult() with
         {
             InEditor = options.InEditor,
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
