@@ -61,16 +61,23 @@ internal static class Program
 
     private static void Play(LaunchOptions options, FileStore files, GameLog log, CancellationToken quit)
     {
+        StartWatch.Mark("main");
+
+        // The game's content is put together on a worker while the window opens.
+        var content = Task.Run(GameContent.Setup);
         var settings = Settings.Load(files);
         RequireChineseFont();
 
+        StartWatch.Mark("font checked");
         using var window = GameWindow.Open(GameContent.Title, options.Width, options.Height);
         window.ShowPlain(Theme.Backdrop);
         window.SetIcon(Icons.Paw.TextureAt(IconPixels / Icons.Paw.Size.X));
+        StartWatch.Mark("window open");
         using var audio = AudioOutput.TryOpen();
         using var device = new DesktopDevice(settings, files, window.ShowBusy);
 
-        var setup = GameContent.Setup() with
+        StartWatch.Mark("audio and device");
+        var setup = content.GetAwaiter().GetResult() with
         {
             InEditor = options.InEditor,
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
@@ -86,7 +93,9 @@ internal static class Program
         var sound = audio is null ? "silent for lack of an audio device" : "with sound";
         log.Write(LogLevel.Info, $"Warm Paws {setup.Version} starts with seed {setup.Seed}, {sound}.");
 
+        StartWatch.Mark("content set up");
         using var app = App.Boot(setup);
+        StartWatch.Mark("booted");
         window.Run(app, quit);
     }
 

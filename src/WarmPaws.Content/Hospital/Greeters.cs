@@ -16,6 +16,15 @@ public sealed class Greeters : Component
     private const float WholeWithin = 3;
     private const float GoneBeyond = 12;
 
+    private static readonly Place[] Company =
+    [
+        new(Puppy.Species, Look: 0, X: 0, Z: -1.05f),
+        new(Alpaca.Species, Look: 1, X: -3.1f, Z: -0.1f),
+        new(Panda.Species, Look: 0, X: 1.5f, Z: -0.7f),
+        new(Cat.Species, Look: 0, X: -1.45f, Z: -0.8f),
+        new(Foxes.Red, Look: 0, X: 2.9f, Z: -0.3f),
+    ];
+
     // Uneven, so that the hops never fall into a beat.
     private static readonly float[] Pauses = [1.2f, 2.6f, 1.7f, 3.1f];
 
@@ -30,12 +39,7 @@ public sealed class Greeters : Component
 
     public static Node Build()
     {
-        var company = new Node("Company").Holding(
-            Greeter(Puppy.Species, look: 0, x: 0, z: -1.05f),
-            Greeter(Alpaca.Species, look: 1, x: -3.1f, z: -0.1f),
-            Greeter(Panda.Species, look: 0, x: 1.5f, z: -0.7f),
-            Greeter(Cat.Species, look: 0, x: -1.45f, z: -0.8f),
-            Greeter(Foxes.Red, look: 0, x: 2.9f, z: -0.3f));
+        var company = new Node("Company").Holding([.. Company.Select(Greeter)]);
         return new Node("Greeters")
             .At(Paths.Forecourt.X, 0, Paths.Forecourt.Y)
             .Holding(company)
@@ -66,9 +70,21 @@ public sealed class Greeters : Component
         }
     }
 
+    /// <summary>
+    /// Starts making their meshes on workers. They are the dearest that the start menu waits for, and the loader's
+    /// frames leave cores free.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        foreach (var place in Company)
+        {
+            AnimalModel.Of(place.Species, place.Look).Mesh.PrefetchDrawnLevels();
+        }
+    }
+
     // Each turns a little further inward than the camera, which shows its flank and tail.
-    private static Node Greeter(Species species, int look, float x, float z) =>
-        AnimalModel.Build(species, look).At(x, 0, z).Turned(0, 180 + (12 * x), 0);
+    private static Node Greeter(Place place) =>
+        AnimalModel.Build(place.Species, place.Look).At(place.X, 0, place.Z).Turned(0, 180 + (12 * place.X), 0);
 
     private void FallOutOfStep()
     {
@@ -89,4 +105,6 @@ public sealed class Greeters : Component
             }
         }
     }
+
+    private sealed record Place(Species Species, int Look, float X, float Z);
 }

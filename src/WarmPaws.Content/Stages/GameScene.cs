@@ -23,7 +23,7 @@ namespace WarmPaws.Content.Stages;
 /// <summary>The scene in which the whole game is played: its systems, its world and its screens.</summary>
 public static class GameScene
 {
-    public static Scene Scene { get; } = new("main", Build);
+    public static Scene Scene { get; } = new("main", Build, Ahead);
 
     private static void Build(Node root)
     {
@@ -54,6 +54,29 @@ public static class GameScene
             StoreStudioScene.Build(),
             CameraRig.Build(),
             screens);
+    }
+
+    // The start menu's animals take longest. One worker reads the tables, in the order that the build loads them.
+    private static void Ahead()
+    {
+        Greeters.PrepareAhead();
+        Task.Run(ReadTablesAhead);
+    }
+
+    private static void ReadTablesAhead()
+    {
+        Catalogues.Animals.ReadAhead(copies: 3);
+        Catalogues.Decorations.ReadAhead(copies: 3);
+        Catalogues.Diseases.ReadAhead(copies: 2);
+        Catalogues.Items.ReadAhead(copies: 2);
+        Catalogues.Seasons.ReadAhead(copies: 2);
+        Catalogues.Therapies.ReadAhead(copies: 2);
+        Catalogues.DailyRewards.ReadAhead();
+        Catalogues.Loot.ReadAhead();
+        Catalogues.Quests.ReadAhead();
+        Catalogues.Rewards.ReadAhead();
+        Catalogues.Store.ReadAhead();
+        Catalogues.Tuning.ReadAhead();
     }
 
     private static Node Systems() => new Node("Systems").With(

@@ -98,10 +98,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             TakeEvents();
             app.Step(pacer.BeginFrame());
+            StartWatch.Mark("frame stepped");
             var isSeen = (SDL_GetWindowFlags(surface.Window) & Unseen) == 0;
             if (isSeen)
             {
                 DrawFrame();
+                StartWatch.Mark("frame drawn");
             }
 
             pacer.Wait(isSeen ? Time.TargetFrameRate : UnseenFrameRate);

@@ -125,6 +125,21 @@ public sealed class App : IDisposable
         if (setup.Scenes is [var first, ..])
         {
             Scenes.LoadNow(first);
+            StartAhead();
+        }
+    }
+
+    // After the first scene, whose creation may have chosen the quality, and so the levels of detail to make.
+    private void StartAhead()
+    {
+        if (setup.Graphics is null)
+        {
+            return;
+        }
+
+        for (var later = 1; later < setup.Scenes.Count; later++)
+        {
+            setup.Scenes[later].Ahead?.Invoke();
         }
     }
 }

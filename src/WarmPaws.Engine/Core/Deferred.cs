@@ -38,5 +38,5 @@ public sealed class Deferred<T>(Func<T> make)
         return IsReady ? Task.CompletedTask : prefetch ??= StartWorker();
     }
 
-    private Task StartWorker() => Task.Run(() => value.Value);
+    private Task StartWorker() => Workers.Start(() => _ = value.Value);
 }

@@ -17,14 +17,14 @@ public sealed class Mesh
     public Mesh(string name, Func<MeshDetail, MeshData> make)
     {
         Name = name;
-        levels = [.. Enum.GetValues<MeshDetail>().Select(detail => new Deferred<MeshData>(() => make(detail)))];
+        levels = [.. Enum.GetValues<MeshDetail>().Select(detail => Level(name, detail, make))];
     }
 
     /// <summary>A mesh that is the same at every level.</summary>
     public Mesh(string name, Func<MeshData> make)
     {
         Name = name;
-        var only = new Deferred<MeshData>(make);
+        var only = new Deferred<MeshData>(() => StartWatch.Time(name, StartWatch.OneLevel, make));
         levels = [.. Enum.GetValues<MeshDetail>().Select(_ => only)];
     }
 
@@ -32,5 +32,17 @@ public sealed class Mesh
 
     public Deferred<MeshData> this[MeshDetail detail] => levels[(int)detail];
 
+    /// <summary>Starts making on workers every level that the quality in force may draw.</summary>
+    public void PrefetchDrawnLevels()
+    {
+        for (var detail = MeshDetail.Far; detail <= Quality.Current.FinestMesh; detail++)
+        {
+            this[detail].Prefetch();
+        }
+    }
+
     public override string ToString() => Name;
+
+    private static Deferred<MeshData> Level(string name, MeshDetail detail, Func<MeshDetail, MeshData> make) =>
+        new(() => StartWatch.Time(name, (int)detail, () => make(detail)));
 }

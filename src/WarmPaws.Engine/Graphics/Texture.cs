@@ -19,7 +19,7 @@ public class Texture(string name, int width, int height, Func<SKImage> make)
     /// <summary>It tiles beyond 0 and 1, where otherwise its edge would stretch.</summary>
     public bool Repeats { get; init; }
 
-    public Deferred<SKImage> Pixels { get; private init; } = new(make);
+    public Deferred<SKImage> Pixels { get; private init; } = new(() => StartWatch.Time(name, StartWatch.Texture, make));
 
     /// <summary>A texture drawn on a clear canvas, whose origin is at the top left.</summary>
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>

@@ -8,6 +8,9 @@ public sealed class SceneLoad
 {
     private const float ProgressOnceBuilt = 0.1f;
 
+    // Starts of work that the load does not wait for, held back while it queues what it waits for.
+    private static List<Action>? heldBack;
+
     private readonly Scene scene;
     private readonly List<Task> workers = [];
     private Node? built;
@@ -29,13 +32,31 @@ public sealed class SceneLoad
         return root;
     }
 
+    /// <summary>
+    /// Starts work that no load waits for, such as a portrait on a screen that opens later. While a load queues the
+    /// work it waits for, the start is held back until that is queued, so that it never delays the load.
+    /// </summary>
+    internal static void StartUnawaited(Action start)
+    {
+        if (heldBack is { } later)
+        {
+            later.Add(start);
+            return;
+        }
+
+        start();
+    }
+
     /// <summary>Answers the scene's root once it may enter.</summary>
     internal Node? Advance()
     {
         if (built is null)
         {
+            StartWatch.Mark("scene build begins");
             built = BuildOutsideScene(scene);
+            StartWatch.Mark("scene built");
             StartWorkers(built);
+            StartWatch.Mark($"scene's workers started: {workers.Count} awaited");
             Progress = ProgressOnceBuilt;
             return null;
         }
@@ -47,6 +68,7 @@ public sealed class SceneLoad
         }
 
         IsDone = true;
+        StartWatch.Mark("scene's assets made");
         return built;
     }
 
@@ -58,16 +80,29 @@ public sealed class SceneLoad
         }
 
         var neededAtOnce = root.GetAllBelow<Component>();
+        heldBack = [];
         foreach (var component in neededAtOnce)
         {
             component.Prefetch(workers);
         }
 
         // What is switched off is made next, but the player does not wait for it.
+        using var unhurried = Workers.WithoutHurry();
+        StartHeldBack();
         List<Task> unawaited = [];
         foreach (var component in root.GetAllBelow<Component>(includeInactive: true).Except(neededAtOnce))
         {
             component.Prefetch(unawaited);
+        }
+    }
+
+    private static void StartHeldBack()
+    {
+        var starts = heldBack!;
+        heldBack = null;
+        foreach (var start in starts)
+        {
+            start();
         }
     }
 

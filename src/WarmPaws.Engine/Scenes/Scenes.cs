@@ -71,7 +71,9 @@ public static class Scenes
     {
         TearDown(ref root);
         root = built;
+        StartWatch.Mark("scene enters");
         built.Active = true;
+        StartWatch.Mark("scene entered");
         Loaded.RaiseGuarded(handler => handler(built.Name));
     }
 

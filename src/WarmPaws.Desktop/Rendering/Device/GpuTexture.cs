@@ -27,7 +27,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (width, height) = ((uint)rows.Width, (uint)rows.Height);
         var pixels = (void*)rows.GetPixels();
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        gl.GenerateMipmap(Target);
+        IsOpaque = texture is not RenderTexture && HasNoClearPixel(rows);
+        Mipmaps.Upload(gl, Target, rows.GetPixelSpan(), rows.Width, rows.Height);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
@@ -35,7 +36,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
-        IsOpaque = texture is not RenderTexture && HasNoClearPixel(rows);
     }
 
     /// <summary>Every pixel hides what lies behind it, and always will.</summary>

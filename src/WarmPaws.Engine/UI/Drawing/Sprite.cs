@@ -107,7 +107,7 @@ public abstract class Sprite(string name, Vector2 size)
         // drawn before it is done. Most such sprites, such as the portraits of models, lie on screens that open later.
         internal override Task Prefetch(float pixelsPerUnit)
         {
-            _ = PrepareAhead();
+            SceneLoad.StartUnawaited(() => PrepareAhead());
             return Task.CompletedTask;
         }
 

@@ -78,6 +78,7 @@ public sealed class StartMenu : UIGroup
         {
             hasBeenReady = true;
             Log.Info(readyLine);
+            StartWatch.End("start menu ready");
         }
     }
 }
