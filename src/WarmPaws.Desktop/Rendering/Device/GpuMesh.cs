@@ -24,8 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(vertexArray);
 
         indexType = UploadIndices(indices, vertices.Length);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, vertices);
-        new VertexLayout(gl, sizeof(Vertex)).Floats(3).Floats(3).Floats(4).Floats(2).Floats(2);
+        UploadVertices(vertices);
         if (weights is not null)
         {
             Upload<BoneWeights>(BufferTargetARB.ArrayBuffer, weights);
@@ -50,6 +49,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var buffer in buffers)
         {
             gl.DeleteBuffer(buffer);
+        }
+    }
+
+    private void UploadVertices(Vertex[] vertices)
+    {
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
+        try
+        {
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                packed[i] = new PackedVertex(vertices[i]);
+            }
+
+            Upload<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length));
+            PackedVertex.Describe(gl);
+        }
+        finally
+        {
+            ArrayPool<PackedVertex>.Shared.Return(packed);
         }
     }
 
