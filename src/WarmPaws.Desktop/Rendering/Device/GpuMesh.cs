@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using WarmPaws.Engine.Graphics;
 
@@ -11,19 +12,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexArray;
     private readonly List<uint> buffers = [];
     private readonly int indexCount;
+    private readonly DrawElementsType indexType;
 
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        indexCount = data.Indices.Length;
-        HasGloss = Array.Exists(data.Vertices, static vertex => vertex.Gloss > 0);
+        var (vertices, indices, weights) = (data.Vertices, data.Indices, data.Weights);
+        indexCount = indices.Length;
+        HasGloss = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
 
-        Upload<int>(BufferTargetARB.ElementArrayBuffer, data.Indices);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices);
-        new VertexLayout(gl, sizeof(Vertex)).Floats(3).Floats(3).Floats(4).Floats(2).Floats(2);
-        if (data.Weights is { } weights)
+        indexType = UploadIndices(indices, vertices.Length);
+        UploadVertices(vertices);
+        if (weights is not null)
         {
             Upload<BoneWeights>(BufferTargetARB.ArrayBuffer, weights);
             new VertexLayout(gl, sizeof(BoneWeights), FirstSkinLocation).Bytes(4).Floats(4);
@@ -38,7 +40,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
     public void Dispose()
@@ -47,6 +49,51 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var buffer in buffers)
         {
             gl.DeleteBuffer(buffer);
+        }
+    }
+
+    private void UploadVertices(Vertex[] vertices)
+    {
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
+        try
+        {
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                packed[i] = new PackedVertex(vertices[i]);
+            }
+
+            Upload<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length));
+            PackedVertex.Describe(gl);
+        }
+        finally
+        {
+            ArrayPool<PackedVertex>.Shared.Return(packed);
+        }
+    }
+
+    /// <summary>Most meshes number their corners in 16 bits, which halves what the context keeps of their indices.</summary>
+    private DrawElementsType UploadIndices(int[] indices, int vertexCount)
+    {
+        if (vertexCount > ushort.MaxValue + 1)
+        {
+            Upload<int>(BufferTargetARB.ElementArrayBuffer, indices);
+            return DrawElementsType.UnsignedInt;
+        }
+
+        var narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        try
+        {
+            for (var i = 0; i < indices.Length; i++)
+            {
+                narrow[i] = (ushort)indices[i];
+            }
+
+            Upload<ushort>(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, indices.Length));
+            return DrawElementsType.UnsignedShort;
+        }
+        finally
+        {
+            ArrayPool<ushort>.Shared.Return(narrow);
         }
     }
 

@@ -9,10 +9,14 @@ internal readonly unsafe struct VertexLayout(GL gl, int stride, uint location = 
 
     public VertexLayout Bytes(int count) => Add(count, VertexAttribPointerType.UnsignedByte, sizeof(byte));
 
-    private VertexLayout Add(int count, VertexAttribPointerType type, int size)
+    /// <summary>Half floats. A padded field takes one more, unread, so that the next starts on four bytes.</summary>
+    public VertexLayout Halves(int count, bool padded = false) =>
+        Add(count, VertexAttribPointerType.HalfFloat, sizeof(Half), padded ? 1 : 0);
+
+    private VertexLayout Add(int count, VertexAttribPointerType type, int size, int padding = 0)
     {
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, count, type, false, (uint)stride, (void*)offset);
-        return new VertexLayout(gl, stride, location + 1, offset + (count * size));
+        return new VertexLayout(gl, stride, location + 1, offset + ((count + padding) * size));
     }
 }

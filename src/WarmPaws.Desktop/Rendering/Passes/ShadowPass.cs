@@ -13,7 +13,9 @@ namespace WarmPaws.Desktop.Rendering.Passes;
 internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
 {
     private const TextureTarget Map = TextureTarget.Texture2D;
-    private const InternalFormat Depths = InternalFormat.DepthComponent32f;
+
+    /// <summary>Sixteen bits part the depths of a fitted map finely enough, in half the memory of a float.</summary>
+    private const InternalFormat Depths = InternalFormat.DepthComponent16;
 
     private readonly GL gl = gpu.Gl;
     private readonly uint texture = gpu.Gl.GenTexture();
@@ -121,7 +123,7 @@ internal sealed class ShadowPass(Gpu gpu, SurfacePrograms programs)
         var edge = (uint)size;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(Map, depths);
-        gl.TexImage2D(Map, 0, Depths, edge, edge, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(Map, 0, Depths, edge, edge, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(Map, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Map, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
