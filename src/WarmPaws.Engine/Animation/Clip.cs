@@ -72,6 +72,20 @@ public sealed partial class Clip : Motion
         return (from < next && next <= to) || (moment == 0 && from == 0 && to > 0);
     }
 
+    /// <summary>Whether an event lies beyond the normalised time, so that playing on may still raise it.</summary>
+    internal bool HasEventsAfter(double time)
+    {
+        foreach (var (moment, _) in events)
+        {
+            if (moment > time)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Raises the events between two normalised times, either way, while the player keeps running.</summary>
     internal void RaiseEvents(Component player, double from, double to)
     {

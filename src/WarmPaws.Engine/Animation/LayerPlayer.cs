@@ -18,6 +18,14 @@ internal sealed class LayerPlayer
     // The version of the parameters with which the state came to a standstill.
     private long? stillSince;
 
+    // The version of the parameters since which the layer rests in a state that only they can make it leave: until
+    // they change, a step only moves its clock on.
+    private long? dormantSince;
+
+    // The version of the parameters with which no transition that waits for them alone could be taken from the
+    // current state. Until they change, only those that wait for an exit time need looking at.
+    private long? unmovedBy;
+
     public LayerPlayer(Animator animator, Parameters parameters, MachineLayer layer, int index)
     {
         this.animator = animator;
@@ -44,6 +52,8 @@ internal sealed class LayerPlayer
         Motions.Start(layer.DefaultState, 0, 0);
         request = null;
         stillSince = null;
+        dormantSince = null;
+        unmovedBy = null;
         hasEntered = false;
         isInterrupted = true;
     }
@@ -52,6 +62,13 @@ internal sealed class LayerPlayer
     public bool Step(float seconds)
     {
         isInterrupted = false;
+        if (request is null && dormantSince == parameters.Version)
+        {
+            Motions.Advance(seconds);
+            return false;
+        }
+
+        dormantSince = null;
         var isEntering = request is not null || !hasEntered;
         if (isEntering)
         {
@@ -70,6 +87,11 @@ internal sealed class LayerPlayer
         if (!wasStill)
         {
             stillSince = Motions.IsStill() ? parameters.Version : null;
+        }
+
+        if (stillSince is not null && CanOnlyLeaveByParameters())
+        {
+            dormantSince = parameters.Version;
         }
 
         return !wasStill;
@@ -98,26 +120,53 @@ internal sealed class LayerPlayer
         }
     }
 
+    // At rest past the end of clips that don't loop, no event is left to raise, and no behaviour needs telling: a
+    // transition that waits for an exit time it has passed, like any other, waits only for the parameters.
+    private bool CanOnlyLeaveByParameters()
+    {
+        var state = Motions.State;
+        if (isInterrupted || request is not null || !hasEntered || state.Speed < 0 || behaviours[state].Length > 0)
+        {
+            return false;
+        }
+
+        foreach (var transition in state.Transitions)
+        {
+            if (transition.ExitTime > Motions.Time)
+            {
+                return false;
+            }
+        }
+
+        return !Motions.MainClip.HasEventsAfter(Motions.Time);
+    }
+
     private Transition? TakeTransition(Clip clip, double from)
     {
-        foreach (var transition in layer.FromAnyState)
+        var version = parameters.Version;
+        if (unmovedBy != version)
         {
-            if ((transition.Target != Motions.State.Name || transition.HasTrigger) && transition.TryTake(parameters))
+            foreach (var transition in layer.FromAnyState)
             {
-                return transition;
+                if ((transition.Target != Motions.State.Name || transition.HasTrigger) && transition.TryTake(parameters))
+                {
+                    return transition;
+                }
             }
         }
 
         foreach (var transition in Motions.State.Transitions)
         {
-            var isDue = transition.ExitTime is not { } exit
-                || (clip.Loops ? clip.Passes(exit, from, Motions.Time) : Motions.Time >= exit);
+            var isDue = transition.ExitTime is { } exit
+                ? clip.Loops ? clip.Passes(exit, from, Motions.Time) : Motions.Time >= exit
+                : unmovedBy != version;
             if (isDue && transition.TryTake(parameters))
             {
                 return transition;
             }
         }
 
+        unmovedBy = version;
         return null;
     }
 
@@ -136,6 +185,7 @@ internal sealed class LayerPlayer
         Motions.Start(next, time, fade);
         hasEntered = true;
         stillSince = null;
+        unmovedBy = null;
         if (next == layer.DefaultState)
         {
             foreach (var state in layer.States.Values)

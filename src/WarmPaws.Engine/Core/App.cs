@@ -75,11 +75,14 @@ public sealed class App : IDisposable
     public void Step(float realSeconds)
     {
         ObjectDisposedException.ThrowIf(current != this, this);
+        StepTimes.BeginStep();
         Time.BeginFrame(realSeconds);
         Scenes.AdvanceLoad();
         Scheduler.RunStarts();
         Messages.DeliverPosted();
+        StepTimes.EndPart(StepPart.Starts);
         Input.Process();
+        StepTimes.EndPart(StepPart.Input);
 
         while (Time.TakeFixedStep())
         {
@@ -87,13 +90,21 @@ public sealed class App : IDisposable
             Physics.StepTriggers();
         }
 
+        StepTimes.EndPart(StepPart.Fixed);
         Scheduler.Run(Steps.Frame);
+        StepTimes.EndPart(StepPart.Frame);
         Routines.Resume();
+        StepTimes.EndPart(StepPart.Routines);
         Scheduler.Run(Steps.Animate);
+        StepTimes.EndPart(StepPart.Animate);
         Scheduler.Run(Steps.Late);
+        StepTimes.EndPart(StepPart.Late);
         Routines.ResumeAtEndOfFrame();
         Scheduler.RunDestructions();
+        StepTimes.EndPart(StepPart.Destructions);
         Canvas.LayOutAll();
+        StepTimes.EndPart(StepPart.Layout);
+        StepTimes.EndStep();
     }
 
     /// <summary>Tells every component that the app quits, destroys them all and flushes the preferences.</summary>
@@ -104,6 +115,7 @@ public sealed class App : IDisposable
             return;
         }
 
+        StepTimes.Flush();
         try
         {
             Scenes.Close();

@@ -27,7 +27,9 @@ internal sealed class StepList(Steps kind, Action<Component> step)
         {
             if (component.IsRunning && component.IsStarted)
             {
+                var start = StepTimes.BeginComponent();
                 component.Guarded(step);
+                StepTimes.EndComponent(component, start);
             }
         }
 

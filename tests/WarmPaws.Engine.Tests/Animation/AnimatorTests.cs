@@ -128,6 +128,42 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(3, animator.Node.LocalScale.X);
     }
 
+    // A state at the end of a clip that doesn't loop rests, and a rest must miss nothing that can still end it.
+    [Theory]
+    [InlineData("parameter", 1, "shown", "away")]
+    [InlineData("trigger", 1, "shown", "away")]
+    [InlineData("late exit", 0.25f, "shown", "away")]
+    [InlineData("late event", 0.25f, "shown", "shown late")]
+    [InlineData("nothing", 1, "shown", "shown")]
+    public void ARestingStateStillHearsWhatEndsIt(string ending, float rest, string before, string after)
+    {
+        var pop = Clip.Once("pop", 0.1f).ScaleTo(Clip.Self, t => t);
+        var machine = new StateMachine().State("shown", ending == "late event" ? pop.Event(3, _ => calls.Add("late")) : pop);
+        machine = ending switch
+        {
+            "parameter" => machine.To("away", When.On("hide")),
+            "trigger" => machine.To("away", When.Trigger("hide")),
+            "late exit" => machine.ThenAt(3, "away"),
+            _ => machine,
+        };
+        var animator = Spawn(machine.State("away"));
+        app.Run(rest);
+        Assert.Equal(before, animator.CurrentState().Name);
+        Assert.Equal(rest * 10, animator.CurrentState().NormalizedTime, 0.2f);
+
+        if (ending == "parameter")
+        {
+            animator.SetBool("hide", true);
+        }
+        else if (ending == "trigger")
+        {
+            animator.SetTrigger("hide");
+        }
+
+        app.Run(0.15f);
+        Assert.Equal(after, string.Join(' ', [animator.CurrentState().Name, .. calls]));
+    }
+
     [Fact]
     public void ReactivatingKeepsValuesButNotTriggersAndResetKeepsNeither()
     {
