@@ -36,10 +36,13 @@ public static class LexiconPictures
                 $"""<rect x="7" y="7" width="82" height="82" rx="24" fill="{TreatmentGround}"/>""" + Highlight + drawing))
             : null;
 
-    /// <summary>The piece's first level, seen from the front and a little above.</summary>
+    /// <summary>
+    /// The piece's first level that can be bought, seen from the front and a little above: a room's level 0 is its
+    /// furniture under dust sheets, which shows nothing of the look.
+    /// </summary>
     public static Sprite? Decoration(DecoType type, string storeID) =>
-        DecoPieces.All.FirstOrDefault(piece => DecoManager.GetStoreID(piece.Type, piece.Variation) == storeID
-            && piece.Type == type) is { } piece
+        DecoPieces.All.Where(piece => DecoManager.GetStoreID(piece.Type, piece.Variation) == storeID
+            && piece.Type == type).MinBy(piece => piece.Level > 0 ? piece.Level : int.MaxValue) is { } piece
             ? DecoCatalogue.PictureOf(piece)
             : null;
 

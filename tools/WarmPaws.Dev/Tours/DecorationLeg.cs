@@ -7,7 +7,7 @@ namespace WarmPaws.Dev.Tours;
 
 /// <summary>
 /// Rooms and decorations with the pointer: the store's pages of rooms and decorations, an unfurnished room bought
-/// with a tap, a box bought, and decoration mode at the overview and in a room.
+/// with a tap, a box bought, and decoration mode at the overview, at a garden slot and in a room.
 /// </summary>
 internal static class DecorationLeg
 {
@@ -15,6 +15,7 @@ internal static class DecorationLeg
     private const string BuyWithCoins = "Small/Single/Buy/Coins/normal";
     private const string Rooms = "Overview/14";
     private const string Decorations = "Overview/15";
+    private const string GardenSlot = "Slot bench 200/Tap";
 
     public static void Walk(Tour tour)
     {
@@ -27,8 +28,18 @@ internal static class DecorationLeg
         game.Tap("Hud/Decorate");
         WaitForState(game, UIStateID.decoMode);
         tour.Stop("mode-overview");
+        ShowSlot(tour, game);
         game.PressBack();
         WaitForState(game, UIStateID.ingame);
+    }
+
+    // A garden slot chosen in decoration mode: its card at the side and its looks below, the slot in the middle.
+    private static void ShowSlot(Tour tour, GameDriver game)
+    {
+        game.Tap(GardenSlot);
+        game.WaitUntil(() => CamControl.IsAtTarget() && !UISystem.IsTransitionActive());
+        game.Wait(1);
+        tour.Stop("mode-slot");
     }
 
     private static void ShowPages(Tour tour, GameDriver game)

@@ -7,7 +7,10 @@ using static WarmPaws.Content.Hospital.Pieces;
 
 namespace WarmPaws.Content.Hospital.Furnishings;
 
-/// <summary>A soft bed and a mat. The bowls are the box's equipment. The way to the flap stays clear.</summary>
+/// <summary>
+/// A soft bed, a mat, a toy and a plant in the front corner. The bowls are the box's equipment. The way to the flap
+/// stays clear.
+/// </summary>
 internal static class Box
 {
     /// <summary>The best level, at which a box is a little palace.</summary>
@@ -59,6 +62,7 @@ internal static class Box
                 style.Bed.At(BedPlace.X, BedPlace.Y),
                 palace ? style.Rug.At(MatPlace.X, MatPlace.Y, scale: 0.75f) : Mat.At(MatPlace.X, MatPlace.Y),
                 style.Ball.At(-1.45f, -0.8f, turn: 40, scale: 0.85f),
+                style.Plant.At(-1.7f, -1.7f, scale: 0.8f),
             ],
             () =>
             [

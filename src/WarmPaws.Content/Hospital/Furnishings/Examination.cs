@@ -38,6 +38,7 @@ internal static class Examination
         [
             Table.At(-0.95f, 1.55f), Cupboard.At(1.65f, 1.8f), Scales.At(1.9f, -0.2f, turn: 20),
             style.Stool.At(-1.95f, -0.1f), style.Rug.At(0, -0.4f), style.Plant.At(-2.05f, -1.6f),
+            style.Bin.At(2.05f, -1.7f),
         ],
         () => [style.Lamp.At(-2.15f, 0.85f), style.Toy.At(2.15f, 0.75f, turn: -30)]);
 

@@ -26,7 +26,7 @@ internal static class Laboratory
         () =>
         [
             Bench.At(0, 1.78f), style.Stool.At(-1.8f, 0.6f), Trolley.At(1.95f, -0.2f, turn: 70),
-            style.Rug.At(0, -0.4f), style.Bin.At(-2.05f, -1.6f),
+            style.Rug.At(0, -0.4f), style.Bin.At(-2.05f, -1.6f), style.Plant.At(2.1f, -1.95f, scale: 0.9f),
         ],
         () => [style.Lamp.At(-2.15f, -0.45f), style.Toy.At(2.1f, -1.25f, turn: -30)]);
 

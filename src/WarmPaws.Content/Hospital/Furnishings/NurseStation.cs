@@ -33,6 +33,7 @@ internal static class NurseStation
         [
             Cabinet.At(-1.65f, 1.8f), Tub.At(1.3f, 1.55f), Trolley.At(-1.95f, -0.2f, turn: -70),
             style.Rug.At(0, -0.4f), style.Bin.At(2.05f, -0.2f), style.Plant.At(2.05f, -1.6f),
+            style.Stool.At(-2, -1.55f),
         ],
         () => [style.Lamp.At(-2.15f, 0.8f), style.Toy.At(2.15f, 0.6f, turn: -30)]);
 

@@ -40,7 +40,7 @@ internal static class Ultrasound
             Scanner.At(-1.6f, 1.6f, turn: -10), Couch.At(1.2f, 1.6f), style.Stool.At(-1.95f, 0),
             style.Rug.At(0, -0.4f),
             Trolley.At(1.95f, -0.3f, turn: 70).With(new HidableObject { type = HidableObjectType.ultrasonic }),
-            style.Plant.At(-2.05f, -1.6f),
+            style.Plant.At(-2.05f, -1.6f), style.Bin.At(2.05f, -1.7f),
         ],
         () => [style.Lamp.At(2.2f, 0.75f), style.Toy.At(-2.15f, 0.8f, turn: 30)]);
 }

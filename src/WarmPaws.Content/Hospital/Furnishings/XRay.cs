@@ -24,7 +24,7 @@ internal static class XRay
         [
             XRayGantry.Build(), LightBox.At(-0.9f, 1.95f),
             style.Stool.At(-2.05f, 0.2f).With(new HidableObject { type = HidableObjectType.xRAy }),
-            style.Rug.At(0, -0.4f), style.Plant.At(2.1f, -1.85f),
+            style.Rug.At(0, -0.4f), style.Plant.At(2.1f, -1.85f), style.Bin.At(-2.05f, -1.8f),
         ],
         () => [style.Lamp.At(2.2f, 0.1f), style.Toy.At(-2.1f, -1.0f, turn: 30)]);
 }

@@ -35,11 +35,12 @@ internal static class Planting
         }
     }
 
+    // The lawn between the back path and the fountain's slot has no tree: the pictures of the path, the flower arch and
+    // the fountain are taken from there.
     private static Node[] Trees() =>
     [
         Plants.CherryTree.At(20.6f, 22.4f, 20), Plants.CherryTree.At(-21, 21.2f),
         Plants.GreenTree.At(-20.3f, 23.2f, 40, 1.15f), Plants.AppleTree.At(-9.5f, 22, 70, 1.2f),
-        Plants.GreenTree.At(4, 22.2f, 10, 1.2f),
         Plants.CherryTree.At(-8.4f, -5.6f, 15, 0.9f), Plants.AppleTree.At(8.5f, -5.6f, 0, 0.9f),
         Plants.GreenTree.At(20.2f, 0.5f, 80, 0.9f), Plants.CherryTree.At(-4.4f, 22.6f, 0, 1.1f),
     ];

@@ -47,7 +47,9 @@ internal static class WardPoses
         return Pose(view.Position - room.Middle, view.Angles.X, view.FieldOfView).Named("Camera room");
     }
 
-    // Back from a room at the edge, the camera stays near enough to the middle to show the whole house.
+    // Back from a room at an edge, the camera stays near enough to the overview's own pose to show the whole house, and
+    // no further from it than that pose stands: from the front rooms it would otherwise show the house small, with its
+    // patients tiny.
     private const float TowardsRoom = 0.35f;
 
     /// <summary>Towards the room at the height of the overview, in the scene's space.</summary>
@@ -59,7 +61,8 @@ internal static class WardPoses
         var overview = Views.Overview;
         var reach = overview.Position.Y / MathF.Tan(float.DegreesToRadians(overview.Angles.X));
         var x = Math.Clamp(place.X * TowardsRoom, Views.Roaming.Min.X, Views.Roaming.Max.X);
-        var z = Math.Clamp(place.Z - reach, Views.Roaming.Min.Y, Views.Roaming.Max.Y);
+        var towards = (place.Z - reach - overview.Position.Z) * TowardsRoom;
+        var z = Math.Clamp(overview.Position.Z + towards, Views.Roaming.Min.Y, Views.Roaming.Max.Y);
         var position = new Vector3(x, overview.Position.Y, z);
         return Pose(position - place, overview.Angles.X, overview.FieldOfView).Named("Camera leave");
     }

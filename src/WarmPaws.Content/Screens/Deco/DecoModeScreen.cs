@@ -8,9 +8,10 @@ using WarmPaws.Rules.World;
 namespace WarmPaws.Content.Screens.Deco;
 
 /// <summary>
-/// Decoration mode: along the bottom a tray of round slots, one a look that the room or slot can take; above it a card
-/// with the container's name, its level and the button that buys the next one; in the corner the close button. The
-/// card and the tray pop in once something is selected, and swap over when another slot is tapped.
+/// Decoration mode: along the bottom a tray of round slots, one a look that the room or slot can take; at the left side
+/// a card with the container's name, its level and the button that buys the next one; in the corner the close button.
+/// The middle stays clear, so that the room and its patient show while a look is chosen. The card and the tray pop in
+/// once something is selected, and swap over when another slot is tapped.
 /// </summary>
 public static class DecoModeScreen
 {
@@ -20,10 +21,13 @@ public static class DecoModeScreen
     private const float Edge = 16;
     private const float SlotGap = 16;
     private const float TrayPadding = 20;
-    private const float CardGap = 14;
-    private const float CardWidth = 560;
-    private const float ProgressWidth = 220;
-    private const float UpgradeWidth = 210;
+    private const float CardWidth = 264;
+    private const float CardGap = 12;
+    private const float ProgressWidth = 160;
+    private const float UpgradeWidth = CardWidth;
+
+    // The card stands at the left side a little below the middle, clear of the HUD's buttons in the top corner.
+    private const float CardDrop = -40;
     private const float TextSize = 26;
     private const string Selection = "Selection";
 
@@ -52,11 +56,9 @@ public static class DecoModeScreen
             .With(new Image(Skins.Panel) { BlocksHits = true })
             .Tuned((StackLayout row) => row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
         var card = Card(out var level, out var progress, out var slider, out var progressText, out var upgrades, () => mode);
-        // The card stands on the tray, and comes down to the edge when there is nothing to choose; it narrows when there
-        // is no level to buy.
-        var stack = Ui.Column("Stack", CardGap).Docked(Anchor.Bottom, 0, Edge).Holding(card, tray)
-            .With(new FoldsWhenEmpty(tray, upgrades[0].Node.Parent!));
-        var selection = Ui.Layer(Selection).With(new CanvasGroup()).Holding(stack);
+        // The tray folds away when there is nothing to choose, and the card shortens when there is no level to buy.
+        var selection = Ui.Layer(Selection).With(new CanvasGroup(), new FoldsWhenEmpty(tray, upgrades[0].Node.Parent!))
+            .Holding(card.Docked(Anchor.Left, Edge, CardDrop), tray.Docked(Anchor.Bottom, 0, Edge));
         var markers = Ui.Layer("LockedMarkers");
         var close = Ui.CloseButton(() => mode?.OnClose()).Docked(Anchor.BottomRight, -Edge, Edge);
         mode = new DecoMode
@@ -89,7 +91,7 @@ public static class DecoModeScreen
         out List<Button> upgrades,
         Func<DecoMode?> mode)
     {
-        var text = Ui.Body(string.Empty, TextSize).Sized(CardWidth - UpgradeWidth - 60, 70)
+        var text = Ui.Body(string.Empty, TextSize).Sized(CardWidth, 70)
             .Tuned((Label label) => label.Alignment = new Vector2(0, 0.5f)).Exposing(out level);
         var bar = Ui.ProgressBar("Bar", ProgressWidth, 28, Theme.Sunflower).Exposing(out slider);
         var count = Ui.Counter("0/0", TextSize).Sized(90, 36).Exposing(out progressText);
@@ -111,8 +113,8 @@ public static class DecoModeScreen
             upgrades.Add(button.Require<Button>());
         }
 
-        return Ui.Row("Card", 20).With(new Image(Skins.Panel) { BlocksHits = true })
-            .Tuned((StackLayout row) => row.Padding = new Edges(24, 16, 24, 24))
+        return Ui.Column("Card", CardGap).With(new Image(Skins.Panel) { BlocksHits = true })
+            .Tuned((StackLayout column) => column.Padding = new Edges(24, 16, 24, 24))
             .Holding(info, buttons);
     }
 }

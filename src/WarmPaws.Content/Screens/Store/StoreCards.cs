@@ -16,7 +16,7 @@ public static class StoreCards
     private const float CategoryHeight = 210;
 
     /// <summary>A card of the standard and the currency pages, with its own buy button.</summary>
-    public static Template Shelf { get; } = new("store shelf card", () => ItemCard(new(250, 316, 120, 220)));
+    public static Template Shelf { get; } = new("store shelf card", () => ItemCard(new(300, 330, 130, 250)));
 
     /// <summary>A card of the list beside the preview panel, which has the buy buttons.</summary>
     public static Template Showcase { get; } = new("store showcase card", () => ItemCard(new(176, 178, 110, 0)));

@@ -18,6 +18,10 @@ public static class StorePages
 
     private const float TabsHeight = 68;
 
+    // A shelf's cards are as large as the window takes between the tabs and the paging row, which sits low.
+    private static readonly Vector2 ShelfCell = new(350, 330);
+    private const float ShelfPagingDrop = 24;
+
     public static UiNode Overview()
     {
         // Every category on the one page, so that none is out of reach.
@@ -28,16 +32,19 @@ public static class StorePages
     }
 
     /// <summary>Cards with their own buy buttons: food, treats, seasonal things, coins and diamonds.</summary>
-    /// <remarks>Three a page, so that a short shelf stands in the middle; a longer one turns its pages.</remarks>
+    /// <remarks>
+    /// Three large cards a page, so that a short shelf fills the window and stands in its middle; a longer one turns
+    /// its pages.
+    /// </remarks>
     public static UiNode Shelves(string name, IapCategoryType style)
     {
-        var list = StoreLists.Paged("List", StoreCards.Shelf, 3, 1, new Vector2(310, 320), out var pages, out var paging);
+        var list = StoreLists.Paged("List", StoreCards.Shelf, 3, 1, ShelfCell, out var pages, out var paging);
         var page = Frame(name, Ui.Title(), true, out var title, out var window);
         var tabs = TabRow(window);
         var decorate = DecorateButton();
         window.Holding(
             list.Docked(Anchor.Top, 0, -Ui.WindowPadding.Top - TabsHeight - 8),
-            paging!.Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom - 16),
+            paging!.Docked(Anchor.Bottom, 0, Ui.WindowPadding.Bottom - ShelfPagingDrop),
             decorate.Pinned(Anchor.TopRight, -128, -14).OutsideLayout());
         return page.With(new IngameStorePage
         {

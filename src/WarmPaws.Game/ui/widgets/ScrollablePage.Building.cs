@@ -8,6 +8,10 @@ public sealed partial class ScrollablePage
 
     private readonly List<UiNode> entries = [];
 
+    // Where each entry of a paged list stands while its page is full, and how far apart two columns stand.
+    private readonly List<Vector2> fullPlaces = [];
+    private float columnStep;
+
     /// <summary>The template of an entry, whose root is an interface node.</summary>
     public required Template prefab { get; init; }
 
@@ -55,9 +59,8 @@ public sealed partial class ScrollablePage
     {
         var viewportWidth = UiNode.Of(scrollRect).Width;
         var columns = numEntriesPerPage / numRows;
-        var pageWidth = columns > 1
-            ? columns * (placeholders[1].LocalPosition.X - placeholders[0].LocalPosition.X)
-            : viewportWidth;
+        columnStep = columns > 1 ? placeholders[1].LocalPosition.X - placeholders[0].LocalPosition.X : 0;
+        var pageWidth = columns > 1 ? columns * columnStep : viewportWidth;
 
         for (var side = 0; side < sides; side++)
         {
@@ -69,6 +72,7 @@ public sealed partial class ScrollablePage
                 entry.Pivot = place.Pivot;
                 entry.LocalRotation = place.LocalRotation;
                 entry.AnchoredPosition = place.AnchoredPosition + new Vector2((side - visibleSide) * pageWidth, 0);
+                fullPlaces.Add(entry.AnchoredPosition);
             }
         }
 

@@ -143,9 +143,18 @@ public sealed partial class ScrollablePage : Component
             var isVisible = side == visibleSide;
             var page = (currentPage + side - visibleSide + pages) % pages;
             var item = isVisible || pages > 1 ? (page * numEntriesPerPage) + place : noItem;
+            entries[i].AnchoredPosition = fullPlaces[i] + new Vector2(ShortRowShift(page), 0);
             RequireData.Raise(entries[i], item, isVisible, Date.GetDate());
         }
 
         navigationBar?.SetData(pages, currentPage);
+    }
+
+    // A page whose entries don't fill its first row stands them in the middle, as a full row stands.
+    private float ShortRowShift(int _page)
+    {
+        var columns = numEntriesPerPage / numRows;
+        var count = numTotalEntries - (_page * numEntriesPerPage);
+        return count <= 0 || count >= columns ? 0 : (columns - count) * columnStep / 2;
     }
 }

@@ -66,6 +66,23 @@ public sealed class PagedListTests : PlayTest
     }
 
     [Fact]
+    public void AShortLastRowStandsInTheMiddleAndAFullPageStandsAsLaidOut()
+    {
+        Show(items: 9);
+        Player.Wait(1);
+        var (left, right) = (list.GetEntry(0)!.Position.X, list.GetEntry(1)!.Position.X);
+
+        Player.Tap("Bar/Previous");
+        Player.Wait(1);
+        Assert.Equal(8, itemOf[list.GetEntry(0)!]);
+        Assert.Equal((left + right) / 2, list.GetEntry(0)!.Position.X, 0.5f);
+
+        Player.Tap("Bar/Next");
+        Player.Wait(1);
+        Assert.Equal(left, list.GetEntry(0)!.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void WithoutPlaceholdersThereIsAnEntryForEachItem()
     {
         Show(items: 5, isPaged: false);
