@@ -62,7 +62,7 @@ public sealed class KeptPictureTests : PictureTests
     [Theory]
     [InlineData("low")]
     [InlineData("medium")]
-    public void ARestingViewDrawsOnlyWhatMovesAndShowsTheSame(string level)
+    public void ARestingViewDrawsOnlyWhatMovesShowsTheSameAndAllocatesNothing(string level)
     {
         Build(level);
         var first = Pixels(Draw());
@@ -76,6 +76,8 @@ public sealed class KeptPictureTests : PictureTests
         Assert.True(resting.Triangles < drawn.Triangles / 2, $"{resting.Triangles} triangles of {drawn.Triangles}");
         Assert.Equal(drawn.Triangles, resting.TrianglesShown);
         Assert.Equal(drawn.Draws, resting.DrawsShown);
+        BytesAllocatedResting(frames: 10);
+        Assert.Equal(0, BytesAllocatedResting(frames: 20));
     }
 
     private static SKColor[] Pixels(SKImage picture) => SKBitmap.FromImage(picture).Pixels;
@@ -89,6 +91,17 @@ public sealed class KeptPictureTests : PictureTests
         }
 
         return count;
+    }
+
+    private long BytesAllocatedResting(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Graphics.DrawFrameUnseen();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private SKColor[] Picture(string level, string changed)

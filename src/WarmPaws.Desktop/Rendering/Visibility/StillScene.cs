@@ -17,7 +17,7 @@ internal sealed class StillScene
     private bool isKnown;
 
     /// <summary>Those seen in the frame that was compared last.</summary>
-    public IReadOnlyList<Part> Parts => drawn;
+    public List<Part> Parts => drawn;
 
     /// <summary>
     /// A still solid looks the same until something about it changes. One that shows a texture drawn into in every
