@@ -96,27 +96,7 @@ public static class MinigameWays
                 ?? throw new DriverException("No examination is running.");
             var areas = Room.selected?.animal?.examinationAreas
                 ?? throw new DriverException("The patient has no examination areas.");
-            game.WaitUntil(() => exam.state == ExaminationState.free && !UISystem.IsTransitionActive());
-            for (var swing = 0; swing < OrbitSwings.Length && !InSight(areas, position); swing++)
-            {
-                game.MoveBy(Middle() - game.Pointer, seconds: 0);
-                Input.Post(InputEvent.Down(game.Pointer));
-                game.Step();
-                game.MoveBy(OrbitSwings[swing] * Screen.Size);
-                game.Release();
-            }
-
-            if (!InSight(areas, position))
-            {
-                throw new DriverException($"The patient's {position} never faces the player.");
-            }
-
-            // The bar may still hold the last instrument on its way out; the one for this area comes as a new slot.
-            var lastSlot = Target.IsActive("ItemBar/Slot") ? Target.Find("ItemBar/Slot") : null;
-            game.TapAt(AreaPoint(areas, position));
-            game.WaitUntil(() => exam.state == ExaminationState.atTarget);
-
-            // Where two areas lie over each other, the tap may have found the other one, which is examined then.
+            var lastSlot = game.CloseViewOf(position);
             var tapped = exam.lastTappedPosition;
             if (exam.requiredItem != ItemType.none)
             {
@@ -138,6 +118,40 @@ public static class MinigameWays
 
             game.WaitUntil(() => areas.WasFound(tapped));
             return game;
+        }
+
+        /// <summary>
+        /// Turns the patient until the area faces the player and taps it, and waits for the close view. Answers the
+        /// slot that the item bar held before, which the area's instrument replaces.
+        /// </summary>
+        public Node? CloseViewOf(AnimalObjectPosition position)
+        {
+            var exam = MinigameManager.activeGame as MinigameExamination
+                ?? throw new DriverException("No examination is running.");
+            var areas = Room.selected?.animal?.examinationAreas
+                ?? throw new DriverException("The patient has no examination areas.");
+            game.WaitUntil(() => exam.state == ExaminationState.free && !UISystem.IsTransitionActive());
+            for (var swing = 0; swing < OrbitSwings.Length && !InSight(areas, position); swing++)
+            {
+                game.MoveBy(Middle() - game.Pointer, seconds: 0);
+                Input.Post(InputEvent.Down(game.Pointer));
+                game.Step();
+                game.MoveBy(OrbitSwings[swing] * Screen.Size);
+                game.Release();
+            }
+
+            if (!InSight(areas, position))
+            {
+                throw new DriverException($"The patient's {position} never faces the player.");
+            }
+
+            // The bar may still hold the last instrument on its way out; the one for this area comes as a new slot.
+            var lastSlot = Target.IsActive("ItemBar/Slot") ? Target.Find("ItemBar/Slot") : null;
+            game.TapAt(AreaPoint(areas, position));
+
+            // Where two areas lie over each other, the tap may have found the other one, which is examined then.
+            game.WaitUntil(() => exam.state == ExaminationState.atTarget);
+            return lastSlot;
         }
 
         /// <summary>Presses and lifts the finger at a screen point.</summary>

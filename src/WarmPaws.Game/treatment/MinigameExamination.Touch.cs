@@ -6,6 +6,10 @@ public sealed partial class MinigameExamination
     // How far from an area's icon a tap still reaches it, in screen heights.
     private const float TapReach = 0.08f;
 
+    // How far from the middle of the ring a dropped instrument still reaches the place, in screen heights: the ring's
+    // own radius.
+    private const float DropReach = 0.1f;
+
     // The orbit's angle that looks at the patient from straight in front, and how far it may turn to either side.
     private const float FrontH = -90;
     private const float MostSideTurn = 50;
@@ -16,6 +20,10 @@ public sealed partial class MinigameExamination
     private float orbitH;
     private float orbitV;
     private float lowestV;
+
+    // Where the ring stood when the instrument was picked up. The patient lives on while the child carries it over,
+    // and she aims where she saw the ring.
+    private Vector2? ringWhenPicked;
 
     public void OnTap(PointerEvent _pointer, Node? _node)
     {
@@ -131,7 +139,9 @@ public sealed partial class MinigameExamination
 
         var hit = SceneInput.Raycast(_mousePos, AnimalObjectLayers.mask, out var info);
         hitInfo = info;
-        if (hit?.Get<AnimalObject>() is null || _item.type != requiredItem)
+        var onPatient = hit?.Get<AnimalObject>() is not null || WithinRing(_mousePos);
+        ringWhenPicked = null;
+        if (!onPatient || _item.type != requiredItem)
         {
             OnFailed();
             return;
@@ -144,7 +154,30 @@ public sealed partial class MinigameExamination
         Log.Info("Minigame done!");
     }
 
+    public override void OnItemDrag(Item _item, Vector2 _mousePos) =>
+        ringWhenPicked = state == ExaminationState.atTarget && areas is { } all ? RingPoint(all) : null;
+
     public static void OnFailed() => Game.PlaySound(SoundType.bad);
+
+    // A drop inside the ring reaches the place, be it where the ring is now or where it was when the drag began.
+    private bool WithinRing(Vector2 _point)
+    {
+        if (areas is not { } all)
+        {
+            return false;
+        }
+
+        var reach = Screen.Size.Y * DropReach;
+        if (Vector2.Distance(_point, RingPoint(all)) <= reach)
+        {
+            return true;
+        }
+
+        return ringWhenPicked is { } before && Vector2.Distance(_point, before) <= reach;
+    }
+
+    private Vector2 RingPoint(ExaminationAreas _areas) =>
+        CamControl.GetCamera().WorldToScreen(_areas.GetDisplayPosition(lastTappedPosition)).AsVector2();
 
     /// <summary>Plays the effect of the examined area; false when its template makes no effect.</summary>
     public bool CreateFx()
