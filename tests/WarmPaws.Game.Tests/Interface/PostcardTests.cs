@@ -91,6 +91,30 @@ public sealed class PostcardTests : PlayTest
     }
 
     [Fact]
+    public void ACorruptPhotoHidesOnlyItsOwnCardAndTheGameGoesOn()
+    {
+        Player.ToOverview().QuietStory();
+        foreach (var id in new[] { 7, 8 })
+        {
+            Page.savedata.postcardsTotal = 0;
+            var patient = Patient(id);
+            Postcards.OnAnimalDischarge(patient, true);
+            Player.WaitUntil(() => patient.IsDestroyed, 5, "the photo is taken");
+        }
+
+        DataFolder.WriteBytes(PhotoStudio.GetSavePath(8, AnimalPhotoType.postcard), "not a picture"u8.ToArray());
+        Player.Tap("NewPostcard");
+        Player.WaitForPage(UIStateID.postcards);
+
+        ExpectComplaint("PhotoStudio.LoadIcon(): 8 typepostcard could not create texture!");
+        Assert.False(Target.IsActive("PostcardPage/03"));
+        Assert.True(Target.IsActive("PostcardPage/04/Reward"));
+        Assert.Equal([8, 7], Page.savedata.postcards);
+        Player.PressBack();
+        WaitForState(UIStateID.ingame);
+    }
+
+    [Fact]
     public void TheEmptyPageSaysHowPostcardsCome()
     {
         Player.ToOverview().QuietStory();
