@@ -30,4 +30,7 @@ public enum PatientPose
 
     /// <summary>It looks about, as nothing is being done to it.</summary>
     Free,
+
+    /// <summary>It holds still to be looked over: head, ears and body keep their place, and only eyes and tail live.</summary>
+    Still,
 }
