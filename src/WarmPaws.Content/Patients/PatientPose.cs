@@ -31,6 +31,6 @@ public enum PatientPose
     /// <summary>It looks about, as nothing is being done to it.</summary>
     Free,
 
-    /// <summary>It holds still to be looked over: head, ears and body keep their place, and only eyes and tail live.</summary>
+    /// <summary>It holds still to be looked over: only its eyes and tail move.</summary>
     Still,
 }
