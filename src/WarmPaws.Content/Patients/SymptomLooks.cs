@@ -22,6 +22,9 @@ public static class SymptomLooks
     private static readonly Color BruiseCore = Color.Hex(0x8563CF);
     private static readonly Color BruiseRing = Color.Hex(0xF5A3BA);
     private const float BruiseRingShare = 1.18f;
+
+    // A bruise is large on a big leg: finely ringed, its discs follow the leg's curve instead of cutting into the fur.
+    private const int BruiseRings = 7;
     private static readonly Color Stitch = Color.Hex(0x4A6FD0);
     private static readonly Color Gauze = Color.Hex(0xFFFDF6);
     private static readonly Color GauzeShade = Color.Hex(0xECE4D6);
@@ -191,9 +194,11 @@ public static class SymptomLooks
     {
         var radius = site.Radius * share;
         var soft = Shape.Group(
-            Shape.Disc(radius * BruiseRingShare, BruiseRing, rings: 3).At(radius * 0.1f, radius * 0.06f, SkinDepth),
-            Shape.Disc(radius, Bruise, rings: 3),
-            Shape.Disc(radius * 0.5f, BruiseCore, rings: 2).At(radius * 0.25f, radius * 0.18f, -SkinDepth));
+            Shape.Disc(radius * BruiseRingShare, BruiseRing, rings: BruiseRings)
+                .At(radius * 0.1f, radius * 0.06f, SkinDepth),
+            Shape.Disc(radius, Bruise, rings: BruiseRings),
+            Shape.Disc(radius * 0.5f, BruiseCore, rings: BruiseRings / 2)
+                .At(radius * 0.25f, radius * 0.18f, -SkinDepth));
         return ClingTo(soft, site, sculpt);
     }
 
