@@ -13,6 +13,9 @@ public static class Acting
 
     private const float KneelingDepth = 0.78f;
 
+    // Where a patient that holds still looks: a little towards the viewer, as in its standing pose.
+    private const float StillGlance = -8;
+
     public static Clip Eat { get; } = MakeGrazing("eat", chews: 10, nod: 34);
 
     public static Clip Drink { get; } = MakeGrazing("drink", chews: 16, nod: 40);
@@ -75,6 +78,21 @@ public static class Acting
 
     /// <summary>It turns its left side to the viewer and keeps the body still: a tool works there.</summary>
     public static Clip Stand { get; } = Standing("stand", -8);
+
+    /// <summary>
+    /// It holds still while it is looked over close up, so that the place under the ring stays where the child saw it.
+    /// </summary>
+    public static Clip Still { get; } = Clip.Loop("still", 4)
+        .Turn(Bone.Head, _ => new Vector3(-2, StillGlance, 0))
+        .Wag(4, _ => 10)
+        .Blink(0.2f, 0.65f);
+
+    /// <summary>Its answer to a tap while it holds still: a happy squint and a wag, and nothing else moves.</summary>
+    public static Clip Noticed { get; } = Clip.Once("noticed", 1.2f)
+        .Turn(Bone.Head, _ => new Vector3(-2, StillGlance, 0))
+        .ShutEyes(t => 0.7f * Wave.Bump(t, 0.05f, 0.7f))
+        .Brows(t => 0.012f * Wave.Bump(t, 0.05f, 0.7f))
+        .Wag(6, _ => 30);
 
     public static Clip OfferFore { get; } = Standing("offer_fore", -14)
         .Turn(Bone.LeftShoulder, _ => new Vector3(-40, 0, -10))

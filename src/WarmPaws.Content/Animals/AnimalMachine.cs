@@ -147,9 +147,14 @@ public static class AnimalMachine
         machine.State("stroked", Acting.Stroked).To("idle", SlowFade, When.Off(AnimalMover.ParamStroke));
     }
 
+    // A patient that holds still for a close look answers a tap without a hop, which would carry the looked-at place
+    // away from under the ring.
     private static StateMachine AddAnswers(StateMachine machine, bool patient) => machine
         .State("joy", AnimalClips.Joy).Then("idle", Fade)
-        .FromAny("joy", Fade, When.Trigger(OnTap))
+        .FromAny("joy", Fade, When.Trigger(OnTap), When.IsNot(AnimalMover.ParamMinigame, (int)PatientPose.Still))
+        .State("noticed", Acting.Noticed).Then(PoseName(PatientPose.Still), Fade)
+        .To("idle", SlowFade, When.IsNot(AnimalMover.ParamMinigame, (int)PatientPose.Still))
+        .FromAny("noticed", Fade, When.Trigger(OnTap), When.Is(AnimalMover.ParamMinigame, (int)PatientPose.Still))
         .State("item", Acting.Sniff).With(Event(patient, AnimalAnimEventType.clearItem)).Then("idle", Fade)
         .FromAny("item", Fade, When.Trigger(AnimalMover.TriggerName(MoverTigger.item)!))
         .State("healed", Acting.Healed).Then("idle", Fade)
@@ -171,6 +176,7 @@ public static class AnimalMachine
         PatientPose.Treadmill => Motion.Blend(AnimalMover.ParamSpeed, (0, Acting.Stand), (1, Gait.Trot(body))),
         PatientPose.Breathe => Acting.Breathe,
         PatientPose.Free => Acting.Look,
+        PatientPose.Still => Acting.Still,
         _ => Acting.Stand,
     };
 

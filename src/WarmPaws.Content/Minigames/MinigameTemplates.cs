@@ -26,6 +26,9 @@ public static class MinigameTemplates
             locaHintInstrument = "Minigames.HINT_EXAMINATION_INSTRUMENT",
             rewardXP = ExaminationXP,
 
+            // The patient holds still, so that the ring over a place stays put while the instrument is brought.
+            animatorMinigameState = (int)Patients.PatientPose.Still,
+
             // The orbit turns by degrees per screen already: a drag across the screen turns the patient once round.
             dragFactor = new Vector2(1, 0.25f),
             prefabFxRight = TreatmentEffects.Right,

@@ -3,7 +3,10 @@ using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Content.Patients;
 
-/// <summary>The examination's areas of a patient, one view each, from the spots on its body.</summary>
+/// <summary>
+/// The examination's areas of a patient, from the spots on its body: each is seen from its own side, and from where
+/// the examination begins.
+/// </summary>
 public static class ExamAreas
 {
     /// <summary>Adds the areas to the body that carries the spots and the anchors.</summary>
@@ -23,11 +26,17 @@ public static class ExamAreas
                 camPosition = spot.Camera,
                 fxPosition = spot.Fx,
             };
+            var firstSight = new ExaminationTestPoint
+            {
+                orientationIndicator = spot.FirstSight,
+                camPosition = spot.Camera,
+                fxPosition = spot.Fx,
+            };
             areas.Add(new ExaminationArea
             {
                 editorID = position.ToString(),
                 position = position,
-                testPoints = [view],
+                testPoints = [view, firstSight],
                 displayPoint = spot.Display,
             });
         }

@@ -11,7 +11,9 @@ namespace WarmPaws.Content.Patients;
 /// <param name="Camera">Where the camera stands to look at the area closely.</param>
 /// <param name="Fx">Where the sparkle of a found area shows.</param>
 /// <param name="Display">Where the area's icon floats.</param>
-public sealed record ExamSpot(AnimalObjectPosition Position, Node Indicator, CameraTarget Camera, Node Fx, Node Display);
+/// <param name="FirstSight">Its forward points at where the examination's camera first stands.</param>
+public sealed record ExamSpot(
+    AnimalObjectPosition Position, Node Indicator, CameraTarget Camera, Node Fx, Node Display, Node FirstSight);
 
 /// <summary>The areas an examination inspects on every patient, each placed on the species' own body.</summary>
 public static class ExamSpots
@@ -21,6 +23,13 @@ public static class ExamSpots
     private const float PartView = 1.25f;
     private const float IconLift = 0.12f;
     private const float FxLift = 0.02f;
+
+    // The examination's camera first stands this far round to the patient's left of straight in front, and this far
+    // up, in degrees. A child may not know yet that she can turn the patient, so every area shows its icon from there,
+    // and a tap on it still zooms onto its own close view.
+    private const float FirstSightTurn = 35;
+    private const float FirstSightRise = 12;
+    private const string FirstSightSuffix = ".FirstSight";
 
     public static IReadOnlyList<AnimalObjectPosition> Areas { get; } =
     [
@@ -50,16 +59,39 @@ public static class ExamSpots
             eye.Rotation = body.Rotation * Angles.Facing(-outward);
             var fx = spot.AddChild(new Node("Fx") { LocalPosition = Vector3.UnitZ * FxLift });
             var icon = spot.AddChild(new Node("Icon") { LocalPosition = Vector3.UnitZ * IconLift });
+            var firstSight = FirstSight(body, position);
+            var camera = eye.Require<CameraTarget>();
             areas.Add(new ExaminationArea
             {
                 editorID = position.ToString(),
                 position = position,
                 displayPoint = icon,
-                testPoints = [new ExaminationTestPoint { orientationIndicator = spot, camPosition = eye.Require<CameraTarget>(), fxPosition = fx }],
+                testPoints =
+                [
+                    new ExaminationTestPoint { orientationIndicator = spot, camPosition = camera, fxPosition = fx },
+                    new ExaminationTestPoint
+                    {
+                        orientationIndicator = firstSight,
+                        camPosition = camera,
+                        fxPosition = fx,
+                    },
+                ],
             });
         }
 
         body.Add(new ExaminationAreas { areaList = [.. areas] });
+    }
+
+    // Hangs from the body itself, not from a bone, so that it keeps facing the first view however the patient moves.
+    private static Node FirstSight(Node body, AnimalObjectPosition position)
+    {
+        var turn = float.DegreesToRadians(FirstSightTurn);
+        var rise = float.DegreesToRadians(FirstSightRise);
+        var level = MathF.Cos(rise);
+        var towards = new Vector3(-MathF.Sin(turn) * level, MathF.Sin(rise), MathF.Cos(turn) * level);
+        var node = body.AddChild(new Node(Prefix + position + FirstSightSuffix));
+        node.Rotation = body.Rotation * Angles.Facing(towards);
+        return node;
     }
 
     /// <summary>How far the close view of an area stands from its skin, in the body's own size.</summary>
@@ -75,6 +107,6 @@ public static class ExamSpots
         }
 
         return new ExamSpot(position, spot, spot.Find("View")!.Require<CameraTarget>(), spot.Find("Fx")!,
-            spot.Find("Icon")!);
+            spot.Find("Icon")!, patient.Find(Prefix + position + FirstSightSuffix)!);
     }
 }

@@ -30,4 +30,7 @@ public enum PatientPose
 
     /// <summary>It looks about, as nothing is being done to it.</summary>
     Free,
+
+    /// <summary>It holds still to be looked over: only its eyes and tail move.</summary>
+    Still,
 }

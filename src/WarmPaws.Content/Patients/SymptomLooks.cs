@@ -17,7 +17,14 @@ public static class SymptomLooks
 
     private static readonly Color Scrape = Color.Hex(0xF28AA0);
     private static readonly Color DeepPink = Color.Hex(0xE0607E);
-    private static readonly Color Bruise = Color.Hex(0xB9A3E3);
+    // A bruise is a plum middle in a rosy ring: it reads as a sore place on pale, grey and dark fur alike.
+    private static readonly Color Bruise = Color.Hex(0x9E7FE0);
+    private static readonly Color BruiseCore = Color.Hex(0x8563CF);
+    private static readonly Color BruiseRing = Color.Hex(0xF5A3BA);
+    private const float BruiseRingShare = 1.18f;
+
+    // A bruise is large on a big leg: finely ringed, its discs follow the leg's curve instead of cutting into the fur.
+    private const int BruiseRings = 7;
     private static readonly Color Stitch = Color.Hex(0x4A6FD0);
     private static readonly Color Gauze = Color.Hex(0xFFFDF6);
     private static readonly Color GauzeShade = Color.Hex(0xECE4D6);
@@ -127,8 +134,8 @@ public static class SymptomLooks
             Symptom.texture_wound_back => Scratches(sites.Back, sculpt, 0),
             Symptom.texture_erythema => Blotch(told ?? sites.Back, sculpt, Scrape, 0.9f),
             Symptom.texture_burn => Blotch(sites.Foreleg, sculpt, Warm, 0.7f),
-            Symptom.texture_bruise_leg => Blotch(leg ?? sites.Foreleg, sculpt, Bruise, 0.8f),
-            Symptom.texture_bruise_back => Blotch(sites.Back, sculpt, Bruise, 0.6f),
+            Symptom.texture_bruise_leg => Bruised(leg ?? sites.Foreleg, sculpt, 0.85f),
+            Symptom.texture_bruise_back => Bruised(sites.Back, sculpt, 0.65f),
             Symptom.texture_scurf => Dots(sites.Back, sculpt, Flake, 11, 0.07f),
             Symptom.texture_pimple => Bumps(sites.Back, sculpt, DeepPink, 6, 0.1f),
             Symptom.texture_rash => Dots(told ?? sites.Stomach, sculpt, DeepPink, 14, 0.09f),
@@ -178,6 +185,20 @@ public static class SymptomLooks
             Shape.Disc(radius * SkinMargin, Skin, rings: 2).At(radius * 0.2f, radius * 0.12f, SkinDepth),
             Shape.Disc(radius, color, rings: 3),
             Shape.Disc(radius * 0.55f, color, rings: 2).At(radius * 0.5f, radius * 0.3f, 0));
+        return ClingTo(soft, site, sculpt);
+    }
+
+    // The rosy ring takes the place of the trimmed skin, and each layer lies a little in front of the one below, so
+    // that their edges stay clean.
+    private static Shape Bruised(BodySite site, Sculpt sculpt, float share)
+    {
+        var radius = site.Radius * share;
+        var soft = Shape.Group(
+            Shape.Disc(radius * BruiseRingShare, BruiseRing, rings: BruiseRings)
+                .At(radius * 0.1f, radius * 0.06f, SkinDepth),
+            Shape.Disc(radius, Bruise, rings: BruiseRings),
+            Shape.Disc(radius * 0.5f, BruiseCore, rings: BruiseRings / 2)
+                .At(radius * 0.25f, radius * 0.18f, -SkinDepth));
         return ClingTo(soft, site, sculpt);
     }
 

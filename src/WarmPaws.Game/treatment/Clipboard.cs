@@ -180,10 +180,12 @@ public sealed class Clipboard : UIGroup
         var type = MinigameManager.RecordOf(_step.therapy)?.GetRoom(Room.selected) ?? RoomType.undef;
         var family = animal?.family ?? AnimalClass.undef;
 
-        // A step whose rooms all stand furnished has nothing to build: its tile is only a picture, and a tap on it
-        // must not end the examination and drop the player at the overview.
+        // A step whose rooms all stand furnished has nothing to build. A child who taps it wants to get on with the
+        // care, so the card closes as its close button does, back to the treatment or the room; it must not end the
+        // examination and drop the player at the overview.
         if (Facility.FindFirstRoomOfType(type, family, RoomSearchParameter.unfurnished, false) is not { } room)
         {
+            OnClose(false);
             return;
         }
 

@@ -43,6 +43,10 @@ public sealed class FirstQuestTests : PlayTest
         Player.ClosePopups();
         Player.WaitUntil(() => Target.IsActive($"Quest {Second}/Icon"), 5, "the next quest's slot");
         Player.WaitUntil(() => QuestSystem.instance.FindSlot(First) is null, 5, "the collected slot has gone");
+
+        // The first patient's vaccination was a treatment already: the step that teaches it is done as it starts.
+        Assert.True(QuestSystem.GetInfo(Second)!.IsDone());
+        Player.WaitUntil(() => Target.IsActive($"Quest {Second}/Collect"), 5, "the next quest's collect button");
     }
 
     // From the reception through the examination and the vaccination to the farewell.

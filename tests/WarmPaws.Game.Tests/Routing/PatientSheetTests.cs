@@ -64,16 +64,14 @@ public sealed class PatientSheetTests : RoutingTest
     [Fact]
     public void AStepOnTheCardLeadsToItsRoomOnlyWhenThatRoomIsStillToBeFurnished()
     {
-        // The vaccination's room stands furnished; the ultrasound's does not.
+        // The vaccination's room stands furnished: its step closes the card, and the player stays where she is. The
+        // ultrasound's room does not: its step leads there.
         Admit(AnimalType.cat, DiseaseID.P_vaccination, 1, FirstBox);
         Player.Tap("clipboard");
         WaitForState(UIStateID.clipboard);
         TapStep(0);
-        Player.Wait(1);
-        Assert.Equal(UIStateID.clipboard, UISystem.currentState);
-        Assert.Same(Facility.GetRoom(FirstBox), Room.selected);
-        Player.PressBack();
         WaitForState(UIStateID.room);
+        Assert.Same(Facility.GetRoom(FirstBox), Room.selected);
 
         Admit(AnimalType.alpaca, DiseaseID.G_gastroenteritis, 1, FirstBox + 1);
         Player.Tap("clipboard");
@@ -81,6 +79,24 @@ public sealed class PatientSheetTests : RoutingTest
         TapStep(Clipboard.instance!.steps.ToList().FindIndex(step => step.therapy == TherapyID.ultrasonic));
         Player.WaitUntil(() => Room.selected?.roomType == RoomType.ultrasonic && !UISystem.IsTransitionActive());
         Assert.Equal(UIStateID.decoMode, UISystem.currentState);
+    }
+
+    [Fact]
+    public void AStepTappedOnTheCardAfterTheExaminationGoesOnToTheTreatment()
+    {
+        var patient = Admit(AnimalType.labrador, DiseaseID.P_vaccination, 0, ExaminationRoom);
+        Assert.True(MinigameManager.StartMinigame(TherapyID.examination));
+        var exam = (MinigameExamination)MinigameManager.activeGame!;
+        Player.WaitUntil(() => exam.state == ExaminationState.free);
+        foreach (var place in Diseases.GetDisease(patient.disease)!.positions)
+        {
+            Player.ExamineArea(place.position);
+        }
+
+        WaitForState(UIStateID.clipboard);
+        TapStep(0);
+        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.vaccination);
+        Assert.Same(Facility.GetRoom(ExaminationRoom), Room.selected);
     }
 
     private void TapStep(int index) => Player.Tap($"Clipboard/Sheet/Body/Findings/Steps/{index + 1}");

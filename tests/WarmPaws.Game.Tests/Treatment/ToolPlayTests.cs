@@ -80,4 +80,23 @@ public sealed class ToolPlayTests : PlayTest
 
         Assert.NotEqual(therapy, patient.nextTherapy);
     }
+
+    // The sore place of each faces away from the room's view, or lies small on a big body.
+    [Theory]
+    [InlineData(TherapyID.ointment_cool_hind, AnimalType.panda)]
+    [InlineData(TherapyID.bandage_hind, AnimalType.labrador)]
+    [InlineData(TherapyID.pickTick_back, AnimalType.polar_bear)]
+    public void AToolDroppedAnywhereOnThePatientGoesToTheSorePlace(TherapyID therapy, AnimalType type)
+    {
+        Player.PatientDueFor(therapy, type);
+        Assert.True(MinigameManager.StartMinigame(therapy));
+        Player.Wait(0.5f);
+        var run = MinigameManager.activeGame!;
+
+        Player.Reach("ItemBar/Tray");
+        Player.Press("ItemBar/Tray");
+        Player.MoveBy(Player.PatientPoint() - Player.Pointer);
+        Player.Release();
+        Player.WaitUntil(() => run.phase == MinigamePhase.waitForPlayer);
+    }
 }

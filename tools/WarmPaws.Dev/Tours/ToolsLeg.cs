@@ -12,7 +12,7 @@ internal static class ToolsLeg
     private static readonly TherapyID[] Tools =
     [
         TherapyID.ointment_back, TherapyID.wash, TherapyID.bandage_fore, TherapyID.pickTick_back,
-        TherapyID.disinfection_fore, TherapyID.suturation_fore,
+        TherapyID.disinfection_fore, TherapyID.suturation_fore, TherapyID.ointment_cool_fore,
     ];
 
     private static readonly AnimalType[] Patients = [AnimalType.cat, AnimalType.polar_bear];

@@ -77,7 +77,7 @@ public static class ToolTemplates
                 therapy = therapy,
                 screenID = MinigameScreenID.rub,
                 itemType = item,
-                itemTargets = [position],
+                itemTargets = OnTheBody(position),
                 dockingPositionType = AnimalObjectType.rubPosition,
                 dockingPosition = position,
                 locaHint = "Tools.HINT_RUB",
@@ -92,6 +92,10 @@ public static class ToolTemplates
                 rewardXP = 10,
             });
         });
+
+    // The tool may be dropped anywhere on the patient, though the sore place may face away from the room's view, as a
+    // hind leg does: the camera then goes to the place. The place comes first, where a finger aims best.
+    private static AnimalObjectPosition[] OnTheBody(AnimalObjectPosition place) => [place, AnimalObjectPosition.animal];
 
     public static Template Wash() => new(nameof(TherapyID.wash), () =>
     {
@@ -125,7 +129,7 @@ public static class ToolTemplates
             therapy = TherapyID.wash,
             screenID = MinigameScreenID.rub,
             itemType = ItemType.shampoo,
-            itemTargets = [AnimalObjectPosition.back],
+            itemTargets = OnTheBody(AnimalObjectPosition.back),
             dockingPositionType = AnimalObjectType.rubPosition,
             dockingPosition = AnimalObjectPosition.back,
             locaHint = "Tools.HINT_WASH",
@@ -164,7 +168,7 @@ public static class ToolTemplates
                 therapy = therapy,
                 screenID = MinigameScreenID.bandage,
                 itemType = ItemType.bandage,
-                itemTargets = [position],
+                itemTargets = OnTheBody(position),
                 dockingPositionType = AnimalObjectType.bandagePosition,
                 dockingPosition = position,
                 targetSymptom = shown,
@@ -203,7 +207,7 @@ public static class ToolTemplates
                 therapy = therapy,
                 screenID = MinigameScreenID.pick,
                 itemType = ItemType.tweezers,
-                itemTargets = [position],
+                itemTargets = OnTheBody(position),
                 dockingPositionType = anchor,
                 dockingPosition = position,
                 symptomToHide = hidden,
@@ -236,7 +240,7 @@ public static class ToolTemplates
                 therapy = therapy,
                 screenID = MinigameScreenID.disinfection,
                 itemType = ItemType.germicide,
-                itemTargets = [position],
+                itemTargets = OnTheBody(position),
                 dockingPositionType = AnimalObjectType.disinfectionPosition,
                 dockingPosition = position,
                 locaHint = "Tools.HINT_DISINFECTION",
@@ -267,7 +271,7 @@ public static class ToolTemplates
                 therapy = therapy,
                 screenID = MinigameScreenID.suturation,
                 itemType = ItemType.thread,
-                itemTargets = [position],
+                itemTargets = OnTheBody(position),
                 dockingPositionType = AnimalObjectType.suturationPosition,
                 dockingPosition = position,
                 locaHint = "Tools.HINT_SUTURATION",
