@@ -53,7 +53,7 @@ internal sealed class MeshWriter
         }
     }
 
-    public MeshData ToData(bool skinned) => new([.. vertices], [.. indices], skinned ? [.. weights] : null);
+    public MeshData ToData(bool skinned) => new(Vertices, Indices, skinned ? Weights : []);
 
     private bool Meet(int a, int b) => vertices[a].Position == vertices[b].Position;
 }

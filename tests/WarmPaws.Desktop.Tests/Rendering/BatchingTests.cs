@@ -95,4 +95,38 @@ public sealed class BatchingTests : PictureTests
         node.At(1, 0, 0);
         Assert.Equal(2, Solids());
     }
+
+    /// <summary>Members that are each numbered in 16 bits may together need 32.</summary>
+    [Fact]
+    public void ABatchOfMoreCornersThanSixteenBitsNumberIsDrawnWhole()
+    {
+        Show(Stacked(Red), isStatic: true).At(-2, 0, 0);
+        Show(Stacked(Green), isStatic: true).At(2, 0, 0);
+
+        var picture = Draw();
+
+        Assert.Equal(1, Graphics.Statistics.Draws);
+        AssertColor(Red, SeenAt(picture, -2, 0));
+        AssertColor(Green, SeenAt(picture, 2, 0));
+    }
+
+    /// <summary>A square drawn many times over in one place: 40,000 corners.</summary>
+    private static Mesh Stacked(Color color)
+    {
+        const int Copies = 10_000;
+        var square = Square(color)[MeshDetail.Fine].Value;
+        var (corners, triangles) = (square.Vertices, square.Indices);
+        var vertices = new Vertex[corners.Length * Copies];
+        var indices = new int[triangles.Length * Copies];
+        for (var copy = 0; copy < Copies; copy++)
+        {
+            corners.CopyTo(vertices, copy * corners.Length);
+            for (var i = 0; i < triangles.Length; i++)
+            {
+                indices[(copy * triangles.Length) + i] = triangles[i] + (copy * corners.Length);
+            }
+        }
+
+        return new Mesh("stacked", () => new MeshData(vertices, indices));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 using WarmPaws.Engine.Graphics;
 
@@ -6,29 +5,29 @@ namespace WarmPaws.Desktop.Rendering.Device;
 
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint FirstSkinLocation = 5;
-
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly List<uint> buffers = [];
     private readonly int indexCount;
     private readonly DrawElementsType indexType;
 
+    /// <summary>Uploads the mesh as it keeps itself: packed, and numbered in 16 bits where it may be.</summary>
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        var (vertices, indices, weights) = (data.Vertices, data.Indices, data.Weights);
-        indexCount = indices.Length;
-        HasGloss = Array.Exists(vertices, static vertex => vertex.Gloss > 0);
+        var corners = data.Corners;
+        indexCount = data.IndexCount;
+        HasGloss = AnyGloss(corners);
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
 
-        indexType = UploadIndices(indices, vertices.Length);
-        UploadVertices(vertices);
-        if (weights is not null)
+        indexType = UploadIndices(data);
+        Upload(BufferTargetARB.ArrayBuffer, corners);
+        PackedLayouts.DescribeCorners(gl);
+        if (data.IsSkinned)
         {
-            Upload<BoneWeights>(BufferTargetARB.ArrayBuffer, weights);
-            new VertexLayout(gl, sizeof(BoneWeights), FirstSkinLocation).Bytes(4).Floats(4);
+            Upload(BufferTargetARB.ArrayBuffer, data.Skin);
+            PackedLayouts.DescribeSkin(gl);
         }
 
         // The context keeps its own copy, so what can be made again need not be kept twice.
@@ -52,49 +51,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private void UploadVertices(Vertex[] vertices)
+    private static bool AnyGloss(ReadOnlySpan<PackedVertex> corners)
     {
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
-        try
+        foreach (ref readonly var corner in corners)
         {
-            for (var i = 0; i < vertices.Length; i++)
+            if (corner.HasGloss)
             {
-                packed[i] = new PackedVertex(vertices[i]);
+                return true;
             }
+        }
 
-            Upload<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length));
-            PackedVertex.Describe(gl);
-        }
-        finally
-        {
-            ArrayPool<PackedVertex>.Shared.Return(packed);
-        }
+        return false;
     }
 
-    /// <summary>Most meshes number their corners in 16 bits, which halves what the context keeps of their indices.</summary>
-    private DrawElementsType UploadIndices(int[] indices, int vertexCount)
+    private DrawElementsType UploadIndices(MeshData data)
     {
-        if (vertexCount > ushort.MaxValue + 1)
+        if (MeshData.NumbersNarrowly(data.CornerCount))
         {
-            Upload<int>(BufferTargetARB.ElementArrayBuffer, indices);
-            return DrawElementsType.UnsignedInt;
-        }
-
-        var narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
-        try
-        {
-            for (var i = 0; i < indices.Length; i++)
-            {
-                narrow[i] = (ushort)indices[i];
-            }
-
-            Upload<ushort>(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, indices.Length));
+            Upload(BufferTargetARB.ElementArrayBuffer, data.NarrowIndices);
             return DrawElementsType.UnsignedShort;
         }
-        finally
-        {
-            ArrayPool<ushort>.Shared.Return(narrow);
-        }
+
+        Upload(BufferTargetARB.ElementArrayBuffer, data.WideIndices);
+        return DrawElementsType.UnsignedInt;
     }
 
     private void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> items)

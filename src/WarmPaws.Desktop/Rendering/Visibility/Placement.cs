@@ -1,3 +1,4 @@
+using WarmPaws.Engine;
 using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Desktop.Rendering.Visibility;
@@ -21,42 +22,71 @@ internal readonly record struct Placement(Mesh Mesh, Matrix4x4 Matrix)
         return Mirrors(matrix) ? -cofactors : cofactors;
     }
 
-    /// <summary>All the parts as one mesh in the world's space. Safe on any thread.</summary>
+    /// <summary>
+    /// All the parts as one mesh in the world's space. Safe on any thread. It is made packed, and numbered in 16 bits
+    /// where it may be, so that no larger array is made and dropped each time a decoration moves.
+    /// </summary>
     public static MeshData Merge(Placement[] parts, MeshDetail detail)
     {
-        var vertices = new Vertex[parts.Sum(part => part.Mesh[detail].Value.Vertices.Length)];
-        var indices = new int[parts.Sum(part => part.Mesh[detail].Value.Indices.Length)];
-        var (firstVertex, firstIndex) = (0, 0);
+        var (cornerCount, indexCount) = (0, 0);
         foreach (var part in parts)
         {
             var data = part.Mesh[detail].Value;
-            part.PlaceVertices(data.Vertices, vertices.AsSpan(firstVertex));
-            part.PlaceIndices(data.Indices, indices.AsSpan(firstIndex, data.Indices.Length), firstVertex);
-            firstVertex += data.Vertices.Length;
-            firstIndex += data.Indices.Length;
+            cornerCount += data.CornerCount;
+            indexCount += data.IndexCount;
         }
 
-        return new MeshData(vertices, indices);
+        var corners = GC.AllocateUninitializedArray<PackedVertex>(cornerCount);
+        var narrow = MeshData.NumbersNarrowly(cornerCount) ? GC.AllocateUninitializedArray<ushort>(indexCount) : null;
+        var wide = narrow is null ? GC.AllocateUninitializedArray<int>(indexCount) : null;
+        var (firstCorner, firstIndex, bounds) = (0, 0, Bounds.Empty);
+        foreach (var part in parts)
+        {
+            var data = part.Mesh[detail].Value;
+            bounds = bounds.Including(part.PlaceCorners(data.Corners, corners.AsSpan(firstCorner)));
+            if (narrow is not null)
+            {
+                part.PlaceIndices(data, narrow.AsSpan(firstIndex, data.IndexCount), firstCorner);
+            }
+            else
+            {
+                part.PlaceIndices(data, wide.AsSpan(firstIndex, data.IndexCount), firstCorner);
+            }
+
+            firstCorner += data.CornerCount;
+            firstIndex += data.IndexCount;
+        }
+
+        return new MeshData(corners, narrow, wide, bounds);
     }
 
-    private void PlaceVertices(Vertex[] source, Span<Vertex> placed)
+    /// <summary>Answers the bounds of the placed corners.</summary>
+    private Bounds PlaceCorners(ReadOnlySpan<PackedVertex> source, Span<PackedVertex> placed)
     {
         var forNormals = ForNormals(Matrix);
+        var bounds = Bounds.Empty;
         for (var i = 0; i < source.Length; i++)
         {
-            placed[i] = source[i] with
-            {
-                Position = Vector3.Transform(source[i].Position, Matrix),
-                Normal = Vector3.TransformNormal(source[i].Normal, forNormals),
-            };
+            placed[i] = source[i].Placed(Matrix, forNormals);
+            bounds = bounds.Including(placed[i].Position);
         }
+
+        return bounds;
     }
 
-    private void PlaceIndices(int[] source, Span<int> placed, int firstVertex)
+    private void PlaceIndices<T>(MeshData data, Span<T> placed, int firstCorner)
+        where T : unmanaged, IBinaryInteger<T>
     {
-        for (var i = 0; i < source.Length; i++)
+        var narrow = data.NarrowIndices;
+        var wide = data.WideIndices;
+        for (var i = 0; i < narrow.Length; i++)
         {
-            placed[i] = source[i] + firstVertex;
+            placed[i] = T.CreateTruncating(narrow[i] + firstCorner);
+        }
+
+        for (var i = 0; i < wide.Length; i++)
+        {
+            placed[i] = T.CreateTruncating(wide[i] + firstCorner);
         }
 
         if (Mirrors(Matrix))

@@ -7,11 +7,13 @@ namespace WarmPaws.Desktop.Rendering.Visibility;
 /// <summary>Finds where a skinned mesh is without moving its vertices.</summary>
 internal static class Skin
 {
+    private const int BonesACorner = 4;
+
     private static readonly ConditionalWeakTable<MeshData, Bounds[]> BoundsByBone = [];
 
     /// <summary>Bones move the mesh. One without weights, or not yet bound, is drawn at its node.</summary>
     public static bool Moves(Renderer renderer, MeshData data) =>
-        renderer is SkinnedMeshRenderer { Bones.Count: > 0 } && data.Weights is not null;
+        renderer is SkinnedMeshRenderer { Bones.Count: > 0 } && data.IsSkinned;
 
     /// <summary>A vertex lies between the places where each of its bones would take it, so this box holds it.</summary>
     public static Bounds PosedBounds(SkinnedMeshRenderer renderer, MeshData data)
@@ -33,15 +35,16 @@ internal static class Skin
     {
         var byBone = new Bounds[SkinnedMeshRenderer.MaxBones];
         Array.Fill(byBone, Bounds.Empty);
-        for (var i = 0; i < data.Vertices.Length; i++)
+        var corners = data.Corners;
+        var skin = data.Skin;
+        for (var i = 0; i < corners.Length; i++)
         {
-            var skin = data.Weights![i];
-            ReadOnlySpan<byte> bones = [skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3];
-            for (var slot = 0; slot < bones.Length; slot++)
+            for (var slot = 0; slot < BonesACorner; slot++)
             {
-                if (skin.Weights[slot] > 0)
+                if (skin[i].Moves(slot))
                 {
-                    byBone[bones[slot]] = byBone[bones[slot]].Including(data.Vertices[i].Position);
+                    var bone = skin[i].Bone(slot);
+                    byBone[bone] = byBone[bone].Including(corners[i].Position);
                 }
             }
         }
