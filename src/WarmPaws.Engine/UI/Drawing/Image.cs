@@ -32,11 +32,20 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Shows a texture, which may be one that a camera draws into.</summary>
     public void Show(Texture texture) => Sprite = Sprite.Of(texture);
 
+    /// <summary>
+    /// Starts painting on a worker what it shows at the size it is laid out at now, also while it is switched off. A
+    /// large picture that waits for its panel to open is then ready when it first shows. A run that draws nothing
+    /// paints nothing.
+    /// </summary>
+    public Task PrefetchAtItsSize() => Sprite is not null && !Area.Rect.IsEmpty && App.Setup.Graphics is not null
+        ? Sprite.Prefetch(PixelsPerUnit(ScaleOf(Sprite, Area.Size)))
+        : Task.CompletedTask;
+
     protected internal override void Prefetch(List<Task> workers)
     {
         if (Sprite is not null && !Area.Rect.IsEmpty)
         {
-            workers.Add(Sprite.Prefetch(PixelsPerUnit(ScaleOf(Sprite, Area.Size))));
+            workers.Add(PrefetchAtItsSize());
         }
     }
 
