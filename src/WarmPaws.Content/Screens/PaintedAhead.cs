@@ -4,8 +4,9 @@ using WarmPaws.Engine.UI;
 namespace WarmPaws.Content.Screens;
 
 /// <summary>
-/// Has a large picture that stays switched off until its panel opens painted on a worker while the game goes on, and
-/// again whenever a new size of the window asks for another, so that opening the panel does not wait for its paint.
+/// Has a large picture that stays switched off until its panel opens painted on a worker and uploaded while the game
+/// goes on, and again whenever a new size of the window asks for another, so that opening the panel does not wait for
+/// it.
 /// </summary>
 internal sealed class PaintedAhead(Image image) : Component
 {
@@ -20,6 +21,6 @@ internal sealed class PaintedAhead(Image image) : Component
         }
 
         paintedAt = size;
-        _ = image.PrefetchAtItsSize();
+        image.PrepareAtItsSize();
     }
 }

@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IGraphics
     private readonly Stage scene = new(new StaticBatches());
     private readonly Stage alone = new(batches: null);
     private readonly DrawList overlay = new();
+    private readonly List<Texture> preparing = [];
+    private readonly List<Texture> prepared = [];
     private QualityProfile? rehearsed;
 
     public FrameRenderer(GL gl)
@@ -51,6 +53,7 @@ internal sealed class FrameRenderer : IGraphics
         FrameNotes.BeginFrame();
         Canvas.DrawAll(overlay);
         overlayPass.Prepare(overlay, target);
+        UploadPrepared();
         FrameNotes.EndPart(DrawPart.Interface);
 
         if (!IsRepeatable && rehearsed != Quality.Current)
@@ -100,6 +103,48 @@ internal sealed class FrameRenderer : IGraphics
     {
         alone.Gather(tree.GetAllBelow<Renderer>().FindAll(renderer => renderer.Enabled), waitsForMeshes: true);
         return TakePicture(new View(camera, width, height, IconQuality, Lighting.Studio), width, height);
+    }
+
+    public void Prepare(Texture texture)
+    {
+        if (!preparing.Contains(texture) && !prepared.Contains(texture))
+        {
+            preparing.Add(texture);
+        }
+    }
+
+    public void Unprepare(Texture texture)
+    {
+        preparing.Remove(texture);
+        prepared.Remove(texture);
+    }
+
+    // One prepared texture a frame is uploaded once painted, and each is kept until the interface first shows it.
+    private void UploadPrepared()
+    {
+        for (var i = prepared.Count - 1; i >= 0; i--)
+        {
+            if (overlayPass.Shows(overlay, prepared[i]))
+            {
+                prepared.RemoveAt(i);
+            }
+            else
+            {
+                gpu.Textures.Keep(prepared[i]);
+            }
+        }
+
+        for (var i = 0; i < preparing.Count; i++)
+        {
+            var texture = preparing[i];
+            if (texture.Pixels.IsReady)
+            {
+                _ = gpu.Textures[texture];
+                preparing.RemoveAt(i);
+                prepared.Add(texture);
+                return;
+            }
+        }
     }
 
     private void Rehearse(DrawTarget target)
