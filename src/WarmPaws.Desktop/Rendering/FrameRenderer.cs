@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IGraphics
     private readonly Stage scene = new(new StaticBatches());
     private readonly Stage alone = new(batches: null);
     private readonly DrawList overlay = new();
+    private readonly List<Texture> preparing = [];
+    private readonly List<Texture> prepared = [];
     private QualityProfile? rehearsed;
 
     public FrameRenderer(GL gl)
@@ -40,21 +42,30 @@ internal sealed class FrameRenderer : IGraphics
 
     private bool WaitsForMeshes => IsRepeatable || App.Setup.LoadsInLockstep;
 
+    /// <summary>Still solids take the moving ones' shadows, so with a shadow map nothing is kept.</summary>
+    private static bool KeepsStill => Quality.Current.ShadowMapSize == 0;
+
     public DrawTarget UnseenTarget(int width, int height) => gpu.Scratch(width, height);
 
     public void DrawFrame(DrawTarget target)
     {
         // The interface goes first, because it may take pictures for its icons.
+        FrameNotes.BeginFrame();
         Canvas.DrawAll(overlay);
         overlayPass.Prepare(overlay, target);
+        UploadPrepared();
+        FrameNotes.EndPart(DrawPart.Interface);
 
         if (!IsRepeatable && rehearsed != Quality.Current)
         {
             Rehearse(target);
         }
 
+        FrameNotes.EndPart(DrawPart.Rehearsal);
         scene.Gather(Renderer.All, WaitsForMeshes);
+        FrameNotes.EndPart(DrawPart.Gather);
         DrawRenderTextures();
+        FrameNotes.EndPart(DrawPart.RenderTextures);
         if (!overlayPass.HidesScene)
         {
             DrawMainCamera(target);
@@ -64,9 +75,12 @@ internal sealed class FrameRenderer : IGraphics
             scenePass.ReleaseKept();
         }
 
+        FrameNotes.EndPart(DrawPart.Scene);
         overlayPass.Draw(overlay, target);
+        FrameNotes.EndPart(DrawPart.Overlay);
         scenePass.EndFrame();
         Statistics = gpu.EndFrame(sceneShown: !overlayPass.HidesScene);
+        FrameNotes.EndFrame(Statistics);
     }
 
     public Texture Capture(Camera camera, int width, int height)
@@ -74,8 +88,15 @@ internal sealed class FrameRenderer : IGraphics
         // A photo is kept for good, so it is never coarse. Asking for more than the level in force would stall.
         var finest = Quality.Current.FinestMesh < MeshDetail.Medium ? MeshDetail.Medium : Quality.Current.FinestMesh;
         var quality = Quality.Current with { Samples = CaptureSamples, FinestMesh = finest };
+        var start = FrameNotes.Begin();
         alone.Gather(Renderer.All, waitsForMeshes: true);
-        return TakePicture(new View(camera, width, height, quality, camera.Lighting), width, height);
+        var picture = TakePicture(new View(camera, width, height, quality, camera.Lighting), width, height);
+        if (FrameNotes.IsOn)
+        {
+            FrameNotes.Say($"a picture of {width}×{height} taken in {FrameNotes.Since(start):0.0} ms");
+        }
+
+        return picture;
     }
 
     public Texture CaptureAlone(Node tree, Camera camera, int width, int height)
@@ -84,12 +105,61 @@ internal sealed class FrameRenderer : IGraphics
         return TakePicture(new View(camera, width, height, IconQuality, Lighting.Studio), width, height);
     }
 
+    public void Prepare(Texture texture)
+    {
+        if (!preparing.Contains(texture) && !prepared.Contains(texture))
+        {
+            preparing.Add(texture);
+        }
+    }
+
+    public void Unprepare(Texture texture)
+    {
+        preparing.Remove(texture);
+        prepared.Remove(texture);
+    }
+
+    // One prepared texture a frame is uploaded once painted, and each is kept until the interface first shows it.
+    private void UploadPrepared()
+    {
+        for (var i = prepared.Count - 1; i >= 0; i--)
+        {
+            if (overlayPass.Shows(overlay, prepared[i]))
+            {
+                prepared.RemoveAt(i);
+            }
+            else
+            {
+                gpu.Textures.Keep(prepared[i]);
+            }
+        }
+
+        for (var i = 0; i < preparing.Count; i++)
+        {
+            var texture = preparing[i];
+            if (texture.Pixels.IsReady)
+            {
+                _ = gpu.Textures[texture];
+                preparing.RemoveAt(i);
+                prepared.Add(texture);
+                return;
+            }
+        }
+    }
+
     private void Rehearse(DrawTarget target)
     {
         var tree = Rehearsal.Build();
         rehearsed = Quality.Current;
         alone.Gather(tree.GetAllBelow<Renderer>(), waitsForMeshes: true);
-        DrawScene(alone, tree.GetBelow<Camera>()!, Color.White, SampledFor(target));
+        var camera = tree.GetBelow<Camera>()!;
+        DrawScene(alone, camera, Color.White, SampledFor(target));
+        if (KeepsStill)
+        {
+            var kept = KeepingFor(target);
+            scenePass.RehearseMending(alone, new View(camera, kept.Width, kept.Height, Quality.Current, camera.Lighting),
+                kept);
+        }
     }
 
     private DrawTarget SampledFor(DrawTarget target) =>
@@ -107,6 +177,11 @@ internal sealed class FrameRenderer : IGraphics
             // A studio's camera may run on long after its panel has closed.
             if (Camera.All[i] is { Target: { } texture } camera && Shows(texture))
             {
+                if (FrameNotes.IsOn)
+                {
+                    FrameNotes.Say($"{camera.Node.Name} drawn into a texture of {texture.Width}×{texture.Height}");
+                }
+
                 var scratch = gpu.Scratch(texture.Width, texture.Height, Quality.Current.Samples);
                 DrawScene(scene, camera, camera.Background, scratch);
                 gpu.Textures[texture].CopyFrom(scratch);
@@ -127,17 +202,15 @@ internal sealed class FrameRenderer : IGraphics
             return;
         }
 
-        var keepsStill = Quality.Current.ShadowMapSize == 0;
-        var sampled = keepsStill ? KeepingFor(target) : SampledFor(target);
+        var sampled = KeepsStill ? KeepingFor(target) : SampledFor(target);
         var view = new View(camera, sampled.Width, sampled.Height, Quality.Current, camera.Lighting);
         var background = camera.Background.WithAlpha(1);
-        if (keepsStill)
+        if (KeepsStill)
         {
             scenePass.DrawKeepingStill(scene, view, background, sampled);
         }
         else
         {
-            // Still solids take the moving ones' shadows, so with a shadow map nothing is kept.
             scenePass.ReleaseKept();
             scenePass.Draw(scene, view, background, sampled);
         }

@@ -63,6 +63,11 @@ public sealed class OffscreenGraphics : IGraphics, IDisposable
         return renderer.CaptureAlone(tree, camera, width, height);
     }
 
+    // Only noted here: the upload comes with a frame, inside the context.
+    public void Prepare(Texture texture) => renderer.Prepare(texture);
+
+    public void Unprepare(Texture texture) => renderer.Unprepare(texture);
+
     public void Dispose() => surface.Dispose();
 
     private DrawTarget Draw()

@@ -7,7 +7,8 @@ namespace WarmPaws.Engine;
 /// A stopwatch over the parts of <see cref="App.Step"/> and the classes of component whose steps take longest, for the
 /// developer who wants to know where a frame's rules spend their time. It is on only where the environment sets
 /// <see cref="Variable"/>; then it writes a summary to standard error for every run of frames of one kind, with the
-/// frames that follow a pause, such as drawing, apart from those that follow one another at once.
+/// frames that follow a pause, such as drawing, apart from those that follow one another at once, and a line for each
+/// step that takes <see cref="DearStepMs"/> or more.
 /// </summary>
 internal static class StepTimes
 {
@@ -21,6 +22,9 @@ internal static class StepTimes
 
     private const int ShownClasses = 8;
 
+    /// <summary>A step that takes this long writes a line of its own, with its parts and its dearest classes.</summary>
+    private const double DearStepMs = 4;
+
     [KeptAcrossBoots]
     private static readonly bool On = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 };
 
@@ -28,6 +32,8 @@ internal static class StepTimes
     private static readonly List<KeyValuePair<Type, (double Ms, int Calls)>> Ranked = [];
     private static readonly double[] ByPart = new double[(int)StepPart.Count];
     private static readonly List<double> Totals = [];
+    private static readonly double[] ThisStepByPart = new double[(int)StepPart.Count];
+    private static readonly Dictionary<Type, (double Ms, int Calls)> ThisStepByClass = [];
 
     private static long stepStart;
     private static long partStart;
@@ -53,6 +59,8 @@ internal static class StepTimes
 
         stepStart = now;
         partStart = now;
+        Array.Clear(ThisStepByPart);
+        ThisStepByClass.Clear();
     }
 
     public static void EndPart(StepPart part)
@@ -63,7 +71,9 @@ internal static class StepTimes
         }
 
         var now = Stopwatch.GetTimestamp();
-        ByPart[(int)part] += Stopwatch.GetElapsedTime(partStart, now).TotalMilliseconds;
+        var spent = Stopwatch.GetElapsedTime(partStart, now).TotalMilliseconds;
+        ByPart[(int)part] += spent;
+        ThisStepByPart[(int)part] += spent;
         partStart = now;
     }
 
@@ -75,7 +85,12 @@ internal static class StepTimes
         }
 
         lastEnd = Stopwatch.GetTimestamp();
-        Totals.Add(Stopwatch.GetElapsedTime(stepStart, lastEnd).TotalMilliseconds);
+        var total = Stopwatch.GetElapsedTime(stepStart, lastEnd).TotalMilliseconds;
+        Totals.Add(total);
+        if (total >= DearStepMs)
+        {
+            Console.Error.WriteLine(DescribeDear(total));
+        }
     }
 
     /// <summary>Times one component's step, charged to its class.</summary>
@@ -92,6 +107,8 @@ internal static class StepTimes
         var type = component.GetType();
         var (ms, calls) = ByClass.GetValueOrDefault(type);
         ByClass[type] = (ms + spent, calls + 1);
+        var (stepMs, stepCalls) = ThisStepByClass.GetValueOrDefault(type);
+        ThisStepByClass[type] = (stepMs + spent, stepCalls + 1);
     }
 
     /// <summary>Writes what is left, as the app shuts down.</summary>
@@ -116,6 +133,19 @@ internal static class StepTimes
         Array.Clear(ByPart);
     }
 
+    private static string DescribeDear(double total)
+    {
+        var text = new StringBuilder();
+        text.Append($"a dear step of {total:0.00} ms:");
+        for (var part = 0; part < ThisStepByPart.Length; part++)
+        {
+            text.Append($" {(StepPart)part} {ThisStepByPart[part]:0.00}");
+        }
+
+        AppendDearest(text, ThisStepByClass, frames: 1);
+        return text.ToString();
+    }
+
     private static string Describe()
     {
         var frames = Totals.Count;
@@ -128,8 +158,14 @@ internal static class StepTimes
             text.Append($" {(StepPart)part} {ByPart[part] / frames:0.000}");
         }
 
+        AppendDearest(text, ByClass, frames);
+        return text.ToString();
+    }
+
+    private static void AppendDearest(StringBuilder text, Dictionary<Type, (double Ms, int Calls)> byClass, int frames)
+    {
         Ranked.Clear();
-        Ranked.AddRange(ByClass);
+        Ranked.AddRange(byClass);
         Ranked.Sort((a, b) => b.Value.Ms.CompareTo(a.Value.Ms));
         text.Append("; dearest classes:");
         for (var i = 0; i < Math.Min(ShownClasses, Ranked.Count); i++)
@@ -137,8 +173,6 @@ internal static class StepTimes
             var (ms, calls) = Ranked[i].Value;
             text.Append($" {Ranked[i].Key.Name} {ms / frames:0.000} ({calls / frames}×)");
         }
-
-        return text.ToString();
     }
 }
 

@@ -11,4 +11,17 @@ public interface IGraphics
     /// The camera's background may be clear. This is how icons are made from models.
     /// </summary>
     Texture CaptureAlone(Node tree, Camera camera, int width, int height);
+
+    /// <summary>
+    /// Uploads the texture in a coming frame, once its pixels are painted, and keeps it until it first shows: a large
+    /// picture of a panel that is yet to open then costs that panel's first frame nothing.
+    /// </summary>
+    void Prepare(Texture texture)
+    {
+    }
+
+    /// <summary>A texture prepared earlier is no longer wanted ahead of time.</summary>
+    void Unprepare(Texture texture)
+    {
+    }
 }

@@ -111,6 +111,43 @@ public sealed class CaptureAndOverlayTests : PictureTests
         AssertColor(Color.White, PixelAt(picture, 160, 90));
     }
 
+    [Fact]
+    public void APictureThatIsOffIsUploadedAheadAndKeptUntilItFirstShows()
+    {
+        const int LongerThanAnythingUnusedIsKept = 700;
+        var image = new Image(Sprite.Painted("wall", 64, 36, canvas => canvas.Clear(SKColors.Coral))) { Enabled = false };
+        ShowFullScreen(image);
+        Draw();
+        var before = Graphics.Statistics.KeptObjects;
+
+        // A worker paints it, and the first frame after that uploads it.
+        image.PrepareAtItsSize();
+        for (var frame = 0; frame < LongerThanAnythingUnusedIsKept && Graphics.Statistics.KeptObjects == before; frame++)
+        {
+            Draw();
+        }
+
+        var prepared = Graphics.Statistics.KeptObjects;
+        DrawUnseen(LongerThanAnythingUnusedIsKept);
+        var kept = Graphics.Statistics.KeptObjects;
+        image.Enabled = true;
+        Draw();
+        image.Enabled = false;
+        DrawUnseen(LongerThanAnythingUnusedIsKept);
+
+        Assert.Equal(before + 1, prepared);
+        Assert.Equal(prepared, kept);
+        Assert.Equal(before, Graphics.Statistics.KeptObjects);
+    }
+
+    private void DrawUnseen(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Graphics.DrawFrameUnseen();
+        }
+    }
+
     private static void ShowFullScreen(Image image) =>
         Scenes.Add(Canvas.Create("canvas").Holding(new UiNode("image").Filling().With(image)));
 }

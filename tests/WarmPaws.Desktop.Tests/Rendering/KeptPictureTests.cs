@@ -80,6 +80,27 @@ public sealed class KeptPictureTests : PictureTests
         Assert.Equal(0, BytesAllocatedResting(frames: 20));
     }
 
+    [Theory]
+    [InlineData("low")]
+    [InlineData("medium")]
+    public void ASmallStillSolidThatComesDrawsOnlyWhatItsPixelsTouch(string level)
+    {
+        Build(level);
+        Draw();
+        var whole = Graphics.Statistics;
+        Draw();
+        Draw();
+        var resting = Graphics.Statistics;
+        Show(Square(Red, edge: 0.2f), isStatic: true).At(-2.5f, 1.2f, 0.5f);
+        Draw();
+        var mended = Graphics.Statistics;
+
+        // The dense still ball lies elsewhere, so only the square and the one behind it are drawn again.
+        Assert.InRange(mended.Triangles - resting.Triangles, 1, whole.Triangles / 4);
+        Assert.Equal(0, whole.KeptTriangles);
+        Assert.Equal(resting.KeptTriangles + 2, mended.KeptTriangles);
+    }
+
     private static SKColor[] Pixels(SKImage picture) => SKBitmap.FromImage(picture).Pixels;
 
     private static int CountDifferent(SKColor[] these, SKColor[] those)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using WarmPaws.Desktop.Rendering;
 using WarmPaws.Desktop.Windowing;
 using WarmPaws.Engine;
 
@@ -47,8 +48,20 @@ internal sealed class FrameRecorder(GameWindow window)
         var drawn = Stopwatch.GetTimestamp();
         if (Take is { } take && Skips?.Invoke() != true)
         {
-            take.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds, allocated);
+            var frameMs = Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds;
+            var stepMs = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+            take.Add(frameMs, stepMs, allocated);
+            Tell(take, frameMs, stepMs, allocated);
+        }
+    }
+
+    // With the renderer's notes on, each kept frame says what it cost just below what the renderer noted of it.
+    private static void Tell(Take take, double frameMs, double stepMs, long allocated)
+    {
+        if (FrameNotes.IsOn)
+        {
+            Console.Error.WriteLine(
+                $"{take.Name}: a frame of {frameMs:0.0} ms, its step {stepMs:0.00} ms and {allocated} bytes");
         }
     }
 

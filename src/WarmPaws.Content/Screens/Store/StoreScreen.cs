@@ -32,7 +32,8 @@ public static class StoreScreen
 
     public static UiNode Build(IngameStorePopup popup)
     {
-        var background = Ui.Layer("Background").With(new Image(Wallpaper) { BlocksHits = true });
+        var wallpaper = new Image(Wallpaper) { BlocksHits = true };
+        var background = Ui.Layer("Background").With(wallpaper, new PaintedAhead(wallpaper));
         var coins = Purse("Coins", Icons.Coin, out var coinsText).Pinned(Anchor.Top, -420, -80);
         var diamonds = Purse("Diamonds", Icons.Diamond, out var diamondsText).Pinned(Anchor.Top, 420, -80);
         var shop = Ui.Layer("Shop").Holding(

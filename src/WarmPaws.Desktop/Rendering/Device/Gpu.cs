@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using WarmPaws.Desktop.Rendering.Visibility;
 using WarmPaws.Engine.Graphics;
 using Color = WarmPaws.Engine.Color;
 using Texture = WarmPaws.Engine.Graphics.Texture;
@@ -19,8 +20,8 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
-        Meshes = new(data => new GpuMesh(gl, data), FramesAssetsAreKept);
-        Textures = new(texture => new GpuTexture(gl, texture), FramesAssetsAreKept);
+        Meshes = new(data => UploadNoted(gl, data), FramesAssetsAreKept);
+        Textures = new(texture => UploadNoted(gl, texture), FramesAssetsAreKept);
         targets = new(size => new ScratchTarget(gl, size.Width, size.Height, size.Samples), FramesTargetsAreKept);
         SpriteProgram = new ShaderProgram(gl, "sprite");
         gl.DepthFunc(DepthFunction.Lequal);
@@ -42,6 +43,17 @@ internal sealed class Gpu
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
+
+    /// <summary>Clears only the box of the bound target, and leaves what follows to be drawn only there.</summary>
+    public void ClearWithin(in PixelBox box, Color color)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(box.MinX, box.MinY, (uint)box.Width, (uint)box.Height);
+        Clear(color);
+    }
+
+    /// <summary>What follows is drawn wherever it falls again.</summary>
+    public void DrawEverywhere() => Gl.Disable(EnableCap.ScissorTest);
 
     public void Switch(EnableCap feature, bool on)
     {
@@ -92,6 +104,23 @@ internal sealed class Gpu
         Gl.Disable(EnableCap.CullFace);
         Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
         counted = counted.WithDraw(count / 3);
+    }
+
+    private static GpuMesh UploadNoted(GL gl, MeshData data)
+    {
+        var start = FrameNotes.Begin();
+        var triangles = data.TriangleCount;
+        var mesh = new GpuMesh(gl, data);
+        FrameNotes.MeshUploaded(start, triangles);
+        return mesh;
+    }
+
+    private static GpuTexture UploadNoted(GL gl, Texture texture)
+    {
+        var start = FrameNotes.Begin();
+        var uploaded = new GpuTexture(gl, texture);
+        FrameNotes.TextureUploaded(start, texture.Width * texture.Height);
+        return uploaded;
     }
 
     /// <summary>What has been drawn since the frame began.</summary>

@@ -6,8 +6,10 @@ namespace WarmPaws.Desktop.Rendering.Passes;
 
 /// <summary>
 /// The colours and depths of the still opaque solids in one view, kept in a target of the view's own size and samples.
-/// While the camera rests and none of them changes, a frame starts from a copy of it and draws only the rest. It is
-/// taken once they have stayed the same for a frame, so that a moving camera does not pay for copies it never uses.
+/// While the camera rests, a frame starts from a copy of it and draws only the rest. It is taken once they have stayed
+/// the same for a frame, so that a moving camera does not pay for copies it never uses. When some still solids come, go
+/// or change, only the pixels they covered or cover are drawn again into it, so a sign that appears costs its own
+/// pixels and not the whole picture.
 /// </summary>
 internal sealed class KeptPicture(Gpu gpu)
 {
@@ -20,15 +22,53 @@ internal sealed class KeptPicture(Gpu gpu)
     public bool IsResting { get; private set; }
 
     /// <summary>
+    /// Compares the still solids with the frame before, and answers the pixels of the kept picture that are to be
+    /// drawn again between <see cref="BeginMending"/> and <see cref="EndMending"/>, or an empty box.
+    /// </summary>
+    public PixelBox Check(Stage stage, in View view, Color background, DrawTarget target)
+    {
+        var change = still.Compare(stage, view, background, target);
+        IsResting = change == StillChange.None || (change == StillChange.Parts && holds);
+        if (!IsResting || picture is null)
+        {
+            holds = false;
+        }
+
+        return holds && change == StillChange.Parts ? still.Changed : PixelBox.Empty;
+    }
+
+    /// <summary>Binds the kept picture with only the box to be drawn, and clears that box.</summary>
+    public void BeginMending(in PixelBox box, Color background)
+    {
+        picture!.Target.Bind();
+        gpu.ClearWithin(box, background);
+        gpu.BeginOpaque();
+        if (FrameNotes.IsOn)
+        {
+            FrameNotes.Say($"the kept picture is mended over {box.Width}×{box.Height} pixels");
+        }
+    }
+
+    public void EndMending()
+    {
+        gpu.DrawEverywhere();
+        var change = still.CountChange;
+        cost = cost with { Draws = cost.Draws + change.Draws, Triangles = cost.Triangles + change.Triangles };
+    }
+
+    /// <summary>
     /// Copies the kept picture to the target, and answers whether it held. If not, the still solids are to be drawn
     /// first and alone on the cleared target, and then kept if they are resting.
     /// </summary>
-    public bool CopyTo(DrawTarget target, Stage stage, in View view, Color background)
+    public bool CopyTo(DrawTarget target)
     {
-        IsResting = still.AreAsBefore(stage, view, background, target);
-        if (!IsResting || !holds || picture is not { } kept)
+        if (!holds || picture is not { } kept)
         {
-            holds = false;
+            if (IsResting && FrameNotes.IsOn)
+            {
+                FrameNotes.Say("the still scene is drawn, to be kept");
+            }
+
             return false;
         }
 

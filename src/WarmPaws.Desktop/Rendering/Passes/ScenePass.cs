@@ -51,7 +51,13 @@ internal sealed class ScenePass
     {
         Queue(stage, view, keepsStill: true);
         surfaces.Begin(view, shadows.Draw(stage, view));
-        if (kept.CopyTo(target, stage, view, background))
+        var changed = kept.Check(stage, view, background, target);
+        if (!changed.IsEmpty)
+        {
+            Mend(changed, stage, view, background, target);
+        }
+
+        if (kept.CopyTo(target))
         {
             target.Bind();
         }
@@ -77,6 +83,42 @@ internal sealed class ScenePass
         {
             kept.Keep(target, view.Quality.Samples, before);
             target.Bind();
+        }
+    }
+
+    /// <summary>
+    /// Draws the stage's opaque solids within a small box of the target, as a kept picture is mended. The driver
+    /// clears and draws a part of a target in ways of its own, which it makes ready when first asked for.
+    /// </summary>
+    public void RehearseMending(Stage stage, in View view, DrawTarget target)
+    {
+        Queue(stage, view, keepsStill: false);
+        surfaces.Begin(view, nextShadows: null);
+        target.Bind();
+        gpu.ClearWithin(new PixelBox(0, 0, Math.Min(target.Width, 2), Math.Min(target.Height, 2)), Color.White);
+        gpu.BeginOpaque();
+        DrawWithin(PixelBox.Whole(target.Width, target.Height), opaque, stage, view, target);
+        gpu.DrawEverywhere();
+    }
+
+    private void Mend(in PixelBox box, Stage stage, in View view, Color background, DrawTarget target)
+    {
+        kept.BeginMending(box, background);
+        DrawWithin(box, still, stage, view, target);
+        kept.EndMending();
+    }
+
+    // In the same order as the whole picture, which is what makes the box's pixels the same as if it were drawn anew.
+    private void DrawWithin(in PixelBox box, List<Turn> turns, Stage stage, in View view, DrawTarget target)
+    {
+        Sort(turns);
+        foreach (var turn in turns)
+        {
+            var solid = stage.Solids[turn.Index];
+            if (box.Touches(PixelBox.Of(solid.Bounds, view, target.Width, target.Height)))
+            {
+                DrawSolid(solid, stage, view);
+            }
         }
     }
 

@@ -31,9 +31,14 @@ internal static class MeshLevels
     /// </summary>
     public static MeshData Take(Mesh mesh, MeshDetail wanted, bool waits)
     {
-        if (waits || mesh[wanted].IsReady || NearestReady(mesh, wanted) is not { } standIn)
+        if (mesh[wanted].IsReady)
         {
             return mesh[wanted].Value;
+        }
+
+        if (waits || NearestReady(mesh, wanted) is not { } standIn)
+        {
+            return MadeHere(mesh, wanted);
         }
 
         mesh[wanted].Prefetch();
@@ -54,6 +59,14 @@ internal static class MeshLevels
             ? Skin.PosedBounds((SkinnedMeshRenderer)renderer, data)
             : data.Bounds.Transformed(renderer.Node.WorldMatrix);
         return box.IsEmpty ? box : new Bounds(box.Min - (box.Size * Shrinkage), box.Max + (box.Size * Shrinkage));
+    }
+
+    private static MeshData MadeHere(Mesh mesh, MeshDetail wanted)
+    {
+        var start = FrameNotes.Begin();
+        var data = mesh[wanted].Value;
+        FrameNotes.MeshMade(start, data.TriangleCount);
+        return data;
     }
 
     private static MeshData? NearestReady(Mesh mesh, MeshDetail wanted)

@@ -16,6 +16,8 @@ public enum FillMode
 /// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
+    private Texture? prepared;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Fits an unsliced sprite into the node without stretching it.</summary>
@@ -31,6 +33,34 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>Shows a texture, which may be one that a camera draws into.</summary>
     public void Show(Texture texture) => Sprite = Sprite.Of(texture);
+
+    /// <summary>
+    /// Has what it shows at the size it is laid out at now painted on a worker and uploaded in a coming frame, also
+    /// while it is switched off. A large picture that waits for its panel to open is then ready when it first shows.
+    /// A run that draws nothing paints nothing.
+    /// </summary>
+    public void PrepareAtItsSize()
+    {
+        if (Sprite is null || Area.Rect.IsEmpty || App.Setup.Graphics is not { } graphics)
+        {
+            return;
+        }
+
+        var texture = Sprite.TextureAt(PixelsPerUnit(ScaleOf(Sprite, Area.Size)));
+        if (texture == prepared)
+        {
+            return;
+        }
+
+        _ = texture.Pixels.Prefetch();
+        if (prepared is not null)
+        {
+            graphics.Unprepare(prepared);
+        }
+
+        prepared = texture;
+        graphics.Prepare(texture);
+    }
 
     protected internal override void Prefetch(List<Task> workers)
     {
