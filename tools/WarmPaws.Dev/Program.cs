@@ -12,7 +12,9 @@ using WarmPaws.Driver;
 
 namespace WarmPaws.Dev;
 
-/// <summary>The developer's tools. Most draw off screen; the kills and the bench bring a display of their own.</summary>
+/// <summary>
+/// The developer's tools. Most draw off screen; the kills and the bench bring a display of their own.
+/// </summary>
 internal static class Program
 {
     private static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };

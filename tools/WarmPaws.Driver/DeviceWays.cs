@@ -37,7 +37,9 @@ public static class DeviceWays
             throw new DriverException($"The hospital has no {type} room.");
         }
 
-        /// <summary>Holds the probe at that height on the plane (the plane's own units, -0.5 to 0.5), and lifts it.</summary>
+        /// <summary>
+        /// Holds the probe at that height on the plane (the plane's own units, -0.5 to 0.5), and lifts it.
+        /// </summary>
         public GameDriver HoldProbeAt(float height)
         {
             game.PressProbeAt(height);
@@ -101,7 +103,8 @@ public static class DeviceWays
                 game.Step();
                 if (limit <= 0)
                 {
-                    throw new DriverException($"The light never turned green over the {xray.curDataset?.targetPosition}.");
+                    throw new DriverException(
+                        $"The light never turned green over the {xray.curDataset?.targetPosition}.");
                 }
             }
 

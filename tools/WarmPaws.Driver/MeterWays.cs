@@ -90,7 +90,9 @@ public static class MeterWays
             return game;
         }
 
-        /// <summary>Slides the weight to that place on the beam, waits there until the beam settles, and lets go.</summary>
+        /// <summary>
+        /// Slides the weight to that place on the beam, waits there until the beam settles, and lets go.
+        /// </summary>
         public GameDriver Weigh(MinigameWeigh weigh, float value)
         {
             var track = weigh.objPlane ?? throw new DriverException("The scale has no track.");
@@ -196,7 +198,9 @@ public static class MeterWays
         /// <summary>Presses a machine's button and lifts the finger on it.</summary>
         public GameDriver PressButton(Button3D button) => game.TapAt(game.ScreenPointOf(button.Node));
 
-        /// <summary>Watches the ball through a whole new breath, and gives the highest it flew on the marker's scale.</summary>
+        /// <summary>
+        /// Watches the ball through a whole new breath, and gives the highest it flew on the marker's scale.
+        /// </summary>
         public float SeenBreathHeight(MinigameSpirometry tester)
         {
             var track = tester.objPlane ?? throw new DriverException("The tester has no track.");

@@ -165,8 +165,8 @@ public static class MinigameWays
         }
 
         /// <summary>
-        /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until the
-        /// run is over.
+        /// Plays the running minigame of that therapy to its end with the gesture a child would use, and waits until
+        /// the run is over.
         /// </summary>
         public GameDriver Complete(TherapyID therapy)
         {

@@ -123,7 +123,9 @@ public static class ToolWays
             for (var i = 1; i <= steps * share; i++)
             {
                 var t = (float)i / steps;
-                var shake = new Vector2(MathF.Sin(t * WobbleWaves * MathF.Tau), MathF.Cos(t * WobbleWaves * 1.3f * MathF.Tau));
+                var shake = new Vector2(
+                    MathF.Sin(t * WobbleWaves * MathF.Tau),
+                    MathF.Cos(t * WobbleWaves * 1.3f * MathF.Tau));
                 game.MoveBy(path(t) + (shake * Wobble) - game.Pointer, seconds / steps);
             }
         }

@@ -5,7 +5,9 @@ using WarmPaws.Rules.Patients;
 
 namespace WarmPaws.Content.Arrivals;
 
-/// <summary>The corner where patients have their photos taken: far from the hospital, so that nothing else is seen.</summary>
+/// <summary>
+/// The corner where patients have their photos taken: far from the hospital, so that nothing else is seen.
+/// </summary>
 public static class PhotoStudioScene
 {
     private const int PortraitPixels = 256;
@@ -71,7 +73,9 @@ public static class PhotoStudioScene
         (AnimalObjectType View, Color Sky, Color Ground) outdoors, int index)
     {
         var spot = new Node("Animal");
-        var ground = Shape.Cylinder(GroundRadius, GroundDepth, outdoors.Ground).At(0, -GroundDepth / 2, 0).ToMesh($"postcard ground {index}");
+        var ground = Shape.Cylinder(GroundRadius, GroundDepth, outdoors.Ground)
+            .At(0, -GroundDepth / 2, 0)
+            .ToMesh($"postcard ground {index}");
         var node = new Node($"Postcard{index}").Holding(spot, new Node("Ground").With(new MeshRenderer(ground)));
         var set = new PhotoSet
         {

@@ -45,7 +45,8 @@ public static class TherapySymbols
         TherapyID.medication_Painkiller => ItemVariation.painkiller_std,
         TherapyID.medication_Antiallergics => ItemVariation.antiallergics_std,
         TherapyID.medication_Mucokinetics => ItemVariation.mucokinetics_std,
-        TherapyID.ointment_back or TherapyID.ointment_fore or TherapyID.ointment_hind => ItemVariation.ointment_heal_std,
+        TherapyID.ointment_back or TherapyID.ointment_fore or TherapyID.ointment_hind =>
+            ItemVariation.ointment_heal_std,
         TherapyID.ointment_cool_back or TherapyID.ointment_cool_fore or TherapyID.ointment_cool_hind =>
             ItemVariation.ointment_cool_std,
         TherapyID.ointment_pain_back or TherapyID.ointment_pain_fore or TherapyID.ointment_pain_hind =>

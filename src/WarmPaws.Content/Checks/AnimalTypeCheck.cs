@@ -5,7 +5,9 @@ using TextTable = DovranticTools.LocaManager;
 
 namespace WarmPaws.Content.Checks;
 
-/// <summary>Every species exists once, with the size of its model, a male and a female look, diseases and a name.</summary>
+/// <summary>
+/// Every species exists once, with the size of its model, a male and a female look, diseases and a name.
+/// </summary>
 internal static class AnimalTypeCheck
 {
     // Enough that a child seldom meets the same name twice in a morning.

@@ -4,7 +4,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Checks;
 
-/// <summary>What the decoration check looks at: the catalogue, the pieces, the slots of the scene, and the store.</summary>
+/// <summary>
+/// What the decoration check looks at: the catalogue, the pieces, the slots of the scene, and the store.
+/// </summary>
 /// <param name="Templates">The names of every template in the resources.</param>
 /// <param name="HasText">Whether a text id exists.</param>
 /// <param name="Offered">Every id that a store tab offers.</param>
@@ -60,7 +62,9 @@ public static class DecoCheck
     public static HashSet<string> SeasonalIds(CheckedContent content) =>
         [.. content.Load(Catalogues.Seasons).SeasonDependentIds.Select(bound => bound.id)];
 
-    /// <summary>Furniture stands at level 0 unbought and at a level for each upgrade; a decoration at level 1.</summary>
+    /// <summary>
+    /// Furniture stands at level 0 unbought and at a level for each upgrade; a decoration at level 1.
+    /// </summary>
     public static IEnumerable<int> LevelsOf(DecoShelf shelf, int variation) =>
         shelf.Type < DecoType.carpet
             ? Enumerable.Range(variation == 0 ? 0 : 1, shelf.UpgradeIds.Length + (variation == 0 ? 1 : 0))

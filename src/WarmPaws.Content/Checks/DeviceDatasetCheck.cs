@@ -35,9 +35,13 @@ internal static class DeviceDatasetCheck
         {
             var fault = disease.therapies[phase] switch
             {
-                TherapyID.ultrasonic => FaultOf(Match(disease, phase, family, scans), AnimalObjectType.ultrasonicPosition,
+                TherapyID.ultrasonic => FaultOf(
+                    Match(disease, phase, family, scans),
+                    AnimalObjectType.ultrasonicPosition,
                     found => found.dockingPosition),
-                TherapyID.xray => FaultOf(Match(disease, phase, family, photos), AnimalObjectType.xRayPosition,
+                TherapyID.xray => FaultOf(
+                    Match(disease, phase, family, photos),
+                    AnimalObjectType.xRayPosition,
                     found => found.targetPosition),
                 _ => null,
             };

@@ -35,7 +35,8 @@ internal static class DiseaseCheck
     }
 
     private static bool IsReal(DiseaseID id) =>
-        !$"{id}".StartsWith("dummy_", StringComparison.Ordinal) && !$"{id}".StartsWith("UNUSED_", StringComparison.Ordinal);
+        !$"{id}".StartsWith("dummy_", StringComparison.Ordinal)
+        && !$"{id}".StartsWith("UNUSED_", StringComparison.Ordinal);
 
     private static IEnumerable<string> FaultsOf(
         DiseaseInfo disease, Dictionary<TherapyID, Therapy> therapies, TextTable texts)

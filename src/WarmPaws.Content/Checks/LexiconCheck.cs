@@ -8,7 +8,8 @@ namespace WarmPaws.Content.Checks;
 
 /// <summary>
 /// Every entry of the lexicon can be earned, since its id is one that the game reports, and every species, disease,
-/// treatment and decoration on sale that the game reports has its entry. Each entry has a picture of its own and a title, and each category's grant opens a slot.
+/// treatment and decoration on sale that the game reports has its entry. Each entry has a picture of its own and a
+/// title, and each category's grant opens a slot.
 /// </summary>
 internal static class LexiconCheck
 {
@@ -35,7 +36,8 @@ internal static class LexiconCheck
                 .Select(id => new Problem(source, id, "is reported, but has no entry")));
             foreach (var category in lexicon.categories)
             {
-                problems.AddRange(FaultsOf(category, texts, slots).Select(fault => new Problem(source, category.id, fault)));
+                problems.AddRange(FaultsOf(category, texts, slots)
+                    .Select(fault => new Problem(source, category.id, fault)));
                 problems.AddRange(category.entries.SelectMany(entry => FaultsOf(entry, texts, reported)
                     .Select(fault => new Problem(source, entry.id, fault))));
             }
@@ -44,7 +46,9 @@ internal static class LexiconCheck
         return problems;
     }
 
-    /// <summary>The ids that the game reports: new species, reports reached, won minigames and placed decorations.</summary>
+    /// <summary>
+    /// The ids that the game reports: new species, reports reached, won minigames and placed decorations.
+    /// </summary>
     public static HashSet<string> Reported(CheckedContent content)
     {
         var animals = content.Load(Catalogues.Animals);
@@ -54,7 +58,8 @@ internal static class LexiconCheck
             .. animals.types.Where(type => type.variations.Any(look => look.prefab is not null))
                 .Select(type => type.type.ToString()),
             .. reachable.Select(disease => disease.lexiconID),
-            .. LexiconBook.TreatmentKinds(reachable, content.Load(Catalogues.Therapies)).Select(kind => kind.ToString()),
+            .. LexiconBook.TreatmentKinds(reachable, content.Load(Catalogues.Therapies))
+                .Select(kind => kind.ToString()),
             .. PlacedPieces(content),
         ];
     }

@@ -2,7 +2,9 @@ using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Content.Checks;
 
-/// <summary>The game finds a minigame by the name of its therapy, so a template must bear that name at its root.</summary>
+/// <summary>
+/// The game finds a minigame by the name of its therapy, so a template must bear that name at its root.
+/// </summary>
 internal static class MinigameCheck
 {
     public static IEnumerable<Problem> Run(CheckedContent content) =>

@@ -45,8 +45,13 @@ internal static class StoreCheck
         ];
     }
 
-    /// <summary>Every product on the shelves, those that the decoration catalogue puts on its tabs among them.</summary>
-    public static IEnumerable<StoreProduct> Products(StoreShelves shelves, DecoShelves decorations, ISet<string> seasonal) =>
+    /// <summary>
+    /// Every product on the shelves, those that the decoration catalogue puts on its tabs among them.
+    /// </summary>
+    public static IEnumerable<StoreProduct> Products(
+        StoreShelves shelves,
+        DecoShelves decorations,
+        ISet<string> seasonal) =>
         shelves.Categories.SelectMany(shelf => shelf.Tabs)
             .SelectMany(tab => StoreStock.ProductsOf(tab, decorations, seasonal));
 

@@ -44,7 +44,9 @@ public static class TemplatePlaceCheck
         return problems;
     }
 
-    /// <summary>What the patient lacks of all that its diseases need, each once, with the first disease needing it.</summary>
+    /// <summary>
+    /// What the patient lacks of all that its diseases need, each once, with the first disease needing it.
+    /// </summary>
     public static IEnumerable<string> Lacks(Node patient, IEnumerable<DiseaseInfo> diseases,
         IReadOnlyDictionary<TherapyID, IMinigame> minigames)
     {
@@ -95,7 +97,8 @@ public static class TemplatePlaceCheck
     private static bool IsMark(Symptom symptom)
     {
         var name = symptom.ToString();
-        return name.StartsWith("texture_", StringComparison.Ordinal) || name.StartsWith("mesh_", StringComparison.Ordinal);
+        return name.StartsWith("texture_", StringComparison.Ordinal)
+            || name.StartsWith("mesh_", StringComparison.Ordinal);
     }
 
     // The middle of the mark at rest lies within the collider of a place that is examined.
@@ -176,7 +179,8 @@ public static class TemplatePlaceCheck
             return false;
         }
 
-        return !need.Examined || areas?.areaList.Any(area => area.position == need.Position && area.testPoints.Length > 0) == true;
+        return !need.Examined
+            || areas?.areaList.Any(area => area.position == need.Position && area.testPoints.Length > 0) == true;
     }
 
     private sealed record Need(AnimalObjectType Kind, AnimalObjectPosition Position, bool Examined)

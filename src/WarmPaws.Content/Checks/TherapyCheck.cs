@@ -3,7 +3,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Content.Checks;
 
-/// <summary>Every step exists once, runs somewhere, waits a sensible time, and every treatment serves some disease.</summary>
+/// <summary>
+/// Every step exists once, runs somewhere, waits a sensible time, and every treatment serves some disease.
+/// </summary>
 internal static class TherapyCheck
 {
     // A wait is long enough to be noticed, and short enough for a small child.

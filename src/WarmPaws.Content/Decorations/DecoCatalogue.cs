@@ -13,13 +13,16 @@ public static class DecoCatalogue
 
     public static List<DecoInfo> Build(DecoShelves shelves) => [.. shelves.Types.Select(Info)];
 
-    /// <summary>The picture of a variation: its piece at the highest level that it has, or null without a piece.</summary>
+    /// <summary>
+    /// The picture of a variation: its piece at the highest level that it has, or null without a piece.
+    /// </summary>
     public static Sprite? PictureOf(DecoType type, int variation) => PictureOf(type, variation, int.MaxValue);
 
     /// <summary>The picture of a variation at that level, or at the highest below it.</summary>
     public static Sprite? PictureOf(DecoType type, int variation, int level)
     {
-        var piece = DecoPieces.All.Where(each => each.Type == type && each.Variation == variation && each.Level <= level)
+        var piece = DecoPieces.All
+            .Where(each => each.Type == type && each.Variation == variation && each.Level <= level)
             .MaxBy(each => each.Level);
         if (piece is null)
         {
@@ -42,8 +45,11 @@ public static class DecoCatalogue
     /// How a piece's picture is taken: a room's furniture from higher up, so that what stands in the room shows above
     /// its floor.
     /// </summary>
-    public static IconView ViewOf(DecoPiece piece) =>
-        (FurniturePieces.IsFurniture(piece.Type) ? IconView.FromAbove : IconView.ThreeQuarter) with { IsSticker = true };
+    public static IconView ViewOf(DecoPiece piece)
+    {
+        var view = FurniturePieces.IsFurniture(piece.Type) ? IconView.FromAbove : IconView.ThreeQuarter;
+        return view with { IsSticker = true };
+    }
 
     /// <summary>A fresh picture of the piece, as the catalogue takes it.</summary>
     public static Sprite PictureOf(DecoPiece piece)

@@ -30,10 +30,12 @@ internal static class LexiconMotifs
 
     // Shapes that several drawings share.
     public const string SkinPatch =
-        """<path d="M26 30 C34 18 62 18 70 30 C78 42 74 64 60 70 C48 76 30 72 24 60 C18 50 20 38 26 30 Z" fill="#FFD9B8"/>""";
+        """<path d="M26 30 C34 18 62 18 70 30 C78 42 74 64 60 70 C48 76 30 72 24 60 C18 50 20 38 26 30 Z" """
+        + """fill="#FFD9B8"/>""";
 
     public const string Stomach =
-        """<path d="M38 14 L38 30 C22 34 18 58 32 70 C46 82 76 74 76 52 C76 36 62 28 50 34 L50 14 Z" fill="#F9A8C0"/>""";
+        """<path d="M38 14 L38 30 C22 34 18 58 32 70 C46 82 76 74 76 52 C76 36 62 28 50 34 L50 14 Z" """
+        + """fill="#F9A8C0"/>""";
 
     public const string Lungs =
         """<path d="M44 28 C30 24 18 44 20 62 C22 74 36 74 42 66 C46 58 46 42 44 28 Z" fill="#F9A8C0"/>"""
@@ -41,19 +43,26 @@ internal static class LexiconMotifs
         + """<path d="M48 12 L48 34 M48 34 L43 42 M48 34 L53 42" fill="none"/>""";
 
     public const string Heart =
-        """<path d="M48 78 C40 73 16 58 16 38 C16 20 38 16 48 32 C58 16 80 20 80 38 C80 58 56 73 48 78 Z" fill="#FF7B6B"/>"""
+        """<path d="M48 78 C40 73 16 58 16 38 C16 20 38 16 48 32 C58 16 80 20 80 38 C80 58 56 73 48 78 Z" """
+        + """fill="#FF7B6B"/>"""
         + """<path d="M26 36 Q26 28 33 26" fill="none" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>""";
 
     public const string Flame =
-        """<path d="M48 14 C56 28 70 36 66 56 C64 70 54 78 48 78 C38 78 28 70 30 56 C31 46 38 40 40 30 C44 36 46 40 46 44 C50 36 50 26 48 14 Z" fill="#FF9A3D"/>"""
-        + """<path d="M48 50 C54 56 57 62 53 69 C51 73 45 73 43 69 C40 63 44 58 48 50 Z" fill="#FFE587" stroke-width="3"/>""";
+        """<path d="M48 14 C56 28 70 36 66 56 C64 70 54 78 48 78 C38 78 28 70 30 56"""
+        + """ C31 46 38 40 40 30 C44 36 46 40 46 44 C50 36 50 26 48 14 Z" """
+        + """fill="#FF9A3D"/>"""
+        + """<path d="M48 50 C54 56 57 62 53 69 C51 73 45 73 43 69 C40 63 44 58 48 50 Z" """
+        + """fill="#FFE587" stroke-width="3"/>""";
 
     public const string Drop =
-        """<path d="M48 14 C56 30 68 42 68 56 C68 68 58 76 48 76 C38 76 28 68 28 56 C28 42 40 30 48 14 Z" fill="#DB5550"/>"""
+        """<path d="M48 14 C56 30 68 42 68 56 C68 68 58 76 48 76 C38 76 28 68 28 56 C28 42 40 30 48 14 Z" """
+        + """fill="#DB5550"/>"""
         + """<path d="M37 54 Q37 46 41 42" fill="none" stroke="#FFFFFF" stroke-width="4" opacity="0.8"/>""";
 
     public const string Bone =
-        """<path d="M30 40 C22 32 34 22 38 32 L58 32 C62 22 74 32 66 40 C74 48 62 58 58 48 L38 48 C34 58 22 48 30 40 Z" fill="#FFF7E6"/>""";
+        """<path d="M30 40 C22 32 34 22 38 32 L58 32 C62 22 74 32 66 40"""
+        + """ C74 48 62 58 58 48 L38 48 C34 58 22 48 30 40 Z" """
+        + """fill="#FFF7E6"/>""";
 
     public const string Thermometer =
         """<path d="M42 20 C42 12 54 12 54 20 L54 54 C62 58 62 74 48 74 C34 74 34 58 42 54 Z" fill="#FFFFFF"/>"""
@@ -89,7 +98,9 @@ internal static class LexiconMotifs
         return legs
             + $"""<ellipse cx="{F(x)}" cy="{F(y)}" rx="{F(rx)}" ry="{F(ry)}" fill="{color}"/>"""
             + Circle(x, y - ry - (rx * 0.35f), rx * 0.5f, color)
-            + $"""<path d="M{F(x - (rx * 0.4f))} {F(y - (ry * 0.4f))} Q{F(x - (rx * 0.5f))} {F(y - (ry * 0.7f))} {F(x - (rx * 0.1f))} {F(y - (ry * 0.8f))}" fill="none" stroke="#FFFFFF" stroke-width="3" opacity="0.7"/>""";
+            + $"""<path d="M{F(x - (rx * 0.4f))} {F(y - (ry * 0.4f))}"""
+            + $""" Q{F(x - (rx * 0.5f))} {F(y - (ry * 0.7f))} {F(x - (rx * 0.1f))} {F(y - (ry * 0.8f))}" """
+            + """fill="none" stroke="#FFFFFF" stroke-width="3" opacity="0.7"/>""";
     }
 
     public static string Circle(float x, float y, float r, string fill, string stroke = Brown) =>

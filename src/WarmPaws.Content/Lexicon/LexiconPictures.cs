@@ -33,7 +33,9 @@ public static class LexiconPictures
     public static Sprite? Treatment(TherapyType kind) =>
         TreatmentMotifs.Drawings.TryGetValue(kind, out var drawing)
             ? Svg($"lexicon {kind}", () => Document(
-                $"""<rect x="7" y="7" width="82" height="82" rx="24" fill="{TreatmentGround}"/>""" + Highlight + drawing))
+                $"""<rect x="7" y="7" width="82" height="82" rx="24" fill="{TreatmentGround}"/>"""
+                + Highlight
+                + drawing))
             : null;
 
     /// <summary>
@@ -51,7 +53,8 @@ public static class LexiconPictures
     {
         var ground = DiseaseMotifs.Grounds.GetValueOrDefault(lexiconID[0], Cream);
         var drawing = DiseaseMotifs.Drawings[motif];
-        return Document($"""<circle cx="48" cy="48" r="42" fill="{ground}"/>""" + Highlight + drawing + Marker(lexiconID));
+        var backdrop = $"""<circle cx="48" cy="48" r="42" fill="{ground}"/>""";
+        return Document(backdrop + Highlight + drawing + Marker(lexiconID));
     }
 
     private static Sprite Svg(string name, Func<string> document) => Sprite.FromSvg(name, Side, Side, document);

@@ -27,7 +27,8 @@ internal static class TreatmentMotifs
             + """<path d="M38 28 L40 30 M48 22 V24 M58 28 L56 30" fill="none" stroke-width="2.5"/>""",
         [TherapyType.wash] =
             """<rect x="18" y="44" width="48" height="30" rx="10" fill="#FFCF45"/>"""
-            + Circle(30, 56, 3, "#E8A020", "none") + Circle(46, 62, 3, "#E8A020", "none") + Circle(54, 52, 2.5f, "#E8A020", "none")
+            + Circle(30, 56, 3, "#E8A020", "none") + Circle(46, 62, 3, "#E8A020", "none")
+            + Circle(54, 52, 2.5f, "#E8A020", "none")
             + Circle(62, 30, 9, White) + Circle(76, 44, 6, White) + Circle(44, 28, 6, White)
             + """<path d="M59 26 Q60 23 63 22" fill="none" stroke="#A5E2FF" stroke-width="3"/>""",
         [TherapyType.sample] =
@@ -59,8 +60,8 @@ internal static class TreatmentMotifs
             """<rect x="26" y="40" width="30" height="38" rx="8" fill="#8DEBC0"/>"""
             + """<path d="M32 40 V30 H48 L58 26 V34 L48 34 V40" fill="#FFFFFF"/>"""
             + """<path d="M36 54 V66 M30 60 H42" fill="none" stroke="#FFFFFF" stroke-width="5"/>"""
-            + Circle(68, 24, 3, PaleSky, "none") + Circle(74, 32, 3, PaleSky, "none") + Circle(70, 40, 2.5f, PaleSky, "none")
-            + Circle(78, 22, 2.5f, PaleSky, "none"),
+            + Circle(68, 24, 3, PaleSky, "none") + Circle(74, 32, 3, PaleSky, "none")
+            + Circle(70, 40, 2.5f, PaleSky, "none") + Circle(78, 22, 2.5f, PaleSky, "none"),
         [TherapyType.pick] =
             """<path d="M30 18 L50 72 L56 70 L40 16 Z" fill="#D7DEE6"/>"""
             + """<path d="M66 18 L50 72 L44 70 L56 16 Z" fill="#D7DEE6"/>"""
@@ -68,20 +69,24 @@ internal static class TreatmentMotifs
             + """<path d="M50 78 L46 86 L54 84 Z" fill="#7CC46A" stroke-width="3"/>""",
         [TherapyType.xray] =
             """<rect x="14" y="16" width="68" height="64" rx="12" fill="#276CA6"/>"""
-            + Bone.Replace("#FFF7E6", "#FFFFFF").Replace("<path", """<path transform="rotate(-30 48 40) translate(0 8)" """)
+            + Bone.Replace("#FFF7E6", "#FFFFFF")
+                .Replace("<path", """<path transform="rotate(-30 48 40) translate(0 8)" """)
             + """<path d="M22 28 Q22 22 28 22" fill="none" stroke="#A5E2FF" stroke-width="4"/>""",
         [TherapyType.suturation] =
             """<path d="M24 66 C24 38 56 24 72 36" fill="none" stroke-width="11"/>"""
             + """<path d="M24 66 C24 38 56 24 72 36" fill="none" stroke="#D7DEE6" stroke-width="5"/>"""
             + Circle(70, 34, 3, White)
-            + """<path d="M72 36 C84 50 64 60 58 52 C52 44 40 66 52 74 C60 80 70 72 74 78" fill="none" stroke="#B195F0" stroke-width="4"/>""",
+            + """<path d="M72 36 C84 50 64 60 58 52 C52 44 40 66 52 74 C60 80 70 72 74 78" """
+            + """fill="none" stroke="#B195F0" stroke-width="4"/>""",
         [TherapyType.spirometry] = Lungs
             + """<path d="M60 18 H80 M64 10 H78 M62 26 H74" fill="none" stroke="#5FBEF5" stroke-width="4"/>""",
         [TherapyType.ultrasonic] =
             """<g transform="rotate(30 40 50)"><ellipse cx="40" cy="66" rx="14" ry="8" fill="#4CCF9C"/>"""
             + """<rect x="33" y="26" width="14" height="40" rx="7" fill="#FFFFFF"/></g>"""
-            + """<path d="M58 64 Q66 72 58 80 M64 56 Q78 70 66 86 M70 48 Q90 68 74 90" fill="none" stroke="#5FBEF5" stroke-width="4"/>""",
+            + """<path d="M58 64 Q66 72 58 80 M64 56 Q78 70 66 86 M70 48 Q90 68 74 90" """
+            + """fill="none" stroke="#5FBEF5" stroke-width="4"/>""",
         [TherapyType.cardiogram] = Heart
-            + """<path d="M10 48 H32 L38 36 L46 62 L54 30 L60 48 H86" fill="none" stroke="#FFFFFF" stroke-width="5"/>""",
+            + """<path d="M10 48 H32 L38 36 L46 62 L54 30 L60 48 H86" """
+            + """fill="none" stroke="#FFFFFF" stroke-width="5"/>""",
     };
 }

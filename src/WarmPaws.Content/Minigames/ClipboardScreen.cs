@@ -10,7 +10,9 @@ using WarmPaws.Rules.Treatment;
 
 namespace WarmPaws.Content.Minigames;
 
-/// <summary>The patient's card on a clipboard: its portrait and facts, what it has, and the steps of its care.</summary>
+/// <summary>
+/// The patient's card on a clipboard: its portrait and facts, what it has, and the steps of its care.
+/// </summary>
 public static class ClipboardScreen
 {
     private const float Width = 900;

@@ -22,7 +22,9 @@ public static class HelpScreens
     /// <summary>A screen whose hands act out its tool's gesture; the alternate hand goes the other way round.</summary>
     public static UiNode Of(MinigameScreenID _id) => Of(_id, HelpHand.For(_id, false), HelpHand.For(_id, true));
 
-    /// <summary>A screen whose hand and alternate hand act out these gestures; without one, they press and slide.</summary>
+    /// <summary>
+    /// A screen whose hand and alternate hand act out these gestures; without one, they press and slide.
+    /// </summary>
     public static UiNode Of(MinigameScreenID _id, Clip? _gesture, Clip? _alternateGesture)
     {
         var hand = Hand("Hand", _gesture);
@@ -31,7 +33,9 @@ public static class HelpScreens
             .With(new SimpleHelpScreen { id = _id, helpObject = hand, helpObjectAlternate = alternate });
     }
 
-    /// <summary>A hand laid out from the middle of the screen, where the help places it, pressing and sliding.</summary>
+    /// <summary>
+    /// A hand laid out from the middle of the screen, where the help places it, pressing and sliding.
+    /// </summary>
     public static UiNode Hand(string _name) => Hand(_name, null);
 
     private static UiNode Hand(string _name, Clip? _gesture) =>

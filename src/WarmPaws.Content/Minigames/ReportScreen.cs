@@ -82,7 +82,9 @@ public static class ReportScreen
             statusSoundGood = TreatmentSounds.StatusGood,
             statusSoundBad = TreatmentSounds.StatusBad,
         };
-        return Ui.Layer("Report").With(report, new AudioSource { Sound = TreatmentSounds.Stamp }).Holding(sheet, stampHelp);
+        return Ui.Layer("Report")
+            .With(report, new AudioSource { Sound = TreatmentSounds.Stamp })
+            .Holding(sheet, stampHelp);
     }
 
     // The stamp is dropped here from the item bar; the mark shows once it is down.
@@ -91,6 +93,8 @@ public static class ReportScreen
         _mark = Ui.Icon(Icons.Paw, StampSide * 0.7f).Tinted(Theme.Coral.Face).Docked(Anchor.Center).Inactive();
         return Ui.Well("StampZone", StampSide, StampSide)
             .With(new DropTarget(DropTargetType.stamp))
-            .Holding(Ui.Caption(string.Empty).Saying("Minigames.REPORT_STAMP_HERE").Docked(Anchor.Bottom, 0, 14), _mark);
+            .Holding(
+                Ui.Caption(string.Empty).Saying("Minigames.REPORT_STAMP_HERE").Docked(Anchor.Bottom, 0, 14),
+                _mark);
     }
 }

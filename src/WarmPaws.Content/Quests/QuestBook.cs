@@ -30,7 +30,8 @@ public static class QuestBook
     /// <summary>An item's or a species' own picture, else the symbol of that name.</summary>
     public static Sprite Picture(string name)
     {
-        if (Enum.TryParse<ItemVariation>(name, out var variation) && ItemModels.All.TryGetValue(variation, out var item))
+        if (Enum.TryParse<ItemVariation>(name, out var variation)
+            && ItemModels.All.TryGetValue(variation, out var item))
         {
             return item.Icon;
         }

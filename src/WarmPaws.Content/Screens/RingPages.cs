@@ -39,7 +39,9 @@ public static class RingPages
             .Docked(Anchor.Right, -ArrowInset, ArrowLift),
     ];
 
-    /// <summary>Links the pages in a ring, in this order. A page that is built later joins by taking its place.</summary>
+    /// <summary>
+    /// Links the pages in a ring, in this order. A page that is built later joins by taking its place.
+    /// </summary>
     public static void Link(params Switchable[] pages)
     {
         for (var i = 0; i < pages.Length; i++)

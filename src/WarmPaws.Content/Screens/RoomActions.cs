@@ -50,7 +50,11 @@ public static class RoomActions
         }
 
         var origin = new UiNode("StatusIcons").Docked(Anchor.Bottom, 0, AboveItemBar + TherapySide);
-        bar = new ActionButtons { posStatusIcons = origin, helperMarker = [.. Served.Select(each => Marker(row, each))] };
+        bar = new ActionButtons
+        {
+            posStatusIcons = origin,
+            helperMarker = [.. Served.Select(each => Marker(row, each))],
+        };
         owner = bar;
         row.Add(new AboveTray(row, tray, AboveItemBar, Theme.Gap));
         return PanelMachines.Group("RoomActions", bar, PanelMachines.Standard(PanelMachines.FadeIn), row, origin);
@@ -58,7 +62,8 @@ public static class RoomActions
 
     private static HelperMarker Marker(UiNode row, (ActionButtonType Button, HelperType Helper) served)
     {
-        var marker = Ui.Picture($"{served.Helper} helper", HelperCharacters.Portrait(served.Helper), MarkerSide, MarkerSide)
+        var portrait = HelperCharacters.Portrait(served.Helper);
+        var marker = Ui.Picture($"{served.Helper} helper", portrait, MarkerSide, MarkerSide)
             .Pinned(Anchor.Top, 0, MarkerSide * 0.55f).OutsideLayout().Inactive();
         row.Find($"{served.Button} slot")!.Holding(marker);
         return new HelperMarker(served.Helper, marker);

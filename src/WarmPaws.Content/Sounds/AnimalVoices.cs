@@ -5,8 +5,8 @@ using WarmPaws.Rules.Patients;
 namespace WarmPaws.Content.Sounds;
 
 /// <summary>
-/// A small voice for each family of patients, one sound for each animation that says something. Each sound is as long as
-/// its clip and named like it, so that it plays once a round, in step with the acting.
+/// A small voice for each family of patients, one sound for each animation that says something. Each sound is as long
+/// as its clip and named like it, so that it plays once a round, in step with the acting.
 /// </summary>
 public static class AnimalVoices
 {

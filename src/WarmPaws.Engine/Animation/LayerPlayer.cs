@@ -148,7 +148,8 @@ internal sealed class LayerPlayer
         {
             foreach (var transition in layer.FromAnyState)
             {
-                if ((transition.Target != Motions.State.Name || transition.HasTrigger) && transition.TryTake(parameters))
+                var mayFire = transition.Target != Motions.State.Name || transition.HasTrigger;
+                if (mayFire && transition.TryTake(parameters))
                 {
                     return transition;
                 }

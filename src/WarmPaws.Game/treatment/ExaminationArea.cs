@@ -38,7 +38,9 @@ public sealed class ExaminationArea
 
     public void SetFound(bool _found) => found = _found;
 
-    /// <summary>Visible when relevant and one view faces the camera; the best view gives the pose and the effect.</summary>
+    /// <summary>
+    /// Visible when relevant and one view faces the camera; the best view gives the pose and the effect.
+    /// </summary>
     public bool Check(Vector3 _camForward)
     {
         if (!relevant)

@@ -113,7 +113,9 @@ public sealed class ExaminationScreen : IMinigameScreen
 
     protected override void OnCreate() => toggleButton?.onClick.Subscribe(this, OnToggle);
 
-    /// <summary>Rings the area while the camera rests on it, so that the instrument's hint has a place to point at.</summary>
+    /// <summary>
+    /// Rings the area while the camera rests on it, so that the instrument's hint has a place to point at.
+    /// </summary>
     public void MarkDropPlace(AnimalObjectPosition _position)
     {
         markedPosition = _position;

@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Treatment;
 
-/// <summary>One view onto an examination area: the area counts as seen while the camera looks at it squarely enough.</summary>
+/// <summary>
+/// One view onto an examination area: the area counts as seen while the camera looks at it squarely enough.
+/// </summary>
 public sealed class ExaminationTestPoint
 {
     private const float radToDeg = 57.29578f;

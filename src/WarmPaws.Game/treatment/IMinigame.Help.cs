@@ -7,7 +7,8 @@ public abstract partial class IMinigame
 
     public void SetHelpAnchor(Node? _anchor) => SetHelpAnchors(_anchor, _anchor);
 
-    public void SetHelpAnchors(Node? _start, Node? _target) => (screen as SimpleHelpScreen)?.SetAnchors(_start, _target);
+    public void SetHelpAnchors(Node? _start, Node? _target) =>
+        (screen as SimpleHelpScreen)?.SetAnchors(_start, _target);
 
     public void ShowHelp(bool _show) => (screen as SimpleHelpScreen)?.ShowHelp(_show, useAlternateHelpObject);
 }

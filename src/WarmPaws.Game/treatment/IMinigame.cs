@@ -148,7 +148,9 @@ public abstract partial class IMinigame : Component
         MinigameManager.OnMinigameFinished(therapy, true, false, true);
     }
 
-    /// <summary>The type of the 3D button under a screen point; with a press, only a button ready to be pressed.</summary>
+    /// <summary>
+    /// The type of the 3D button under a screen point; with a press, only a button ready to be pressed.
+    /// </summary>
     public Button3DType GetButtonUnderFinger(Vector2 _pos, bool _press)
     {
         var node = SceneInput.Raycast(_pos, MinigameManager.layerMask, out var hit);

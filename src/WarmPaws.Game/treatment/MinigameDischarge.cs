@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Treatment;
 
-/// <summary>The farewell: after a breath the patient shows its joy, or its referral, and an effect plays around it.</summary>
+/// <summary>
+/// The farewell: after a breath the patient shows its joy, or its referral, and an effect plays around it.
+/// </summary>
 public sealed class MinigameDischarge : IMinigame
 {
     public Template? fxPrefabHealed { get; init; }

@@ -222,8 +222,9 @@ public sealed partial class MinigameExamination
     private Template? ChooseFx()
     {
         var relevant = areas?.IsRelevant(lastTappedPosition) ?? false;
-        if (relevant && animal is not null && MinigameManager.DiseaseOf(animal)?.GetExaminationSuccessPrefab(lastTappedPosition) is
-            { } own)
+        if (relevant
+            && animal is not null
+            && MinigameManager.DiseaseOf(animal)?.GetExaminationSuccessPrefab(lastTappedPosition) is { } own)
         {
             return own;
         }

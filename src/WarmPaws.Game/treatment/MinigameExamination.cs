@@ -179,8 +179,9 @@ public sealed partial class MinigameExamination : IMinigame
         {
             state = ExaminationState.atTarget;
             camProgress = 1;
-            requiredItem = animal is null ? ItemType.none : MinigameManager.DiseaseOf(animal)?.GetItemForPosition(lastTappedPosition)
-                ?? ItemType.none;
+            requiredItem = animal is null
+                ? ItemType.none
+                : MinigameManager.DiseaseOf(animal)?.GetItemForPosition(lastTappedPosition) ?? ItemType.none;
             if (requiredItem != ItemType.none)
             {
                 Inventory.SetItem(requiredItem, animal!.type, animal.family);

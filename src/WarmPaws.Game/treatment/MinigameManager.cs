@@ -107,7 +107,9 @@ public sealed partial class MinigameManager : IGlobal
         return true;
     }
 
-    /// <summary>Holds one object for destruction when the next view takes over; an object it replaces goes now.</summary>
+    /// <summary>
+    /// Holds one object for destruction when the next view takes over; an object it replaces goes now.
+    /// </summary>
     public static void DelayedDestruction(Node? _obj)
     {
         var held = instance.objToDestroy;

@@ -36,11 +36,16 @@ public partial class MinigameSimpleItemDrop
         return $"{animal.type} {animal.family}";
     }
 
-    /// <summary>Switches on the tool set that fits the patient best. Without one the minigame names what it lacks.</summary>
+    /// <summary>
+    /// Switches on the tool set that fits the patient best. Without one the minigame names what it lacks.
+    /// </summary>
     protected static CompabilityObjects? BestToolSet(CompabilityObjects[] _sets, string _minigame)
     {
         var animal = patient;
-        var best = CompabilityObjects.ActivateBest(animal?.type ?? AnimalType.none, animal?.family ?? AnimalClass.none, _sets);
+        var best = CompabilityObjects.ActivateBest(
+            animal?.type ?? AnimalType.none,
+            animal?.family ?? AnimalClass.none,
+            _sets);
         if (best < 0)
         {
             // Without a patient there is nothing to treat, and nothing is missing.
@@ -87,7 +92,9 @@ public partial class MinigameSimpleItemDrop
         SendCamToTool(_dockingTarget);
     }
 
-    /// <summary>Moves the camera to the tool's pose; <see cref="OnCamAtTarget"/> follows once, on its arrival.</summary>
+    /// <summary>
+    /// Moves the camera to the tool's pose; <see cref="OnCamAtTarget"/> follows once, on its arrival.
+    /// </summary>
     protected void SendCamToTool(CameraTarget? _dockingTarget)
     {
         onToolCamArrived ??= ToolCamArrived;

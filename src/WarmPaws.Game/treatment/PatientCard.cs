@@ -57,7 +57,8 @@ public sealed class PatientCard
     }
 
     private static string WithValue(string _id, int _value) =>
-        LocaManager.GetString(_id).Replace("%VALUE%", _value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        LocaManager.GetString(_id)
+            .Replace("%VALUE%", _value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private static bool Contains(IReadOnlyList<Symptom> _symptoms, Symptom _symptom)
     {

@@ -43,7 +43,9 @@ public sealed partial class Report : IMinigameScreen
 
     public Node? btnBuyRoom { get; init; }
 
-    /// <summary>A hand that shows the way from the stamp on the item bar to the report, while the stamp waits.</summary>
+    /// <summary>
+    /// A hand that shows the way from the stamp on the item bar to the report, while the stamp waits.
+    /// </summary>
     public Node? objStampHelp { get; init; }
 
     public Sound? statusSoundGood { get; init; }

@@ -52,9 +52,12 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Quests, "unlock: unlock_flowergate,", "coins: 5,", "unlock_flowergate locks a slot, but no quest")]
     [InlineData(Quests, "unlock: unlock_flowergate,", "unlock: unlock_swing,", "s_garden unlocks unlock_swing, which")]
     [InlineData(Quests, "unlock: unlock_flowergate,", "unlock: unlock_book_animals,", "s_garden unlocks unlock_book_a")]
-    [InlineData(Quests, "{ coins: 50 }, { unlock", "{ coins: 50, xp: 5 }, { unlock", "s_level5 has a reward that isn't")]
-    [InlineData(Quests, "{ xp: 10 }, { coins: 10 }]\n      - id: s_water", "{ item: item_ham }]\n      - id: s_water", "s_feed pays item_ham")]
-    [InlineData(Quests, "start: Quests.s_feed_start", "start: Quests.s_food_start2", "s_feed names Quests.s_food_start2")]
+    [InlineData(Quests, "{ coins: 50 }, { unlock", "{ coins: 50, xp: 5 }, { unlock",
+        "s_level5 has a reward that isn't")]
+    [InlineData(Quests, "{ xp: 10 }, { coins: 10 }]\n      - id: s_water", "{ item: item_ham }]\n      - id: s_water",
+        "s_feed pays item_ham")]
+    [InlineData(Quests, "start: Quests.s_feed_start", "start: Quests.s_food_start2",
+        "s_feed names Quests.s_food_start2")]
     [InlineData(Quests, "icon: food_std", "icon: food_ham", "s_feed has the icon food_ham, which is no")]
     [InlineData(Quests, "state: 3\n", "state: 30\n", "story has no story step 3")]
     [InlineData(Quests, "id: r_steps", "id: r_loot", "r_loot is listed more than once")]
@@ -64,7 +67,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Texts, "TIMER_FORMAT_WITH_DAYS", "OTHER", "TIMER_FORMAT_WITH_DAYS is missing, and SeasonManager")]
     [InlineData(Diseases, FlatulenceScan, "", "G_flatulence step 1: the device has no dataset")]
     [InlineData(Diseases, "symptom: xray_pneumonia,", "symptom: unused_1,", "I_pneumonia step 2: the device has no")]
-    [InlineData(Diseases, "xray_fracture_hind, phaseFirst: 0", "xray_fracture_hind, phaseFirst: 2", "H_fracture_hind step 1")]
+    [InlineData(Diseases, "xray_fracture_hind, phaseFirst: 0", "xray_fracture_hind, phaseFirst: 2",
+        "H_fracture_hind step 1")]
     public void AMistakeInAFileIsReportedWithItsEntry(string file, string right, string wrong, string expected)
     {
         string Read(string path) =>
@@ -132,7 +136,9 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Contains("scene book: unicorn can't be earned: the game never reports that id.", problems);
         Assert.Contains("scene book: unicorn has no picture.", problems);
-        Assert.Contains($"scene book: unicorn has the title Patients.ANIMAL_unicorn, which is missing in {Texts}.", problems);
+        Assert.Contains(
+            $"scene book: unicorn has the title Patients.ANIMAL_unicorn, which is missing in {Texts}.",
+            problems);
         Assert.Contains("scene book: animals grants unlock_swing when complete, which locks no slot.", problems);
         Assert.Contains("scene book: bandage is reported, but has no entry.", problems);
         Assert.Contains("scene book: P_vaccination is reported, but has no entry.", problems);

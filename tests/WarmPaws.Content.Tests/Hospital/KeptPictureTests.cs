@@ -5,7 +5,9 @@ using WarmPaws.Engine.Graphics;
 
 namespace WarmPaws.Tests.Hospital;
 
-/// <summary>The hospital's still scenery, with its patients walking about, looks the same from its kept picture.</summary>
+/// <summary>
+/// The hospital's still scenery, with its patients walking about, looks the same from its kept picture.
+/// </summary>
 public sealed class KeptPictureTests
 {
     [Fact]

@@ -34,7 +34,9 @@ public sealed class ToolTemplateTests
                     Assert.Contains(set.objects, part => part.Name == "plane" && part.Get<Collider>() is not null);
                     break;
                 case MinigameBandage:
-                    Assert.Contains(set.objects, part => part.Name == "sphere" && part.Get<SphereCollider>() is not null);
+                    Assert.Contains(
+                        set.objects,
+                        part => part.Name == "sphere" && part.Get<SphereCollider>() is not null);
                     Assert.NotNull(set.objects[0].GetBelow<ClipPlayer>(includeInactive: true));
                     break;
                 case MinigameDisinfection:
@@ -49,7 +51,9 @@ public sealed class ToolTemplateTests
     [Fact]
     public void ThePullAndTheSeamHaveTheirColliders()
     {
-        var pick = ToolTemplates.All().Select(template => template.Build().Get<MinigamePick>()).First(each => each is not null)!;
+        var pick = ToolTemplates.All()
+            .Select(template => template.Build().Get<MinigamePick>())
+            .First(each => each is not null)!;
         Assert.NotNull(pick.colStart);
         Assert.NotNull(pick.colLine);
         Assert.NotNull(pick.colTarget);

@@ -47,7 +47,9 @@ public sealed class AnimalTemplateTests
             Assert.Equal(BodyAnchors.BodyLayer, collider.Node.Layer);
             var site = BodyAnchors.SiteOf(sites, PatientSizes.SpeciesOf(type), position);
             var skin = patient.Find(AnimalTemplates.BodyName)!.ToWorld(site.Position);
-            Assert.True(Vector3.Distance(collider.WorldCenter, skin) <= collider.Radius * PatientSizes.ScaleOf(type) * 1.01f,
+            var reach = collider.Radius * PatientSizes.ScaleOf(type) * 1.01f;
+            Assert.True(
+                Vector3.Distance(collider.WorldCenter, skin) <= reach,
                 $"The {position} collider of {type} misses its skin.");
         }
 
@@ -57,12 +59,16 @@ public sealed class AnimalTemplateTests
             Assert.True(Vector3.Dot(spot.Camera.Node.Position - spot.Indicator.Position, spot.Indicator.Forward) > 0);
 
             // A close view so near that the part fills the screen hides whose part it is.
-            Assert.True(Vector3.Distance(spot.Camera.Node.Position, spot.Indicator.Position) >= PatientSizes.ScaleOf(type),
+            var distance = Vector3.Distance(spot.Camera.Node.Position, spot.Indicator.Position);
+            Assert.True(
+                distance >= PatientSizes.ScaleOf(type),
                 $"The close view of the {area} of {type} stands too near.");
         }
 
-        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true).Select(part => (part.type, part.position));
-        var expected = SymptomLooks.Visible.SelectMany(symptom => SymptomLooks.PlacesOf(symptom).Select(place => (symptom, place)));
+        var parts = patient.GetAllBelow<AnimalExtension>(includeInactive: true)
+            .Select(part => (part.type, part.position));
+        var expected = SymptomLooks.Visible
+            .SelectMany(symptom => SymptomLooks.PlacesOf(symptom).Select(place => (symptom, place)));
         Assert.Equal(expected, parts);
     }
 
@@ -79,7 +85,8 @@ public sealed class AnimalTemplateTests
         var sites = BodySites.Of(species);
         var body = patient.Find(AnimalTemplates.BodyName)!;
         var stroke = (SphereCollider)objects.colliders[(int)AnimalObjectPosition.stroke]!;
-        foreach (var place in new[] { AnimalObjectPosition.chest, AnimalObjectPosition.back, AnimalObjectPosition.stomach })
+        var places = new[] { AnimalObjectPosition.chest, AnimalObjectPosition.back, AnimalObjectPosition.stomach };
+        foreach (var place in places)
         {
             var skin = body.ToWorld(BodyAnchors.SiteOf(sites, species, place).Position);
             Assert.True(Vector3.Distance(stroke.WorldCenter, skin) <= stroke.Radius * PatientSizes.ScaleOf(type),

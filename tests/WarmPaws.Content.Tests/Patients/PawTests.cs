@@ -49,6 +49,8 @@ public sealed class PawTests
 
         Assert.True(patient.Position.Z > 2, $"The {type} never set off.");
         var trotting = slides[2..].Max();
-        Assert.True(slides[0] <= trotting * Rolling, $"The {type}'s paw skates {slides[0]:F3} as it sets off, {trotting:F3} trotting.");
+        Assert.True(
+            slides[0] <= trotting * Rolling,
+            $"The {type}'s paw skates {slides[0]:F3} as it sets off, {trotting:F3} trotting.");
     }
 }

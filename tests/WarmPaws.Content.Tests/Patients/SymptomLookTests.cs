@@ -23,7 +23,9 @@ public sealed class SymptomLookTests
         {
             var mesh = SymptomLooks.Of(species, symptom)![MeshDetail.Fine].Value;
 
-            Assert.True(mesh.TriangleCount is > 0 and <= MostTriangles, $"The {symptom} of {type} has {mesh.TriangleCount}.");
+            Assert.True(
+                mesh.TriangleCount is > 0 and <= MostTriangles,
+                $"The {symptom} of {type} has {mesh.TriangleCount}.");
             var nearest = mesh.Vertices.Min(vertex => MathF.Abs(skin.Distance(vertex.Position)));
             Assert.True(nearest < Touching, $"The {symptom} of {type} floats {nearest:0.000} from the skin.");
             Assert.All(mesh.Weights!, bones => Assert.Equal(1, Vector4.Sum(bones.Weights), 0.001f));
@@ -48,7 +50,9 @@ public sealed class SymptomLookTests
                 var middle = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / vertices.Length;
                 var nearest = places.MinBy(other =>
                     Vector3.Distance(middle, BodyAnchors.SiteOf(sites, species, other).Position));
-                Assert.True(nearest == place, $"The {symptom} of {type} made for the {place} lies nearer the {nearest}.");
+                Assert.True(
+                    nearest == place,
+                    $"The {symptom} of {type} made for the {place} lies nearer the {nearest}.");
             }
         }
     }

@@ -138,7 +138,8 @@ public sealed class AnimatorTests : IDisposable
     public void ARestingStateStillHearsWhatEndsIt(string ending, float rest, string before, string after)
     {
         var pop = Clip.Once("pop", 0.1f).ScaleTo(Clip.Self, t => t);
-        var machine = new StateMachine().State("shown", ending == "late event" ? pop.Event(3, _ => calls.Add("late")) : pop);
+        var shown = ending == "late event" ? pop.Event(3, _ => calls.Add("late")) : pop;
+        var machine = new StateMachine().State("shown", shown);
         machine = ending switch
         {
             "parameter" => machine.To("away", When.On("hide")),

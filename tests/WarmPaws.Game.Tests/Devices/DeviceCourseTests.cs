@@ -23,7 +23,8 @@ public sealed class DeviceCourseTests : RoutingTest
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void TheDeviceIsPlayedInItsRoomAndThePatientGoesHomeHealed(AnimalType type, DiseaseID disease, RoomType device)
+    public void TheDeviceIsPlayedInItsRoomAndThePatientGoesHomeHealed(
+        AnimalType type, DiseaseID disease, RoomType device)
     {
         var room = Player.FurnishedRoom(device);
         var patient = Admit(type, disease, 1, ExaminationRoom);

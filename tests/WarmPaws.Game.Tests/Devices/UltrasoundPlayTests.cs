@@ -23,7 +23,8 @@ public sealed class UltrasoundPlayTests : PlayTest
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void TheProbeLiftedOffTheSpotFindsNothingAndOnItFindsThePicture(AnimalType type, DiseaseID disease, int phase)
+    public void TheProbeLiftedOffTheSpotFindsNothingAndOnItFindsThePicture(
+        AnimalType type, DiseaseID disease, int phase)
     {
         var room = Player.FurnishedRoom(RoomType.ultrasonic);
         var patient = Player.PatientAt(type, disease, phase, room);

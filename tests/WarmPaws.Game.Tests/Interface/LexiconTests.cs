@@ -6,7 +6,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Interface;
 
-/// <summary>The lexicon in the real game: what opens an entry, the grants of a full category, the page and the save.</summary>
+/// <summary>
+/// The lexicon in the real game: what opens an entry, the grants of a full category, the page and the save.
+/// </summary>
 public sealed class LexiconTests : PlayTest
 {
     private static Lexicon Book => Lexicon.instance!;
@@ -129,7 +131,9 @@ public sealed class LexiconTests : PlayTest
         Book.SetSaveData(record, 1);
         if (record.Length > 0)
         {
-            ExpectComplaint(Player.Logged(Engine.LogLevel.Warning).First(line => line.StartsWith("(Lexicon.SetSaveData")));
+            var complaint = Player.Logged(Engine.LogLevel.Warning)
+                .First(line => line.StartsWith("(Lexicon.SetSaveData"));
+            ExpectComplaint(complaint);
         }
 
         Assert.False(Lexicon.FindID("cat", out _, out var cat, false) && cat.unlocked);

@@ -9,7 +9,9 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Interface;
 
-/// <summary>Postcards in the real game: the photo, the page, its coins by pointer, a lost photo and a restart.</summary>
+/// <summary>
+/// Postcards in the real game: the photo, the page, its coins by pointer, a lost photo and a restart.
+/// </summary>
 public sealed class PostcardTests : PlayTest
 {
     private const int PatientID = 42;

@@ -25,7 +25,10 @@ public sealed class AnchorTests : IDisposable
         },
         { AnimalType.none, AnimalClass.none, [], -1, "" },
         { AnimalType.undef, AnimalClass.undef, [], -1, "" },
-        { AnimalType.cat, AnimalClass.small_cat, [], -1, "CompabilityObjects.GetBest - compabilitySets empty: cat small_cat" },
+        {
+            AnimalType.cat, AnimalClass.small_cat, [], -1,
+            "CompabilityObjects.GetBest - compabilitySets empty: cat small_cat"
+        },
     };
 
     [Theory]
@@ -43,7 +46,11 @@ public sealed class AnchorTests : IDisposable
     public void Activating_the_best_set_switches_the_others_off()
     {
         var sets = new[] { AnimalClass.small_cat, AnimalClass.large_dog, AnimalClass.small_bear }
-            .Select(family => new CompabilityObjects { AnimalClass = family, objects = [Scenes.Root.AddChild(new Node($"{family}"))] })
+            .Select(family => new CompabilityObjects
+            {
+                AnimalClass = family,
+                objects = [Scenes.Root.AddChild(new Node($"{family}"))],
+            })
             .ToList();
         Assert.Equal(1, CompabilityObjects.ActivateBest(AnimalType.wolf, AnimalClass.large_dog, sets));
         Assert.Equal([false, true, false], sets.Select(set => set.GetObject(0).Active));
@@ -60,18 +67,28 @@ public sealed class AnchorTests : IDisposable
         var objects = body.Add(new AnimalObjects());
         Scenes.Root.AddChild(body);
 
-        Assert.Same(first.Get<AnimalObject>(), objects.objects[(int)AnimalObjectType.injectionPosition][(int)AnimalObjectPosition.back]);
-        Assert.Contains(app.Logged(LogLevel.Error), line => line == "AnimalObjects.Init - AnimalObject already set: injectionPosition - back");
+        var injections = objects.objects[(int)AnimalObjectType.injectionPosition];
+        Assert.Same(first.Get<AnimalObject>(), injections[(int)AnimalObjectPosition.back]);
+        Assert.Contains(
+            app.Logged(LogLevel.Error),
+            line => line == "AnimalObjects.Init - AnimalObject already set: injectionPosition - back");
 
-        Assert.Same(first, objects.GetObjectComponent<AnimalObject>(AnimalObjectType.injectionPosition, AnimalObjectPosition.leg_hind)!.Node);
-        Assert.Contains(app.Logged(LogLevel.Error), line => line == "AnimalObjects.GetComponent - position leg_hind of type injectionPosition not set!");
+        var onLeg = objects.GetObjectComponent<AnimalObject>(
+            AnimalObjectType.injectionPosition,
+            AnimalObjectPosition.leg_hind);
+        Assert.Same(first, onLeg!.Node);
+        Assert.Contains(
+            app.Logged(LogLevel.Error),
+            line => line == "AnimalObjects.GetComponent - position leg_hind of type injectionPosition not set!");
 
         objects.EnableExclusiv(AnimalObjectPosition.ear);
         Assert.True(objects.colliders[(int)AnimalObjectPosition.ear]!.Enabled);
         objects.EnableAllColliders(false);
         Assert.False(objects.colliders[(int)AnimalObjectPosition.ear]!.Enabled);
         objects.EnableCollider(AnimalObjectPosition.nose, true);
-        Assert.Contains(app.Logged(LogLevel.Error), line => line == "AnimalObjects.Enable - AnimalCollider not set: nose");
+        Assert.Contains(
+            app.Logged(LogLevel.Error),
+            line => line == "AnimalObjects.Enable - AnimalCollider not set: nose");
     }
 
     private static Node Anchor(Node body, AnimalObjectType type, AnimalObjectPosition position) =>

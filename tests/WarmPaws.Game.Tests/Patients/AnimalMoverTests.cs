@@ -174,7 +174,11 @@ public sealed class AnimalMoverTests : IDisposable
         bool ignoreOrientation = true,
         AnimalTargetType type = AnimalTargetType.idle)
     {
-        var node = Scenes.Root.AddChild(new Node(name) { LocalPosition = at, LocalAngles = new Vector3(0, heading, 0) });
+        var node = Scenes.Root.AddChild(new Node(name)
+        {
+            LocalPosition = at,
+            LocalAngles = new Vector3(0, heading, 0),
+        });
         return node.Add(new AnimalTarget { type = type, ignoreOrientation = ignoreOrientation });
     }
 }

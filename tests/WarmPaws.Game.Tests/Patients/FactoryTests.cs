@@ -79,7 +79,9 @@ public sealed class FactoryTests : PatientsTest
         var puppy = AnimalFactory.GenerateAnimal(AnimalType.labrador, 1, null)!;
         var next = AnimalFactory.GenerateAnimal(AnimalType.labrador, 0, null)!;
 
-        Assert.Equal((0, P_vaccination, 3, true, true), (puppy.id, puppy.disease, puppy.age, puppy.fresh, puppy.female));
+        Assert.Equal(
+            (0, P_vaccination, 3, true, true),
+            (puppy.id, puppy.disease, puppy.age, puppy.fresh, puppy.female));
         Assert.Equal((1, I_flu, false), (next.id, next.disease, next.female));
         Assert.Equal(TherapyID.examination, puppy.nextTherapy);
         Assert.Equal(AnimalType.labrador, puppy.type);
@@ -90,7 +92,8 @@ public sealed class FactoryTests : PatientsTest
     public void ItsRecordKeepsTheCountsAndWhatWasBoughtAndGrowsAnOldCountTable()
     {
         Catalogue(Disease(I_flu, TherapyID.examination));
-        var factory = Factory(Species(AnimalType.cat), Species(AnimalType.koala) with { free = false, storeID = "koala" });
+        var koala = Species(AnimalType.koala) with { free = false, storeID = "koala" };
+        var factory = Factory(Species(AnimalType.cat), koala);
         var old = SafeXml.Write(new AnimalFactorySaveData
         {
             animalTypeCount = [.. Enumerable.Repeat(1, (int)AnimalType.COUNT - 1)],
@@ -123,7 +126,10 @@ public sealed class FactoryTests : PatientsTest
     };
 
     private static List<AnimalType> Arrive(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => AnimalFactory.GenerateAnimal(AnimalFactory.GetRandomAnimalType())!.type)];
+        [
+            .. Enumerable.Range(0, count)
+                .Select(_ => AnimalFactory.GenerateAnimal(AnimalFactory.GetRandomAnimalType())!.type),
+        ];
 
     private AnimalFactory Factory(params AnimalTypeInfo[] types) => Factory([], types);
 

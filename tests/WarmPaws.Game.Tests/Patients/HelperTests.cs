@@ -9,7 +9,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Patients;
 
-/// <summary>The helpers hired on their page by pointer, the refills they spend, and the nurse who treats her patient.</summary>
+/// <summary>
+/// The helpers hired on their page by pointer, the refills they spend, and the nurse who treats her patient.
+/// </summary>
 public sealed class HelperTests : PlayTest
 {
     private readonly List<(HelperType Type, bool Hired)> announced = [];
@@ -57,7 +59,9 @@ public sealed class HelperTests : PlayTest
         Helpers.OnStatusChange.Subscribe(null, (type, hired) => announced.Add((type, hired)));
 
         var refills = Balancing.numHelperWaterActions;
-        var answers = Enumerable.Range(0, refills + 1).Select(_ => Helpers.GetHelperAction(HelperType.water, -1)).ToList();
+        var answers = Enumerable.Range(0, refills + 1)
+            .Select(_ => Helpers.GetHelperAction(HelperType.water, -1))
+            .ToList();
 
         Assert.Equal(refills, answers.Count(answer => answer));
         Assert.False(answers[^1]);

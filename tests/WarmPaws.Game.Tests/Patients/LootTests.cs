@@ -6,7 +6,9 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Patients;
 
-/// <summary>Loot boxes on the lawn: where and what they may be, tapped open by pointer, and kept across a restart.</summary>
+/// <summary>
+/// Loot boxes on the lawn: where and what they may be, tapped open by pointer, and kept across a restart.
+/// </summary>
 public sealed class LootTests : PlayTest
 {
     private const int Rounds = 60;

@@ -18,7 +18,11 @@ public sealed class PhotoTests : IDisposable
 
     public PhotoTests()
     {
-        app = new TestApp(new AppSetup { Files = new FileStore("/player", disk), GameAssemblies = [typeof(Game).Assembly] });
+        app = new TestApp(new AppSetup
+        {
+            Files = new FileStore("/player", disk),
+            GameAssemblies = [typeof(Game).Assembly],
+        });
     }
 
     public void Dispose() => app.Dispose();
@@ -94,11 +98,17 @@ public sealed class PhotoTests : IDisposable
         var patient = new Node("Nameless").With(new AnimalData());
         Scenes.Add(patient);
 
-        PhotoStudio.MakePhoto(patient.Require<AnimalData>(), AnimalPhotoType.portrait, (_, photo) => answer = photo, null);
+        PhotoStudio.MakePhoto(
+            patient.Require<AnimalData>(),
+            AnimalPhotoType.portrait,
+            (_, photo) => answer = photo,
+            null);
         app.Step(3);
 
         Assert.Null(answer);
-        Assert.Single(app.Logged(LogLevel.Error), line => line.StartsWith("AnimalPhotographer.MakePhoto - no cam position"));
+        Assert.Single(
+            app.Logged(LogLevel.Error),
+            line => line.StartsWith("AnimalPhotographer.MakePhoto - no cam position"));
     }
 
     [Fact]

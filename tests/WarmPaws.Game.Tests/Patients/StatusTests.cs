@@ -35,8 +35,10 @@ public sealed class StatusTests : RulesTest
     }
 
     [Theory]
-    [InlineData(new[] { 1, 1, 1 }, new[] { 2, 2, 1 }, new[] { FlyingObjectType.comfortPlus, FlyingObjectType.carePlus })]
-    [InlineData(new[] { 2, 1, 2 }, new[] { 1, 0, 3 }, new[] { FlyingObjectType.foodQualityPlus, FlyingObjectType.careMinus })]
+    [InlineData(new[] { 1, 1, 1 }, new[] { 2, 2, 1 },
+        new[] { FlyingObjectType.comfortPlus, FlyingObjectType.carePlus })]
+    [InlineData(new[] { 2, 1, 2 }, new[] { 1, 0, 3 },
+        new[] { FlyingObjectType.foodQualityPlus, FlyingObjectType.careMinus })]
     [InlineData(new[] { 1, 1, 1 }, new[] { 1, 1, 1 }, new FlyingObjectType[0])]
     public void AChangedLevelOfTheSamePatientFliesItsSymbol(int[] before, int[] after, FlyingObjectType[] flown)
     {

@@ -49,7 +49,8 @@ public sealed class TimedBoxTests : PlayTest
         Assert.Equal(1, Timer.savedata!.numOpened);
         Assert.Equal(coins + Paid, IngameStore.coins);
         Assert.Equal(BoxTimerPhase.waiting, Timer.phase);
-        Assert.InRange(Timer.savedata.timeNext - Machine.Clock.GetLocalNow().DateTime, Wait - TimeSpan.FromSeconds(5), Wait);
+        var left = Timer.savedata.timeNext - Machine.Clock.GetLocalNow().DateTime;
+        Assert.InRange(left, Wait - TimeSpan.FromSeconds(5), Wait);
     }
 
     // The game may close between the payment and the end of the reload: the box it comes back to is not ripe again.

@@ -8,7 +8,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Treatment;
 
-/// <summary>The rules of the scale, the heart machine and the lung tester, on the real machines in their rooms.</summary>
+/// <summary>
+/// The rules of the scale, the heart machine and the lung tester, on the real machines in their rooms.
+/// </summary>
 public sealed class MeterRuleTests : PlayTest
 {
     private const float Frame = 1 / 60f;
@@ -256,7 +258,9 @@ public sealed class MeterRuleTests : PlayTest
         Assert.Equal(1, animator.Speed);
         // Once the examination is done the course has moved on, and the patient shows what its record has now.
         Assert.Equal(moment == Succeeded ? Current(patient) : shown, Shown(patient));
-        Assert.DoesNotContain(room.Node.GetAllBelow<Node>(), node => node.Name.EndsWith(" dock", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            room.Node.GetAllBelow<Node>(),
+            node => node.Name.EndsWith(" dock", StringComparison.Ordinal));
         Assert.All(room.Node.GetAllBelow<HidableObject>(true), hidden => Assert.True(hidden.Node.Active));
         var belt = room.GetSpecialObjectComponent<ClipPlayer>(SpecialObjectType.cardioTreadmill, true);
         Assert.False(belt?.IsPlaying ?? false);

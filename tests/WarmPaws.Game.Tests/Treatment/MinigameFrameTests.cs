@@ -14,7 +14,9 @@ public sealed class MinigameFrameTests : PlayTest
 
     public MinigameFrameTests()
     {
-        var probe = new Template(Probed.ToString(), () => new Node("Probe").With(new Probe { therapy = Probed, screenID = MinigameScreenID.rub }));
+        var probe = new Template(
+            Probed.ToString(),
+            () => new Node("Probe").With(new Probe { therapy = Probed, screenID = MinigameScreenID.rub }));
         Machine = Machine with { Adjust = setup => { setup.Resources.Add(probe); return setup; } };
         Boot().ToOverview();
         Assert.True(MinigameManager.StartMinigame(Probed));

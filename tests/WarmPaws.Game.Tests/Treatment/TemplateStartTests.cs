@@ -42,7 +42,8 @@ public sealed class TemplateStartTests : PlayTest
     private void FurnishRoomFor(TherapyID therapy)
     {
         var type = Facility.GetTherapy(therapy)!.GetRoom(null);
-        if (type != RoomType.undef && Facility.FindFirstRoomOfType(type, AnimalClass.undef, RoomSearchParameter.onlyEmpty, false) is null)
+        if (type != RoomType.undef
+            && Facility.FindFirstRoomOfType(type, AnimalClass.undef, RoomSearchParameter.onlyEmpty, false) is null)
         {
             Player.FurnishedRoom(type);
         }

@@ -69,7 +69,8 @@ public sealed class BoxCareTests : PlayTest
         {
             var rect = slot.ScreenRect;
             Assert.False(Overlap(rect, tray), $"{slot.Name} {rect} lies on the tray {tray}");
-            Assert.True(rect.Min.Y >= 0 && rect.Max.Y <= height && rect.Min.X >= 0 && rect.Max.X <= width, $"{slot.Name}");
+            var onScreen = rect.Min.Y >= 0 && rect.Max.Y <= height && rect.Min.X >= 0 && rect.Max.X <= width;
+            Assert.True(onScreen, $"{slot.Name}");
             Assert.True(width != 1280 || rect.Size.X >= 80, $"{slot.Name} is {rect.Size.X} px");
         }
 

@@ -46,7 +46,9 @@ public sealed class BoxLifeTests : PlayTest
             outside |= box.outdoorArea!.rect.Contains(new Vector2(patient.Node.Position.X, patient.Node.Position.Z));
         }
 
-        Assert.True(HasDoneItAll(), $"it did {string.Join(", ", seen)} in {string.Join(", ", modes)}, outside {outside}");
+        Assert.True(
+            HasDoneItAll(),
+            $"it did {string.Join(", ", seen)} in {string.Join(", ", modes)}, outside {outside}");
 
         bool HasDoneItAll() => seen.IsSupersetOf([AnimalState.eat, AnimalState.drink, AnimalState.sleep]) && outside
             && modes.Contains(AnimalMode.transition_in) && patient.mover!.mode == AnimalMode.inside;

@@ -7,7 +7,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.World;
 
-/// <summary>Rooms and decorations, bought in the store and chosen in decoration mode, and kept across a restart.</summary>
+/// <summary>
+/// Rooms and decorations, bought in the store and chosen in decoration mode, and kept across a restart.
+/// </summary>
 public sealed class DecorationTests : PlayTest
 {
     private const int LaboratoryPrice = 200;
@@ -29,7 +31,8 @@ public sealed class DecorationTests : PlayTest
     {
         var game = Boot().ToOverview().QuietStory();
         IngameStore.SetCoins(LaboratoryPrice + 50, _save: true);
-        Assert.True(DecoManager.instance.GetItemData(UpgradeOf(DecoType.furnitureLaboratory), out var owned, out var max));
+        var laboratory = UpgradeOf(DecoType.furnitureLaboratory);
+        Assert.True(DecoManager.instance.GetItemData(laboratory, out var owned, out var max));
         Assert.Equal((0, 1), (owned, max));
 
         game.Tap("Laboratory 4/Tap");

@@ -21,7 +21,8 @@ public sealed class PatientRestartTests : PlayTest
         Assert.True(Room(RoomType.examination).SetAnimal(examined, false));
         var resting = Arrive(AnimalType.labrador);
         Assert.True(FirstBox.SetAnimal(resting, false));
-        FirstBox.currentFurniture!.SetItem(Inventory.GetItem(ItemVariation.food_std), resting.type, resting.family, 0.7f);
+        var meal = Inventory.GetItem(ItemVariation.food_std);
+        FirstBox.currentFurniture!.SetItem(meal, resting.type, resting.family, 0.7f);
         var waiting = Arrive(AnimalType.cat);
         Player.Wait(3);
         var before = new[] { waiting, resting, examined }.Select(Snapshot).ToList();

@@ -36,14 +36,16 @@ internal static class SoundCheck
             var seam = sound.IsSeamless ? SeamRatio(data) : 0;
             loudest = Math.Max(loudest, measure.Peak);
             worstSeam = Math.Max(worstSeam, seam);
-            Console.WriteLine($"{sound.Name,-28} {sound.Seconds,6:0.00} {measure.Peak,6:0.000} {measure.RmsDecibels,7:0.0} "
+            Console.WriteLine($"{sound.Name,-28} {sound.Seconds,6:0.00} {measure.Peak,6:0.000} "
+                + $"{measure.RmsDecibels,7:0.0} "
                 + (sound.IsSeamless ? $"{seam,6:0.00}" : "     -"));
         }
 
         var (mix, quests) = RecordPlay();
         WaveFile.Save(mix, Path.Combine(folder, "play.wav"));
         var heard = Measure.Of(mix);
-        Console.WriteLine($"play: {quests} story quests, {mix.Frames / (float)Sound.SampleRate:0} s, peak {heard.Peak:0.000}, "
+        Console.WriteLine($"play: {quests} story quests, {mix.Frames / (float)Sound.SampleRate:0} s, "
+            + $"peak {heard.Peak:0.000}, "
             + $"rms {heard.RmsDecibels:0.0} dB, loudest second {heard.LoudestSecondDecibels:0.0} dB, "
             + $"{heard.AtCeiling} frames at the ceiling, {heard.AboveThreshold:P1} above the limiter's threshold");
 
@@ -63,9 +65,12 @@ internal static class SoundCheck
     }
 
     private static string FileNameOf(string name) =>
-        string.Concat(name.Select(letter => Path.GetInvalidFileNameChars().Contains(letter) || letter == ' ' ? '_' : letter));
+        string.Concat(name.Select(letter =>
+            Path.GetInvalidFileNameChars().Contains(letter) || letter == ' ' ? '_' : letter));
 
-    /// <summary>How much more the wave bends where its end meets its start than it does anywhere near its end.</summary>
+    /// <summary>
+    /// How much more the wave bends where its end meets its start than it does anywhere near its end.
+    /// </summary>
     private static float SeamRatio(SoundData data)
     {
         var worst = 0f;
@@ -81,7 +86,9 @@ internal static class SoundCheck
         return worst;
     }
 
-    /// <summary>The start menu's music, then the first story quests played by pointer, as the speakers hear them.</summary>
+    /// <summary>
+    /// The start menu's music, then the first story quests played by pointer, as the speakers hear them.
+    /// </summary>
     private static (SoundData Mix, int Quests) RecordPlay()
     {
         var mixer = new Mixer();
@@ -148,6 +155,7 @@ internal static class SoundCheck
             return new Measure(peak, Decibels(sum / frames), Decibels(loudestSecond), atCeiling, above / (float)frames);
         }
 
-        private static float Decibels(double power) => power > 0 ? (float)(10 * Math.Log10(power)) : float.NegativeInfinity;
+        private static float Decibels(double power) =>
+            power > 0 ? (float)(10 * Math.Log10(power)) : float.NegativeInfinity;
     }
 }

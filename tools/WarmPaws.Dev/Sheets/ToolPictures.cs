@@ -38,7 +38,9 @@ internal static class ToolPictures
             foreach (var (rig, at, up, ahead) in tools)
             {
                 var name = $"{rig.Name} {moment:0.00}";
-                var model = new Template(name, () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
+                var model = new Template(
+                    name,
+                    () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
                 var focus = new Bounds(at - new Vector3(FocusReach), at + new Vector3(FocusReach));
                 var view = new IconView(Heading: -72, Pitch: 14) { Focus = focus, Pixels = Pixels };
                 yield return (name, ModelIcon.Of(model, view));
@@ -51,8 +53,10 @@ internal static class ToolPictures
         {
             var otherSites = BodySites.Of(other);
             var otherLeg = otherSites.Foreleg;
-            yield return Picture(other, ToolModels.Bandage(otherLeg.Radius), otherLeg.Middle, -otherLeg.Axis, Vector3.UnitZ, 0.7f);
-            yield return Picture(other, ToolModels.Ointment, otherSites.Back.Position, otherSites.Back.Normal, Vector3.UnitY, 0.7f);
+            yield return Picture(
+                other, ToolModels.Bandage(otherLeg.Radius), otherLeg.Middle, -otherLeg.Axis, Vector3.UnitZ, 0.7f);
+            yield return Picture(
+                other, ToolModels.Ointment, otherSites.Back.Position, otherSites.Back.Normal, Vector3.UnitY, 0.7f);
         }
     }
 
@@ -62,10 +66,13 @@ internal static class ToolPictures
         Bestiary.Get("cat"), Puppy.Species, Bestiary.Get("polar_bear"), Bestiary.Get("raccoon"), Bestiary.Get("alpaca"),
     ];
 
-    private static (string, Sprite) Picture(Species species, ToolRig rig, Vector3 at, Vector3 up, Vector3 ahead, float moment)
+    private static (string, Sprite) Picture(
+        Species species, ToolRig rig, Vector3 at, Vector3 up, Vector3 ahead, float moment)
     {
         var name = $"{rig.Name} on {species.Name}";
-        var model = new Template(name, () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
+        var model = new Template(
+            name,
+            () => OnPuppy(species, rig.Posed(ToolRig.Progress, moment), at, Facing(up, ahead)));
         var focus = new Bounds(at - new Vector3(FocusReach), at + new Vector3(FocusReach));
         return (name, ModelIcon.Of(model, new IconView(Heading: -72, Pitch: 14) { Focus = focus, Pixels = Pixels }));
     }

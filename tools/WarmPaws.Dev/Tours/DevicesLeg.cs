@@ -5,7 +5,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Dev.Tours;
 
-/// <summary>The ultrasound and the x-ray in use, from the help hand to the finding, on a small and a large patient.</summary>
+/// <summary>
+/// The ultrasound and the x-ray in use, from the help hand to the finding, on a small and a large patient.
+/// </summary>
 internal static class DevicesLeg
 {
     private static readonly AnimalType[] Patients = [AnimalType.cat, AnimalType.polar_bear, AnimalType.alpaca];

@@ -59,8 +59,8 @@ internal static class IndoorLeg
         ShowRooms(tour, game);
     }
 
-    // Every furnished room from its own pose, with the last look in each slot: none may hide the patient's place or the room's
-    // one large object.
+    // Every furnished room from its own pose, with the last look in each slot: none may hide the patient's place or the
+    // room's one large object.
     private static void ShowRooms(Tour tour, GameDriver game)
     {
         foreach (var room in Facility.rooms.Where(room => room.roomType != RoomType.box && room.level > 0))

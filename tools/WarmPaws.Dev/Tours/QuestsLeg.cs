@@ -4,7 +4,9 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Dev.Tours;
 
-/// <summary>The quest page and the daily reward, each empty and full, a quest's start, and a reward on its way.</summary>
+/// <summary>
+/// The quest page and the daily reward, each empty and full, a quest's start, and a reward on its way.
+/// </summary>
 internal static class QuestsLeg
 {
     // Christmas is near, so a seasonal quest shows the time its season has left.

@@ -58,7 +58,9 @@ internal static class XRayGantry
         var bridge = new Node("Bridge").At(0, Top, 0).With(new MeshRenderer(BridgeMesh.Value)).Holding(carriage)
             .With(new ClipPlayer(Along), Special(SpecialObjectType.xRayObjDepth));
         var frame = new Node("Frame").With(new MeshRenderer(FrameMesh.Value) { IsStatic = true });
-        return new Node("X-ray machine").Holding(frame, bridge).With(new ContactShadow(4.2f, 3.2f) { Strength = 0.35f });
+        return new Node("X-ray machine")
+            .Holding(frame, bridge)
+            .With(new ContactShadow(4.2f, 3.2f) { Strength = 0.35f });
     }
 
     private static SpecialObject Special(SpecialObjectType type) => new() { type = type };

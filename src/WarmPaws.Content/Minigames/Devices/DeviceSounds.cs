@@ -4,7 +4,9 @@ using static WarmPaws.Content.Sounds.Instruments;
 
 namespace WarmPaws.Content.Minigames.Devices;
 
-/// <summary>The devices' sounds: a soft hum and heartbeat for the probe, a purring motor and chimes for the x-ray.</summary>
+/// <summary>
+/// The devices' sounds: a soft hum and heartbeat for the probe, a purring motor and chimes for the x-ray.
+/// </summary>
 public static class DeviceSounds
 {
     /// <summary>The probe on the skin: a low hush with a gentle thump, thump.</summary>

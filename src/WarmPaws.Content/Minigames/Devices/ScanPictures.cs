@@ -149,7 +149,8 @@ public static class ScanPictures
         if (!sore)
         {
             using var calm = Stroke(Bright.WithAlpha(200), 4);
-            canvas.DrawArc(new SKRect(bag.Left + 30, bag.Top + 40, bag.Right - 30, bag.Bottom - 10), 20, 140, false, calm);
+            var smile = new SKRect(bag.Left + 30, bag.Top + 40, bag.Right - 30, bag.Bottom - 10);
+            canvas.DrawArc(smile, 20, 140, false, calm);
             return;
         }
 

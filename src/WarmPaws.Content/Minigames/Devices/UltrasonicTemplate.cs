@@ -77,7 +77,9 @@ public static class UltrasonicTemplate
             });
     });
 
-    /// <summary>Where on the plane each class finds each picture: a little different for each, so that it is a search.</summary>
+    /// <summary>
+    /// Where on the plane each class finds each picture: a little different for each, so that it is a search.
+    /// </summary>
     private static readonly (AnimalClass Class, float Direction)[] Classes =
     [
         (AnimalClass.small_cat, 0.5f),
@@ -103,8 +105,13 @@ public static class UltrasonicTemplate
 
     private static Node[] Pictures() =>
     [
-        .. Findings.Select(finding => Ui.Picture(finding.Symptom.ToString(), null, ScanPictures.Width, ScanPictures.Height)
-            .With(new MinigameUltrasonicTarget { frameSprites = ScanPictures.Of(finding.Symptom), fps = PictureFps })),
+        .. Findings.Select(finding =>
+            Ui.Picture(finding.Symptom.ToString(), null, ScanPictures.Width, ScanPictures.Height)
+                .With(new MinigameUltrasonicTarget
+                {
+                    frameSprites = ScanPictures.Of(finding.Symptom),
+                    fps = PictureFps,
+                })),
     ];
 
     private static UltrasonicDataset[] Datasets(Node monitor) =>

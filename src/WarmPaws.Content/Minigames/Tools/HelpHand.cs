@@ -50,7 +50,9 @@ public static class HelpHand
     public static Clip Zigzag { get; } = Clip.Loop("help zigzag", 1.6f)
         .Move(Clip.Self, t => new(0.8f * Reach * Wave.Sine(t, 3), Reach * Wave.Sine(t, 0.5f), 0));
 
-    /// <summary>The gesture that the hand acts out on a minigame's screen; the alternate hand circles the other way.</summary>
+    /// <summary>
+    /// The gesture that the hand acts out on a minigame's screen; the alternate hand circles the other way.
+    /// </summary>
     public static Clip? For(MinigameScreenID screen, bool alternate) => screen switch
     {
         MinigameScreenID.rub => Rub,

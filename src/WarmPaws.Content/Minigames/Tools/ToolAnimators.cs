@@ -11,7 +11,9 @@ public static class ToolAnimators
 {
     private const float StitchSeconds = 0.45f;
 
-    /// <summary>Hovers, dabs while the finger is down ("dab"), and leaves once every spot is clean ("finish").</summary>
+    /// <summary>
+    /// Hovers, dabs while the finger is down ("dab"), and leaves once every spot is clean ("finish").
+    /// </summary>
     public static StateMachine Swab(ToolRig rig) => new StateMachine()
         .Parameter("dab", 0)
         .Parameter("finish", 0)

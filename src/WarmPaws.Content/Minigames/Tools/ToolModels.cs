@@ -80,7 +80,9 @@ public static class ToolModels
     public static Clip SoreHeals { get; } = Clip.Once("sore heals", 0.35f)
         .ScaleTo(Clip.Self, Keys.From(1).To(1.2f, at: 0.3f).To(0));
 
-    /// <summary>A round, rosy sore that waits for the swab, facing the camera, so that the child sees what to dab.</summary>
+    /// <summary>
+    /// A round, rosy sore that waits for the swab, facing the camera, so that the child sees what to dab.
+    /// </summary>
     public static Node Sore() => ToolRig.Part("Sore", SoreSpot.Value).With(new ClipPlayer(SoreHeals));
 
     public static Clip BubbleShow { get; } = Clip.Once("bubble show", 0.35f)
@@ -88,7 +90,11 @@ public static class ToolModels
 
     /// <summary>It wobbles as if the suds were breathing.</summary>
     public static Clip BubbleStay { get; } = Clip.Loop("bubble stay", 1.6f)
-        .Stretch(Clip.Self, t => new(1 + (0.05f * Wave.Sine(t)), 1 - (0.05f * Wave.Sine(t)), 1 + (0.05f * Wave.Sine(t))));
+        .Stretch(Clip.Self, t =>
+        {
+            var breath = 0.05f * Wave.Sine(t);
+            return new(1 + breath, 1 - breath, 1 + breath);
+        });
 
     /// <summary>It swells and is gone.</summary>
     public static Clip BubbleRemove { get; } = Clip.Once("bubble remove", 0.3f)
@@ -104,7 +110,9 @@ public static class ToolModels
         progress:
         [
             new("Hand", Move: t => new(0, 0.06f * (1 - Wave.Bump(t, 0.2f, 0.8f)), 0)),
-            new("Hand/Swab", Stretch: t => Vector3.Lerp(Vector3.One, new(1.15f, 0.8f, 1.15f), Wave.Bump(t, 0.35f, 0.65f))),
+            new(
+                "Hand/Swab",
+                Stretch: t => Vector3.Lerp(Vector3.One, new(1.15f, 0.8f, 1.15f), Wave.Bump(t, 0.35f, 0.65f))),
             new("Sparkle", Stretch: t => new Vector3(1.4f * Wave.Bump(t, 0.45f, 1))),
         ],
         remove: [new("Hand", Move: Keys.From(Vector3.Zero).To(new Vector3(0.25f, 0.45f, 0)))]);
@@ -128,7 +136,9 @@ public static class ToolModels
             () => new Node("bandage").Holding(
                 ToolRig.Part("Sleeve", BandageSleeve.Value, new(0, -length / 2, 0))
                     .Scaled(legRadius * 1.12f, length, legRadius * 1.12f),
-                new Node("Orbit").At(0, -length / 2, 0).Holding(ToolRig.Part("Roll", BandageRoll.Value, new(reach, 0, 0)))),
+                new Node("Orbit")
+                    .At(0, -length / 2, 0)
+                    .Holding(ToolRig.Part("Roll", BandageRoll.Value, new(reach, 0, 0)))),
             place:
             [
                 new("Orbit/Roll", Move: Keys.From(0.3f, 0.1f, 0).To(Vector3.Zero, Ease.Overshoot)),
@@ -167,7 +177,8 @@ public static class ToolModels
             place:
             [
                 new("Hand", Move: Keys.From(new Vector3(0, 0.35f, -half)).To(new Vector3(0, 0, -half), Ease.Overshoot)),
-                .. Enumerable.Range(0, Stitches).Select(i => new PartMotion($"Stitches/Stitch{i + 1}", Show: _ => false)),
+                .. Enumerable.Range(0, Stitches)
+                    .Select(i => new PartMotion($"Stitches/Stitch{i + 1}", Show: _ => false)),
             ],
             progress:
             [
@@ -339,9 +350,13 @@ public static class ToolModels
         NeedleBody()).Scaled(1.4f);
 
     private static Shape NeedleBody() => Group(
-        Tube([new(0, 0.003f, 0), new(0.01f, 0.09f, 0), new(0.006f, 0.2f, 0)], 0.005f, Steel, endRadius: 0.011f).Glossy(),
+        Tube([new(0, 0.003f, 0), new(0.01f, 0.09f, 0), new(0.006f, 0.2f, 0)], 0.005f, Steel, endRadius: 0.011f)
+            .Glossy(),
         Torus(0.012f, 0.005f, Steel).Turned(90, 0, 0).Scaled(1, 1.7f, 1).At(0.006f, 0.222f, 0).Glossy(),
-        Tube([new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)], 0.008f, Rose));
+        Tube(
+            [new(0.006f, 0.222f, 0), new(0.06f, 0.27f, 0.02f), new(0.11f, 0.2f, 0.03f), new(0.16f, 0.25f, 0.02f)],
+            0.008f,
+            Rose));
 
     private static Shape StitchShape() => Capsule(new(-0.03f, 0.006f, 0), new(0.03f, 0.006f, 0), 0.009f, Rose).Glossy();
 

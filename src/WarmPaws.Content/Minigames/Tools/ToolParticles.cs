@@ -47,7 +47,13 @@ public static class ToolParticles
     {
         var middle = TexturePixels / 2f;
         using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 70) };
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = SKColors.White };
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            Color = SKColors.White,
+        };
         using var shine = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(middle, middle, middle - 4, fill);
         canvas.DrawCircle(middle, middle, middle - 4, rim);

@@ -62,7 +62,8 @@ public static class ToolTemplates
             var particles = new ParticleSystem(ToolParticles.Sparkles);
             var hand = new Animator(Follower);
             var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand);
-            var dock = new Node("Dock").Holding(follow, new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles));
+            var sparkles = new Node("Sparkles").At(0, 0, ToolDistance - 0.1f).With(particles);
+            var dock = new Node("Dock").Holding(follow, sparkles);
             var sets = PerClass(size =>
             {
                 // The tube itself carries the clips, so it is one of the set's objects as well as its holder.
@@ -71,7 +72,8 @@ public static class ToolTemplates
                 return [tool, dock.AddChild(Plane("plane", MinigameLayer)), tube];
             });
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(Loop(ToolSounds.Brushing), new MinigameRub
+            var root = new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps));
+            return root.With(Loop(ToolSounds.Brushing), new MinigameRub
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -103,7 +105,10 @@ public static class ToolTemplates
         var sponge = ToolModels.Sponge.Build();
         var foamClips = sponge.Require<ClipPlayer>();
         var hand = new Animator(Follower);
-        var follow = new Node("Follow").At(0, 0, ToolDistance).With(hand).Holding(Facing(sponge, HandToolSize).At(Vector3.Zero));
+        var follow = new Node("Follow")
+            .At(0, 0, ToolDistance)
+            .With(hand)
+            .Holding(Facing(sponge, HandToolSize).At(Vector3.Zero));
         var dock = new Node("Dock").Holding(follow, new Node("Suds").At(0, 0, ToolDistance - 0.1f).With(particles));
         sponge.Find("Foam")!.Active = false;
         var sets = PerClass(size =>
@@ -123,7 +128,9 @@ public static class ToolTemplates
             return [dock.AddChild(Plane("plane", MinigameLayer)), dock.AddChild(foam)];
         });
         var steps = new AudioSource();
-        return new Node(nameof(TherapyID.wash)).Holding(AtViewOf(dock, AnimalObjectPosition.back), new Node("Steps").With(steps)).With(Loop(ToolSounds.Suds), new MinigameWash
+        var root = new Node(nameof(TherapyID.wash))
+            .Holding(AtViewOf(dock, AnimalObjectPosition.back), new Node("Steps").With(steps));
+        return root.With(Loop(ToolSounds.Suds), new MinigameWash
         {
             audioStep = steps,
             therapy = TherapyID.wash,
@@ -234,7 +241,8 @@ public static class ToolTemplates
             var dock = new Node("Dock").Holding(Facing(swab, HandToolSize));
             var sets = PerClass(size => [dock.AddChild(Spots(size))]);
             var steps = new AudioSource();
-            return new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps)).With(new MinigameDisinfection
+            var root = new Node(therapy.ToString()).Holding(AtViewOf(dock, position), new Node("Steps").With(steps));
+            return root.With(new MinigameDisinfection
             {
                 audioStep = steps,
                 therapy = therapy,
@@ -402,7 +410,10 @@ public static class ToolTemplates
     {
         var root = new Node("Spots").At(0, 0, ToolDistance);
         // Close together and a little low, so that on a thin leg they all sit on the fur and clear of the hint.
-        var places = new[] { new Vector3(-0.06f, 0.02f, 0), new(0.05f, 0.045f, 0), new(-0.02f, -0.07f, 0), new(0.07f, -0.04f, 0) };
+        var places = new[]
+        {
+            new Vector3(-0.06f, 0.02f, 0), new(0.05f, 0.045f, 0), new(-0.02f, -0.07f, 0), new(0.07f, -0.04f, 0),
+        };
         var points = new DisinfectionPoint[places.Length];
         for (var i = 0; i < places.Length; i++)
         {

@@ -40,8 +40,8 @@ public static class DailyScreen
         DailyRewardEntry entry = null!;
         var glow = Pictures.Sunburst(EntryWidth * 1.5f, Theme.Sunflower.Face).Pinned(Anchor.Center, 0, 30);
         var tick = Ui.IconButton("Done", Icons.Check, Theme.Mint, null, 72).Pinned(Anchor.Bottom, 0, 50);
-        var open = Ui.PillButton("Collect", null, Ui.ButtonText("", 28).Saying("Daily.COLLECT"), Theme.Mint, null, 112, 72)
-            .Pinned(Anchor.Bottom, 0, 48);
+        var collect = Ui.ButtonText("", 28).Saying("Daily.COLLECT");
+        var open = Ui.PillButton("Collect", null, collect, Theme.Mint, null, 112, 72).Pinned(Anchor.Bottom, 0, 48);
         var faded = new UiNode("Faded").Filling().With(new Image { Color = Theme.Cream.WithAlpha(0.55f) });
         var amount = Ui.Counter("", 30).Sized(EntryWidth - 12, 40).Require<Label>();
         var center = new UiNode("Center").Sized(10, 10).Pinned(Anchor.Center, 0, 30);

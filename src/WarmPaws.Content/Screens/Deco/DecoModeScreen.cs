@@ -54,8 +54,15 @@ public static class DecoModeScreen
         DecoMode? mode = null;
         var tray = Ui.Row("Slots", SlotGap)
             .With(new Image(Skins.Panel) { BlocksHits = true })
-            .Tuned((StackLayout row) => row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
-        var card = Card(out var level, out var progress, out var slider, out var progressText, out var upgrades, () => mode);
+            .Tuned((StackLayout row) =>
+                row.Padding = new Edges(TrayPadding, TrayPadding, TrayPadding, TrayPadding + 10));
+        var card = Card(
+            out var level,
+            out var progress,
+            out var slider,
+            out var progressText,
+            out var upgrades,
+            () => mode);
         // The tray folds away when there is nothing to choose, and the card shortens when there is no level to buy.
         var selection = Ui.Layer(Selection).With(new CanvasGroup(), new FoldsWhenEmpty(tray, upgrades[0].Node.Parent!))
             .Holding(card.Docked(Anchor.Left, Edge, CardDrop), tray.Docked(Anchor.Bottom, 0, Edge));

@@ -35,7 +35,8 @@ public static class DecoSlots
 
     public static Template Empty { get; } = Kind("Empty", Theme.Milk, Icons.Close, Choosing, empty: true);
 
-    public static Template EmptySelected { get; } = Kind("EmptySelected", Theme.Mint, Icons.Check, Choosing, empty: true);
+    public static Template EmptySelected { get; } =
+        Kind("EmptySelected", Theme.Mint, Icons.Check, Choosing, empty: true);
 
     /// <summary>The marker over a container that a reward will open.</summary>
     public static Template LockedMarker { get; } = new("DecoLocked", () =>

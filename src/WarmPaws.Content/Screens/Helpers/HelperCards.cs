@@ -28,7 +28,8 @@ internal static class HelperCards
     ];
 
     public static IEnumerable<UiNode> All(UiNode privateExtra) =>
-        Jobs.Select(job => Card(job.Type, job.Name, job.Does, job.Swatch, job.Type == HelperType.box ? privateExtra : null));
+        Jobs.Select(job =>
+            Card(job.Type, job.Name, job.Does, job.Swatch, job.Type == HelperType.box ? privateExtra : null));
 
     private static UiNode Card(HelperType type, string name, string does, Swatch swatch, UiNode? extra)
     {
@@ -55,7 +56,8 @@ internal static class HelperCards
         var foot = new UiNode("Foot").Sized(FootWidth, FootHeight).Docked(Anchor.Bottom, 0, 22)
             .Holding(available, lowMoney, active, disabled);
         var card = Ui.Card(type.ToString(), Width, Height).With(entry).Holding(
-            Ui.Picture("Halo", Skins.Round(swatch), Portrait + 8, Portrait + 8).Tuned((Image image) => image.Alpha = 0.45f)
+            Ui.Picture("Halo", Skins.Round(swatch), Portrait + 8, Portrait + 8)
+                .Tuned((Image image) => image.Alpha = 0.45f)
                 .Docked(Anchor.Top, 0, -8),
             Ui.Picture("Portrait", HelperCharacters.Portrait(type), Portrait, Portrait).Docked(Anchor.Top, 0, -12),
             Ui.Heading(size: 30).Saying(name).Sized(Width - 24, 40).Docked(Anchor.Top, 0, -198),
@@ -65,5 +67,12 @@ internal static class HelperCards
     }
 
     private static UiNode Price(string name, Swatch swatch, out Label text) =>
-        Ui.PillButton(name, Icons.Diamond, Ui.ButtonText("0", 32).Exposing(out text), swatch, null, FootWidth, FootHeight);
+        Ui.PillButton(
+            name,
+            Icons.Diamond,
+            Ui.ButtonText("0", 32).Exposing(out text),
+            swatch,
+            null,
+            FootWidth,
+            FootHeight);
 }

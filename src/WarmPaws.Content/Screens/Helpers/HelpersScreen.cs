@@ -84,7 +84,8 @@ public static class HelpersScreen
     {
         var scroll = Ui.ScrollList("Scroll", ListWidth - 40, ListHeight - 110, Axis.Vertical, content);
         var closer = Ui.CloseButton(null).Exposing(out close);
-        return Ui.Window("PatientList", ListWidth, ListHeight, Ui.Title().Saying("Helpers.HELPER_PICK"), null, Theme.Sunflower)
+        var title = Ui.Title().Saying("Helpers.HELPER_PICK");
+        return Ui.Window("PatientList", ListWidth, ListHeight, title, null, Theme.Sunflower)
             .Holding(scroll.Docked(Anchor.Bottom, 0, 30), closer.Pinned(Anchor.TopRight, -20, -14).OutsideLayout());
     }
 

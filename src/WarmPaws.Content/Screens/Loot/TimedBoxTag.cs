@@ -21,7 +21,13 @@ public static class TimedBoxTag
     private const float HudColumn = 124;
 
     /// <summary>The parts that the timed box shows and hides by its state.</summary>
-    public sealed record Parts(WorldTag Tag, Label Countdown, Node Ready, Node Counter, Node Skippable, Node Unskippable);
+    public sealed record Parts(
+        WorldTag Tag,
+        Label Countdown,
+        Node Ready,
+        Node Counter,
+        Node Skippable,
+        Node Unskippable);
 
     /// <summary>Finds the parts in a built canvas.</summary>
     public static Parts In(Node canvas)

@@ -56,5 +56,6 @@ public static class StatusWidget
             Ui.Row("Therapies").Holding(therapy));
     }
 
-    private static UiNode Level(string name, float size) => Ui.Picture(name, null, Symbol * size, Symbol * size * 1.27f);
+    private static UiNode Level(string name, float size) =>
+        Ui.Picture(name, null, Symbol * size, Symbol * size * 1.27f);
 }

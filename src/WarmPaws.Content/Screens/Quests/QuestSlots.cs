@@ -52,7 +52,9 @@ public static class QuestSlots
 
     public static Template Quest { get; } = new("QuestSlot", () => Slot("QuestSlot", Skins.Card, counted: true));
 
-    /// <summary>The daily surprise, on a sunny card of its own. Nothing counts towards it, so it shows no progress.</summary>
+    /// <summary>
+    /// The daily surprise, on a sunny card of its own. Nothing counts towards it, so it shows no progress.
+    /// </summary>
     public static Template Video { get; } =
         new("VideoSlot", () => Slot("VideoSlot", Skins.Tile(Theme.Sunflower), counted: false));
 
@@ -71,7 +73,8 @@ public static class QuestSlots
         var timer = Ui.Plate("Timer", 200, 44).Docked(Anchor.BottomRight, -CollectWidth - 28, 10).Holding(
             Ui.Icon(Icons.Clock, 40).Docked(Anchor.Left, 6, 0),
             Ui.Counter("", 24).Filling(new Edges(50, 4, 10, 4)).Exposing(out Label timerText));
-        var progress = Ui.ProgressBar("Progress", BarWidth, 30, Theme.Sunflower).Docked(Anchor.BottomLeft, TextLeft, 16);
+        var progress = Ui.ProgressBar("Progress", BarWidth, 30, Theme.Sunflower)
+            .Docked(Anchor.BottomLeft, TextLeft, 16);
         var progressText = Ui.Counter("", 24).Sized(90, 30).Docked(Anchor.BottomLeft, TextLeft + BarWidth + 10, 16)
             .Require<Label>();
         var spawn = new UiNode("RewardSpawn").Sized(10, 10).Pinned(Anchor.Right, -CollectWidth / 2, 0);

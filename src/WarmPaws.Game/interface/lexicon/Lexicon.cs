@@ -22,7 +22,9 @@ public sealed partial class Lexicon : Switchable
 
     public int selectedCategory { get; private set; }
 
-    /// <summary>Unlocks the first locked entry with that id. A category completed by a restored game grants nothing.</summary>
+    /// <summary>
+    /// Unlocks the first locked entry with that id. A category completed by a restored game grants nothing.
+    /// </summary>
     public static void UnlockID(string _id, bool _fromSavegame)
     {
         if (instance is null || !FindID(_id, out var category, out var entry, true))

@@ -72,7 +72,9 @@ public sealed partial class Postcards : Switchable
 
     public int GetReward(int _id) => savedata.uncollected.Contains(_id) ? postcardCoins : 0;
 
-    /// <summary>The photo studio's answer. Without a photo there is no postcard, but the patient still leaves.</summary>
+    /// <summary>
+    /// The photo studio's answer. Without a photo there is no postcard, but the patient still leaves.
+    /// </summary>
     public void OnPhotoDone(AnimalData _animal, Texture? _photo)
     {
         if (_photo is not null)

@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Patients;
 
-/// <summary>The anchors below a patient's model, by kind and body position, and the colliders of its body parts.</summary>
+/// <summary>
+/// The anchors below a patient's model, by kind and body position, and the colliders of its body parts.
+/// </summary>
 public sealed class AnimalObjects : Component
 {
     private const int Kinds = (int)AnimalObjectType.COUNT;

@@ -46,7 +46,9 @@ public sealed partial class AnimalFactory
         return Chance.Pick(candidates);
     }
 
-    /// <summary>A weighted draw among the diseases that the species and sex may catch; none when there is none.</summary>
+    /// <summary>
+    /// A weighted draw among the diseases that the species and sex may catch; none when there is none.
+    /// </summary>
     public static DiseaseID DrawDisease(AnimalType _type, bool _female)
     {
         var candidates = new List<DiseaseID>();

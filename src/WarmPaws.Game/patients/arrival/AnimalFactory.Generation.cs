@@ -28,7 +28,8 @@ public sealed partial class AnimalFactory
 
         if (_variationID < 0 || _variationID >= info.variations.Length || info.variations[_variationID].prefab is null)
         {
-            Log.Error($"AnimalFactory.GenerateAnimal - variation index out of range: {info.GetType().Name} {_variationID}");
+            Log.Error(
+                $"AnimalFactory.GenerateAnimal - variation index out of range: {info.GetType().Name} {_variationID}");
             return null;
         }
 

@@ -42,7 +42,9 @@ public sealed partial class Diseases
         };
     }
 
-    /// <summary>The clipboard's line: the visit, the diagnosis or a suspicion. "UNKNOWN" for an unknown disease.</summary>
+    /// <summary>
+    /// The clipboard's line: the visit, the diagnosis or a suspicion. "UNKNOWN" for an unknown disease.
+    /// </summary>
     public static string GetDiagnosisString(DiseaseID _id, int _phase) =>
         GetDisease(_id) is { } disease ? DiagnosisLine(disease, _phase) : "UNKNOWN";
 

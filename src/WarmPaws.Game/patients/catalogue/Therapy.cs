@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Patients;
 
-/// <summary>One step of a course: what kind of treatment it is, where it may run and, for a wait, how long it takes.</summary>
+/// <summary>
+/// One step of a course: what kind of treatment it is, where it may run and, for a wait, how long it takes.
+/// </summary>
 public sealed record Therapy
 {
     public string editorID { get; init; } = string.Empty;

@@ -63,7 +63,8 @@ public sealed partial class Helpers
         _ => 0,
     };
 
-    private static string Priced(string _id, int _price) => LocaManager.GetString(_id).Replace("%VALUE%", Count(_price));
+    private static string Priced(string _id, int _price) =>
+        LocaManager.GetString(_id).Replace("%VALUE%", Count(_price));
 
     // Null when there is nothing to ask: the private helper's patient could not be found.
     private string? Question(HelperType _type)

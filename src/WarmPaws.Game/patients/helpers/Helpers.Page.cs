@@ -9,7 +9,9 @@ public sealed partial class Helpers
     private readonly int[] shownLeft = new int[(int)HelperType.COUNT];
     private readonly string?[] leftTexts = new string?[(int)HelperType.COUNT];
 
-    /// <summary>One entry of the patient list, kept inactive; copies go below <see cref="animalListContent"/>.</summary>
+    /// <summary>
+    /// One entry of the patient list, kept inactive; copies go below <see cref="animalListContent"/>.
+    /// </summary>
     public Template? prefabAnimalSelection { get; init; }
 
     public Node? animalListContent { get; init; }
@@ -89,7 +91,9 @@ public sealed partial class Helpers
     {
         selectedAnimal = _animal;
         selectedAnimalIcon?.Sprite = _animal is null ? noAnimalIcon : _animal.icon;
-        selectedAnimalLabel?.Text = _animal is null ? LocaManager.GetString("HELPER_PRIVATE_NO_ANIMAL") : BoxInfo(_animal);
+        selectedAnimalLabel?.Text = _animal is null
+            ? LocaManager.GetString("HELPER_PRIVATE_NO_ANIMAL")
+            : BoxInfo(_animal);
         UpdateEntry(HelperType.box);
     }
 

@@ -11,7 +11,9 @@ public sealed partial class Helpers : Switchable
     private HelperEntry?[] entryTable = new HelperEntry?[(int)HelperType.COUNT];
     private readonly List<HelperBoxEntry> helperBoxEntries = [];
 
-    /// <summary>Raised with the type and whether it is hired now. The room's action bar reads every helper again.</summary>
+    /// <summary>
+    /// Raised with the type and whether it is hired now. The room's action bar reads every helper again.
+    /// </summary>
     public static readonly Signal<HelperType, bool> OnStatusChange = new();
 
     public static Helpers instance { get; private set; } = null!;
@@ -43,7 +45,9 @@ public sealed partial class Helpers : Switchable
         return _type != HelperType.box && IsHelperActive(_type);
     }
 
-    /// <summary>Asked when a box's supply runs out, with the box's patient or -1. True means the helper refills it.</summary>
+    /// <summary>
+    /// Asked when a box's supply runs out, with the box's patient or -1. True means the helper refills it.
+    /// </summary>
     public static bool GetHelperAction(HelperType _type, int _animal)
     {
         if (IsPrivateHelpersAnimal(_animal))

@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Patients;
 
-/// <summary>A box in the grounds. A tap opens it; the end of its opening pays, the end of its leaving removes it.</summary>
+/// <summary>
+/// A box in the grounds. A tap opens it; the end of its opening pays, the end of its leaving removes it.
+/// </summary>
 public sealed class LootBox : Clickable
 {
     public const string openParameter = "open";

@@ -85,7 +85,9 @@ public sealed partial class LootSpawner : IGlobal
         return true;
     }
 
-    /// <summary>Pays the box's content from where it stands and forgets its record. False for a box not waiting.</summary>
+    /// <summary>
+    /// Pays the box's content from where it stands and forgets its record. False for a box not waiting.
+    /// </summary>
     public static bool OnLootOpened(LootBox _box)
     {
         var index = instance.boxObjects.IndexOf(_box);
@@ -167,7 +169,8 @@ public sealed partial class LootSpawner : IGlobal
             // point counts as taken.
             loot.spawnPointIndex = IndexWithin(loot.spawnPointIndex, spawnPoints.Length);
             loot.lootBoxIndex = IndexWithin(loot.lootBoxIndex, lootBoxInfos.Length);
-            boxObjects.Add(CreateLoot(loot.spawnPointIndex, loot.lootBoxIndex, loot.contentType, loot.item, loot.count, true));
+            boxObjects.Add(CreateLoot(
+                loot.spawnPointIndex, loot.lootBoxIndex, loot.contentType, loot.item, loot.count, true));
         }
     }
 }

@@ -207,7 +207,8 @@ public sealed partial class AnimalMover
             return accWayRel * share * share;
         }
 
-        return accWayRel + ((1 - accWayRel) * (moveTime - accelerationDuration) / (moveDurationSmooth - accelerationDuration));
+        return accWayRel
+            + ((1 - accWayRel) * (moveTime - accelerationDuration) / (moveDurationSmooth - accelerationDuration));
     }
 
     private static float Smooth(float _x) => _x * _x * _x * ((_x * ((6 * _x) - 15)) + 10);

@@ -16,7 +16,9 @@ public sealed class AnimalPhotoSetup
     public IReadOnlyList<PhotoSet> photoSets { get; init; } = [];
 }
 
-/// <summary>A backdrop with a place for the animal, and the anchor on its body that the camera takes its pose from.</summary>
+/// <summary>
+/// A backdrop with a place for the animal, and the anchor on its body that the camera takes its pose from.
+/// </summary>
 public sealed class PhotoSet
 {
     public string editorID { get; init; } = string.Empty;
@@ -30,7 +32,9 @@ public sealed class PhotoSet
 
     public Color backgroundColor { get; init; } = Color.White;
 
-    /// <summary>Widens the anchor's view, so that a whole animal and some ground around it fit; 0 keeps the anchor's.</summary>
+    /// <summary>
+    /// Widens the anchor's view, so that a whole animal and some ground around it fit; 0 keeps the anchor's.
+    /// </summary>
     public float fieldOfView { get; init; }
 
     public IReadOnlyList<Node> objects { get; init; } = [];

@@ -149,8 +149,8 @@ public sealed partial class PhotoStudio : Component
         var target = FindCamTarget(_request.animal, _request.set.camPosition);
         if (target is null)
         {
-            Log.Error(
-                $"AnimalPhotographer.MakePhoto - no cam position photoPositionPortrait in animal {_request.animal.animalName}");
+            var name = _request.animal.animalName;
+            Log.Error($"AnimalPhotographer.MakePhoto - no cam position photoPositionPortrait in animal {name}");
             _request.callback?.Invoke(_request.animal, null);
             state = State.remove;
             return;

@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Patients;
 
-/// <summary>The phase machine: one step of the course is completed at a time, and the discharge always comes last.</summary>
+/// <summary>
+/// The phase machine: one step of the course is completed at a time, and the discharge always comes last.
+/// </summary>
 public partial class AnimalData
 {
     private const float editorWait = 1;

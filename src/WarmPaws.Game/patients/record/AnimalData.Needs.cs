@@ -31,7 +31,9 @@ public partial class AnimalData
         }
     }
 
-    /// <summary>Its needs are read once without time passing, so that an empty bowl is refilled now if it can be.</summary>
+    /// <summary>
+    /// Its needs are read once without time passing, so that an empty bowl is refilled now if it can be.
+    /// </summary>
     public void UpdateNeeds() => Consume(0);
 
     /// <summary>The patient takes an item. True when it keeps it; else the room hands it to its equipment.</summary>

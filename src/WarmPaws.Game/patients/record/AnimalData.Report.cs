@@ -39,8 +39,8 @@ public partial class AnimalData
     public float GetRelCareState() => isPrivateHelpersAnimal ? 2 : (treatCount + strokeCount) / Balancing.maxCare;
 
     /// <summary>
-    /// The patient leaves: its box is tidied, its room lets it go, and the game is saved. A postcard may keep its object
-    /// for the photo.
+    /// The patient leaves: its box is tidied, its room lets it go, and the game is saved. A postcard may keep its
+    /// object for the photo.
     /// </summary>
     public void OnDischarge()
     {
@@ -100,7 +100,8 @@ public partial class AnimalData
 
     private void TidyBox()
     {
-        if (box?.currentDecoObject is not Furniture furniture || furniture.equipments.Count <= (int)RoomEquipmentType.clean)
+        if (box?.currentDecoObject is not Furniture furniture
+            || furniture.equipments.Count <= (int)RoomEquipmentType.clean)
         {
             return;
         }

@@ -37,7 +37,8 @@ public sealed partial class BoxTimer
         }
 
         box.onRequest ??= box.OnRequest;
-        UISystem.ShowPopup(PopupType.simpleRequest, LocaManager.GetString("WATCH_VIDEO_TO_SKIP_BOX_TIMER"), box.onRequest);
+        var question = LocaManager.GetString("WATCH_VIDEO_TO_SKIP_BOX_TIMER");
+        UISystem.ShowPopup(PopupType.simpleRequest, question, box.onRequest);
     }
 
     /// <summary>An opening after the wait ran out allows the next wait to be skipped again.</summary>
@@ -70,7 +71,9 @@ public sealed partial class BoxTimer
         return ClosePopupRetval.instant;
     }
 
-    /// <summary>The end of the opening: one draw from the table, flown from the box. Only once for each opening.</summary>
+    /// <summary>
+    /// The end of the opening: one draw from the table, flown from the box. Only once for each opening.
+    /// </summary>
     public static void OnOpened()
     {
         if (instance is not { phase: BoxTimerPhase.opening } box)

@@ -34,7 +34,9 @@ public partial class MinigameCardio : IMinigame
 
     public Node? helpAnchorStop { get; init; }
 
-    /// <summary>The hints while the pulse climbs, once the faster button may be pressed, and once the stop may.</summary>
+    /// <summary>
+    /// The hints while the pulse climbs, once the faster button may be pressed, and once the stop may.
+    /// </summary>
     public string locaHintRunning { get; init; } = string.Empty;
 
     public string locaHintSpeed { get; init; } = string.Empty;

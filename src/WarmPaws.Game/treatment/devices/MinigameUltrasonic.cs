@@ -34,7 +34,9 @@ public partial class MinigameUltrasonic : IMinigame
     /// <summary>The monitor as a whole, which lies over the minigame's screen while the run lasts.</summary>
     public Node? monitor { get; init; }
 
-    /// <summary>The probe: trigger "start" brings it onto the body, "down" lowers it, "finished" takes it away.</summary>
+    /// <summary>
+    /// The probe: trigger "start" brings it onto the body, "down" lowers it, "finished" takes it away.
+    /// </summary>
     public Animator? animator { get; init; }
 
     public ClipPlayer? animationProbeRotation { get; init; }
@@ -58,7 +60,9 @@ public partial class MinigameUltrasonic : IMinigame
     /// <summary>The spot that the help hand shows: where the probe finds the picture.</summary>
     public Node? helpSpot { get; init; }
 
-    /// <summary>Whether a probe lifted there finds the picture: its error is at most the range, edge included.</summary>
+    /// <summary>
+    /// Whether a probe lifted there finds the picture: its error is at most the range, edge included.
+    /// </summary>
     public static bool Finds(float _target, float _current, float _range) => MathF.Abs(_target + _current) <= _range;
 
     public override void Init(TherapyID _therapy, bool _teleported)

@@ -294,7 +294,8 @@ public partial class MinigameXRay : IMinigame
     private void FindTarget()
     {
         var position = curDataset?.targetPosition ?? AnimalObjectPosition.undef;
-        target = patient?.animalObjects?.GetObjectComponent<AnimalObject>(AnimalObjectType.xRayPosition, position)?.Node;
+        var anchors = patient?.animalObjects;
+        target = anchors?.GetObjectComponent<AnimalObject>(AnimalObjectType.xRayPosition, position)?.Node;
         if (target is null && patient is { } animal)
         {
             Log.Error($"MinigameXRay: xRayPosition {position} not found for animal{animal.type}");

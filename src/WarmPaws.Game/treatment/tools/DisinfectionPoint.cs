@@ -27,7 +27,9 @@ public sealed class DisinfectionPoint : Component
         hit = false;
     }
 
-    /// <summary>True when the collider is this spot's, which is then dabbed. A clean spot takes no second dab.</summary>
+    /// <summary>
+    /// True when the collider is this spot's, which is then dabbed. A clean spot takes no second dab.
+    /// </summary>
     public bool Check(Collider? _collider)
     {
         if (_collider is null || _collider != collider || !collider.Enabled)

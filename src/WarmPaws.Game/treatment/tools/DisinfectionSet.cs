@@ -33,6 +33,8 @@ public sealed class DisinfectionSet : Component
         return false;
     }
 
-    /// <summary>A note every so many spots: at the first, then after each further <paramref name="_perStep"/>.</summary>
+    /// <summary>
+    /// A note every so many spots: at the first, then after each further <paramref name="_perStep"/>.
+    /// </summary>
     public static bool ChimesAt(int _dabbed, int _perStep) => _perStep > 0 && _dabbed % _perStep == 1 % _perStep;
 }

@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Treatment;
 
-/// <summary>Rubbing an ointment in: the finger strokes over the body part, and the tool's clip follows the progress.</summary>
+/// <summary>
+/// Rubbing an ointment in: the finger strokes over the body part, and the tool's clip follows the progress.
+/// </summary>
 public class MinigameRub : MinigameRubbing
 {
     private const int clipCount = 3;

@@ -1,8 +1,8 @@
 namespace WarmPaws.Rules.Treatment;
 
 /// <summary>
-/// What rubbing and washing share: the finger strokes over a plane on the body part, the tool follows it, and the
-/// run is complete once the stroke has lasted long enough and gone far enough. Each kind shows its progress its own way.
+/// What rubbing and washing share: the finger strokes over a plane on the body part, the tool follows it, and the run
+/// is complete once the stroke has lasted long enough and gone far enough. Each kind shows its progress its own way.
 /// </summary>
 public abstract class MinigameRubbing : MinigameSimpleItemDrop
 {

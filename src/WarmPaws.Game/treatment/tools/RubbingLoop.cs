@@ -1,6 +1,8 @@
 namespace WarmPaws.Rules.Treatment;
 
-/// <summary>The soft brushing sound under the finger: it swells while the finger rubs and fades when it rests.</summary>
+/// <summary>
+/// The soft brushing sound under the finger: it swells while the finger rubs and fades when it rests.
+/// </summary>
 public static class RubbingLoop
 {
     public static void Step(AudioSource? _loop, bool _rubbing, float _fadeIn, float _fadeOut)

@@ -55,7 +55,9 @@ public sealed partial class ScrollablePage : Component
     /// <summary>Fills the entries again after a change. A drag or a snap goes on.</summary>
     public void ResetPage() => SetPage(currentPage);
 
-    /// <summary>Ends a snap or a drag's glide at once, so that the list turns no page after it has been emptied.</summary>
+    /// <summary>
+    /// Ends a snap or a drag's glide at once, so that the list turns no page after it has been emptied.
+    /// </summary>
     public void Stop() => Settle();
 
     /// <summary>A page before the first is the last, and one after the last is the first.</summary>

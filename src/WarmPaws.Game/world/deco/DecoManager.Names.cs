@@ -8,7 +8,9 @@ public sealed partial class DecoManager
     private const string Separator = "_";
     private const string NumberFormat = "00";
 
-    /// <summary>The template of a type's variation at a level: furnitureBox, variation 1, level 2 is furnitureBox_01_02.</summary>
+    /// <summary>
+    /// The template of a type's variation at a level: furnitureBox, variation 1, level 2 is furnitureBox_01_02.
+    /// </summary>
     public static string GetName(DecoType _type, int _variation, int _level) =>
         _type + Separator + _variation.ToString(NumberFormat, CultureInfo.InvariantCulture)
         + Separator + _level.ToString(NumberFormat, CultureInfo.InvariantCulture);

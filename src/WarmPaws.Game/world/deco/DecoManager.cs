@@ -168,7 +168,8 @@ public sealed partial class DecoManager : IGlobal
     }
 
     /// <summary>A piece under the parent: the template of that variation and level, or a placeholder below 0.</summary>
-    public static DecoObject? GetDecoObject(DecoType _type, int _variation, int _level, Node _parent, bool _fromSavegame)
+    public static DecoObject? GetDecoObject(
+        DecoType _type, int _variation, int _level, Node _parent, bool _fromSavegame)
     {
         var template = TemplateOf(_type, _variation, _level);
         if (template is null)

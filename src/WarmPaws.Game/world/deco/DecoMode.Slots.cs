@@ -136,7 +136,9 @@ public sealed partial class DecoMode
         }
 
         var inCoins = item.isPurchasableForCoins;
-        costs.SetCosts(inCoins ? item.priceCoins : item.priceDiamonds, inCoins ? FlyingObjectType.coin : FlyingObjectType.diamond);
+        var price = inCoins ? item.priceCoins : item.priceDiamonds;
+        var currency = inCoins ? FlyingObjectType.coin : FlyingObjectType.diamond;
+        costs.SetCosts(price, currency);
     }
 
     private void ClearSlots()

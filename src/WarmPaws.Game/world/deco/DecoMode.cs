@@ -266,7 +266,8 @@ public sealed partial class DecoMode : UIGroup
         }
 
         var shown = container.variation;
-        if (temporaryDeco && DecoManager.GetStock(container.decoType, shown) < DecoManager.GetInUse(container.decoType, shown))
+        if (temporaryDeco
+            && DecoManager.GetStock(container.decoType, shown) < DecoManager.GetInUse(container.decoType, shown))
         {
             container.SetDecoVariation(prePurchaseVariation, container.level, _fromSavegame: false, _purchased: false);
         }

@@ -144,7 +144,9 @@ public sealed class RoomEquipment : Component
         return RefillByHelper();
     }
 
-    /// <summary>With use a helper's refill is spent for the patient here; without, whether such a helper works.</summary>
+    /// <summary>
+    /// With use a helper's refill is spent for the patient here; without, whether such a helper works.
+    /// </summary>
     public bool CheckHelper(bool _use)
     {
         var helper = type switch

@@ -101,7 +101,9 @@ internal static class MeadowStyle
     private static Shape Bloom(int i) =>
         Emblems.Blossom(i % 2 == 0 ? Rose : Milk).Scaled(0.22f).Glowing(0.15f).At(0, 0, 0.07f);
 
-    /// <summary>On an upright half circle of that radius whose middle stands at that height, at an angle from +x.</summary>
+    /// <summary>
+    /// On an upright half circle of that radius whose middle stands at that height, at an angle from +x.
+    /// </summary>
     internal static Vector3 Round(float radius, float degrees, float height)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

@@ -41,7 +41,11 @@ internal static class SeasideStyle
         Shape.Torus(0.26f, 0.035f, Milk).At(0, 0.36f, 0),
         Shape.Torus(0.225f, 0.02f, Milk).At(0, 0.16f, 0),
         Drum(0.24f, 0.02f, Sand).At(0, 0.33f, 0),
-        Shape.Tube([new(0, 0.34f, 0), new(0.05f, 0.7f, 0), new(-0.02f, 1.05f, 0.03f)], 0.06f, Walnut, endRadius: 0.045f),
+        Shape.Tube(
+            [new(0, 0.34f, 0), new(0.05f, 0.7f, 0), new(-0.02f, 1.05f, 0.03f)],
+            0.06f,
+            Walnut,
+            endRadius: 0.045f),
         Shape.Group(Enumerable.Range(0, 6).Select(i =>
             Shape.Ellipsoid(new(0.07f, 0.04f, 0.34f), Leaf).FadingUpTo(Lime)
                 .At(0, 0, 0.3f).Turned(18, 60 * i, 0).At(-0.02f, 1.07f, 0.03f))),
