@@ -43,7 +43,8 @@ public static class AnimalMachine
         var machine = new StateMachine()
             .Parameter(AnimalMover.ParamMinigame, -1)
             .Parameter(AnimalMover.ParamItem, -1)
-            .State("idle", AnimalClips.Idle).With(Event(patient, AnimalAnimEventType.checkIdle, AnimalSpecialAnimationType.idle))
+            .State("idle", AnimalClips.Idle)
+            .With(Event(patient, AnimalAnimEventType.checkIdle, AnimalSpecialAnimationType.idle))
             .With(Event(patient, AnimalAnimEventType.generateRandom));
         Leaving(machine, "idle");
         for (var i = 0; i < Ailments.All.Count; i++)

@@ -27,7 +27,9 @@ public static class AnimalTemplates
     private static readonly ConcurrentDictionary<(AnimalType, int), Template> Known = new();
 
     public static Template For(AnimalType type, int look = 0) =>
-        Known.GetOrAdd((type, look), key => new Template($"{key.Item1}_{key.Item2}", () => Build(key.Item1, key.Item2)));
+        Known.GetOrAdd(
+            (type, look),
+            key => new Template($"{key.Item1}_{key.Item2}", () => Build(key.Item1, key.Item2)));
 
     private static Node Build(AnimalType type, int look)
     {

@@ -60,8 +60,8 @@ public static class MinigameTemplates
         return _library;
     }
 
-    // A small child strokes slowly and not always on the fur, so a stroke counts a little sooner than it might. Like the
-    // other care, stroking leaves the patient where it is.
+    // A small child strokes slowly and not always on the fur, so a stroke counts a little sooner than it might. Like
+    // the other care, stroking leaves the patient where it is.
     private static Node Stroke()
     {
         var hearts = TreatmentEffects.StrokeHearts();

@@ -38,7 +38,8 @@ public static class BodyAnchors
         (AnimalObjectType.bandagePosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
         (AnimalObjectType.suturationPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
         (AnimalObjectType.disinfectionPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.head]),
-        (AnimalObjectType.tickPosition, [AnimalObjectPosition.back, AnimalObjectPosition.ear, AnimalObjectPosition.head]),
+        (AnimalObjectType.tickPosition, [AnimalObjectPosition.back, AnimalObjectPosition.ear,
+            AnimalObjectPosition.head]),
         (AnimalObjectType.rubPosition, [.. Legs(), AnimalObjectPosition.back, AnimalObjectPosition.chest,
             AnimalObjectPosition.stomach, AnimalObjectPosition.ear]),
         (AnimalObjectType.thermometerPosition, [AnimalObjectPosition.ear, AnimalObjectPosition.mouth,
@@ -75,7 +76,9 @@ public static class BodyAnchors
         foreach (var position in Places())
         {
             // A child strokes the head as often as the back: the stroke may begin anywhere on the animal.
-            var site = position == AnimalObjectPosition.stroke ? Whole(sites, species) : SiteOf(sites, species, position);
+            var site = position == AnimalObjectPosition.stroke
+                ? Whole(sites, species)
+                : SiteOf(sites, species, position);
             AddCollider(body, position, site);
         }
 
@@ -138,7 +141,9 @@ public static class BodyAnchors
             ? site.Position
             : site.Position - (site.Normal * radius * 0.4f);
         var anchor = new Node($"Collider.{position}") { Layer = BodyLayer }
-            .With(new SphereCollider(radius), new AnimalObject { type = AnimalObjectType.collider, position = position });
+            .With(
+                new SphereCollider(radius),
+                new AnimalObject { type = AnimalObjectType.collider, position = position });
         Hang(body, site.Bone, anchor, center, Quaternion.Identity);
     }
 
@@ -151,7 +156,9 @@ public static class BodyAnchors
         var outward = OutwardOf(kind, position, site);
         var eye = site.Position + (outward * distance) + (Vector3.UnitY * MachineLift(kind) * whole);
         var anchor = new Node($"{kind}.{position}")
-            .With(new AnimalObject { type = kind, position = position }, new CameraTarget { type = CameraTargetOf(kind) });
+            .With(
+                new AnimalObject { type = kind, position = position },
+                new CameraTarget { type = CameraTargetOf(kind) });
         var facing = Angles.Facing(-outward);
         if (kind is AnimalObjectType.weighPosition or AnimalObjectType.spirometryPosition)
         {
@@ -233,9 +240,12 @@ public static class BodyAnchors
         _ => normal,
     };
 
-    private static CameraTargetType CameraTargetOf(AnimalObjectType kind) => kind is AnimalObjectType.photoPositionPortrait
-        or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
-        or AnimalObjectType.photoPositionPostcard3 ? CameraTargetType.photo : CameraTargetType.undef;
+    private static CameraTargetType CameraTargetOf(AnimalObjectType kind) =>
+        kind is AnimalObjectType.photoPositionPortrait
+            or AnimalObjectType.photoPositionPostcard1 or AnimalObjectType.photoPositionPostcard2
+            or AnimalObjectType.photoPositionPostcard3
+            ? CameraTargetType.photo
+            : CameraTargetType.undef;
 
     private static void Hang(Node body, Bone bone, Node anchor, Vector3 at, Quaternion facing) =>
         Hang(body, body.Find(bone.ToString()) ?? body, anchor, at, facing);

@@ -30,7 +30,10 @@ public sealed class BodySites
         Chest = FromInside(body.Chest.At, new(-0.3f, -0.1f, 1), 0.12f);
         Injection = look.Blanket is null
             ? FromInside(body.Hips.At, new(-1, 0.35f, -0.15f), 0.08f)
-            : FromInside(BackPlace(body, look) - (Vector3.UnitY * body.Belly.Radius * ShoulderDrop), new(-1, 0.2f, 0), 0.08f);
+            : FromInside(
+                BackPlace(body, look) - (Vector3.UnitY * body.Belly.Radius * ShoulderDrop),
+                new(-1, 0.2f, 0),
+                0.08f);
         Foreleg = OnLeg(body.Foreleg, Bone.LeftWrist, new(-1, 0, 0.3f));
         HindLeg = OnLeg(body.HindLeg, Bone.LeftHock, -Vector3.UnitX);
         Nose = new BodySite(face.Nose.Position, face.Nose.Normal, Bone.Head, species.Face.NoseRadius);

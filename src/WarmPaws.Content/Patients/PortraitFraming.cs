@@ -1,6 +1,8 @@
 namespace WarmPaws.Content.Patients;
 
-/// <summary>Where the photo studio's camera stands for a patient's portrait: head and shoulders, a little from its left.</summary>
+/// <summary>
+/// Where the photo studio's camera stands for a patient's portrait: head and shoulders, a little from its left.
+/// </summary>
 public static class PortraitFraming
 {
     // The frame is this many times as tall as the way from the chest to the middle of the head, but a long neck may not

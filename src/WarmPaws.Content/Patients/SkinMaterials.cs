@@ -13,7 +13,9 @@ public static class SkinMaterials
     // A faint rosy glow, seen on white fur and lost on none.
     private static readonly Color Sore = new(1f, 0.95f, 0.94f);
 
-    /// <summary>The listed skins, each with its two materials made: one record for each symptom of the species.</summary>
+    /// <summary>
+    /// The listed skins, each with its two materials made: one record for each symptom of the species.
+    /// </summary>
     public static DiseaseMaterial[] Of(IReadOnlyList<DiseaseMaterial> listed)
     {
         var made = new DiseaseMaterial[listed.Count];

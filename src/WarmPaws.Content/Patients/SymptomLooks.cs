@@ -8,8 +8,8 @@ using WarmPaws.Rules.Patients;
 namespace WarmPaws.Content.Patients;
 
 /// <summary>
-/// What a symptom looks like on a species: a pink scrape, a runny nose, a little tick, a bandage, a plaster. Each is laid
-/// on the body at rest where its tool will find it, and moves with the skin.
+/// What a symptom looks like on a species: a pink scrape, a runny nose, a little tick, a bandage, a plaster. Each is
+/// laid on the body at rest where its tool will find it, and moves with the skin.
 /// </summary>
 public static class SymptomLooks
 {
@@ -45,9 +45,12 @@ public static class SymptomLooks
 
     private static readonly ConcurrentDictionary<(Species, Symptom, AnimalObjectPosition), Mesh?> Known = new();
 
-    private static readonly AnimalObjectPosition[] BothLegs = [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
-    private static readonly AnimalObjectPosition[] BackOrForeleg = [AnimalObjectPosition.back, AnimalObjectPosition.leg_fore];
-    private static readonly AnimalObjectPosition[] BackOrBelly = [AnimalObjectPosition.back, AnimalObjectPosition.stomach];
+    private static readonly AnimalObjectPosition[] BothLegs =
+        [AnimalObjectPosition.leg_fore, AnimalObjectPosition.leg_hind];
+    private static readonly AnimalObjectPosition[] BackOrForeleg =
+        [AnimalObjectPosition.back, AnimalObjectPosition.leg_fore];
+    private static readonly AnimalObjectPosition[] BackOrBelly =
+        [AnimalObjectPosition.back, AnimalObjectPosition.stomach];
     private static readonly AnimalObjectPosition[] OnePlace = [AnimalObjectPosition.undef];
 
     /// <summary>The symptoms that show on the body, each of which has a look on every species.</summary>
@@ -63,9 +66,9 @@ public static class SymptomLooks
     }
 
     /// <summary>
-    /// Where a symptom's mark may lie, for one that diseases show on different places (the examined place of the disease
-    /// says which: a bruise on a fore leg or a hind leg, a reddening on the back or a leg); else its single place
-    /// (undef).
+    /// Where a symptom's mark may lie, for one that diseases show on different places (the examined place of the
+    /// disease says which: a bruise on a fore leg or a hind leg, a reddening on the back or a leg); else its single
+    /// place (undef).
     /// </summary>
     public static IReadOnlyList<AnimalObjectPosition> PlacesOf(Symptom symptom) => symptom switch
     {
@@ -169,7 +172,9 @@ public static class SymptomLooks
             Stroke(size * 1.1f, size * 0.12f, Scrape).Turned(0, 0, 34).At(size * 0.18f, -size * 0.32f, 0));
         var crosses = Enumerable.Range(0, stitches).Select(i =>
             Stroke(size * 0.55f, size * 0.07f, Stitch).Turned(0, 0, -62)
-                .At((i - ((stitches - 1) / 2f)) * size * 0.42f * 0.88f, (i - ((stitches - 1) / 2f)) * size * 0.42f * 0.47f,
+                .At(
+                    (i - ((stitches - 1) / 2f)) * size * 0.42f * 0.88f,
+                    (i - ((stitches - 1) / 2f)) * size * 0.42f * 0.47f,
                     0.0015f));
         var skin = Shape.Disc(size * 0.95f * SkinMargin, Skin, rings: 2).At(size * 0.08f, -size * 0.14f, SkinDepth);
         return ClingTo(Shape.Group([skin, lines, .. crosses]), site, sculpt);

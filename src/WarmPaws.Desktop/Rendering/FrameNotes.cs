@@ -60,7 +60,9 @@ public static class FrameNotes
 
     internal static void TextureUploaded(long start, int pixels) => Add(ref textures, start, pixels);
 
-    /// <summary>A level of a mesh that this thread had to make or wait for, because nothing could stand in for it.</summary>
+    /// <summary>
+    /// A level of a mesh that this thread had to make or wait for, because nothing could stand in for it.
+    /// </summary>
     internal static void MeshMade(long start, int triangles) => Add(ref made, start, triangles);
 
     /// <summary>Says something about this frame. Only to be called while the notes are on.</summary>

@@ -157,7 +157,9 @@ internal sealed class FrameRenderer : IGraphics
         if (KeepsStill)
         {
             var kept = KeepingFor(target);
-            scenePass.RehearseMending(alone, new View(camera, kept.Width, kept.Height, Quality.Current, camera.Lighting),
+            scenePass.RehearseMending(
+                alone,
+                new View(camera, kept.Width, kept.Height, Quality.Current, camera.Lighting),
                 kept);
         }
     }

@@ -66,7 +66,9 @@ public sealed class MeshData
 
     public ReadOnlySpan<PackedVertex> Corners => Held().Corners;
 
-    /// <summary>The corners of each triangle, when <see cref="NumbersNarrowly"/> holds for the mesh; else empty.</summary>
+    /// <summary>
+    /// The corners of each triangle, when <see cref="NumbersNarrowly"/> holds for the mesh; else empty.
+    /// </summary>
     public ReadOnlySpan<ushort> NarrowIndices => Held().Narrow;
 
     /// <summary>The corners of each triangle, when they are too many to number in 16 bits; else empty.</summary>

@@ -31,7 +31,9 @@ public class Texture(string name, int width, int height, Func<SKImage> make)
     public static Texture Of(string name, SKImage image) =>
         new(name, image.Width, image.Height, () => image) { Pixels = new Deferred<SKImage>(image) };
 
-    /// <summary>What a camera takes where nothing is drawn: its background, made at once like any other photo.</summary>
+    /// <summary>
+    /// What a camera takes where nothing is drawn: its background, made at once like any other photo.
+    /// </summary>
     public static Texture Blank(int width, int height, Color color) =>
         Of("blank", Paint(width, height, canvas => canvas.Clear(color.ToSkia())));
 

@@ -115,14 +115,17 @@ public sealed class CaptureAndOverlayTests : PictureTests
     public void APictureThatIsOffIsUploadedAheadAndKeptUntilItFirstShows()
     {
         const int LongerThanAnythingUnusedIsKept = 700;
-        var image = new Image(Sprite.Painted("wall", 64, 36, canvas => canvas.Clear(SKColors.Coral))) { Enabled = false };
+        var wall = Sprite.Painted("wall", 64, 36, canvas => canvas.Clear(SKColors.Coral));
+        var image = new Image(wall) { Enabled = false };
         ShowFullScreen(image);
         Draw();
         var before = Graphics.Statistics.KeptObjects;
 
         // A worker paints it, and the first frame after that uploads it.
         image.PrepareAtItsSize();
-        for (var frame = 0; frame < LongerThanAnythingUnusedIsKept && Graphics.Statistics.KeptObjects == before; frame++)
+        for (var frame = 0;
+            frame < LongerThanAnythingUnusedIsKept && Graphics.Statistics.KeptObjects == before;
+            frame++)
         {
             Draw();
         }

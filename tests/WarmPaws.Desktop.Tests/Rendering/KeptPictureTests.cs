@@ -16,9 +16,9 @@ public sealed class KeptPictureTests : PictureTests
     private static readonly string[] Changes =
     [
         "the camera moves", "the camera widens", "the background", "the light", "the quality", "the screen's size",
-        "a shared material's colour", "its texture's offset", "its texture's scale", "its texture", "a still solid moves",
-        "a still solid's mesh", "a still solid goes", "a still solid comes", "the spot's colour", "the spot moves",
-        "a moving solid moves", "what a drawn texture shows",
+        "a shared material's colour", "its texture's offset", "its texture's scale", "its texture",
+        "a still solid moves", "a still solid's mesh", "a still solid goes", "a still solid comes", "the spot's colour",
+        "the spot moves", "a moving solid moves", "what a drawn texture shows",
     ];
 
     private Material shared = null!;

@@ -7,7 +7,9 @@ public sealed class MeshDataTests
 {
     public static TheoryData<int> CornerCounts => [3, ushort.MaxValue + 1, ushort.MaxValue + 2];
 
-    /// <summary>A mesh numbers its corners in 16 bits while they fit, and in 32 beyond, and keeps every number.</summary>
+    /// <summary>
+    /// A mesh numbers its corners in 16 bits while they fit, and in 32 beyond, and keeps every number.
+    /// </summary>
     [Theory]
     [MemberData(nameof(CornerCounts))]
     public void ATriangleKeepsItsCornersWhateverTheirCount(int cornerCount)

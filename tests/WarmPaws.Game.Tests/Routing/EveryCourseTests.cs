@@ -9,8 +9,9 @@ namespace WarmPaws.Tests.Routing;
 
 /// <summary>
 /// Every disease of the catalogue, healed by pointer alone from the examination to the farewell, on a species that can
-/// catch it, the species taking turns so that every one of them is healed of something. A course with a step that has no minigame yet is skipped, and the skipped ones are counted as
-/// such; it is played here as soon as its minigame is there.
+/// catch it, the species taking turns so that every one of them is healed of something. A course with a step that has
+/// no minigame yet is skipped, and the skipped ones are counted as such; it is played here as soon as its minigame is
+/// there.
 /// </summary>
 public sealed class EveryCourseTests : RoutingTest
 {

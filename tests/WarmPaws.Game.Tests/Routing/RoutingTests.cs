@@ -111,7 +111,8 @@ public sealed class RoutingTests : RoutingTest
         var patient = Admit(AnimalType.alpaca, DiseaseID.G_gastroenteritis, 1, ExaminationRoom);
         Assert.True(MinigameManager.StartMinigame(TherapyID.takeTemperature));
         Player.Complete(TherapyID.takeTemperature);
-        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report && !OverlaySwitcher.transitionActive);
+        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report
+            && !OverlaySwitcher.transitionActive);
         Assert.Same(Facility.GetRoom(ExaminationRoom), Room.selected);
         Assert.True(Target.IsActive("Report/Sheet/BuyRoom"));
 
@@ -129,7 +130,8 @@ public sealed class RoutingTests : RoutingTest
         Bring(patient, ExaminationRoom);
         Assert.True(MinigameManager.StartMinigame(TherapyID.takeTemperature));
         Player.Complete(TherapyID.takeTemperature);
-        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report && !OverlaySwitcher.transitionActive);
+        Player.WaitUntil(() => MinigameManager.activeGame?.therapy == TherapyID.report
+            && !OverlaySwitcher.transitionActive);
 
         Player.Tap("Report/Sheet/BuyRoom");
         Player.WaitUntil(() => Room.selected?.id == UltrasoundRoom && UISystem.currentState == UIStateID.decoMode

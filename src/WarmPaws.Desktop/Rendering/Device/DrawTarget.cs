@@ -28,7 +28,9 @@ internal readonly record struct DrawTarget(GL Gl, uint Handle, int Width, int He
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
     }
 
-    /// <summary>Copies its colours and depths as they are, to a framebuffer of the same size, samples and kinds.</summary>
+    /// <summary>
+    /// Copies its colours and depths as they are, to a framebuffer of the same size, samples and kinds.
+    /// </summary>
     public void CopyPictureTo(uint framebuffer)
     {
         const ClearBufferMask Picture = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;

@@ -132,7 +132,8 @@ internal sealed class Gpu
 
     /// <summary>Answers what was drawn since the last call.</summary>
     /// <param name="sceneShown">
-    /// While the interface hides the scene, its meshes and textures are kept, so that they are there when it shows again.
+    /// While the interface hides the scene, its meshes and textures are kept, so that they are there when it shows
+    /// again.
     /// </param>
     public FrameStatistics EndFrame(bool sceneShown)
     {

@@ -14,7 +14,9 @@ internal sealed class StillCasters
     private ShadowFit drawnFit;
     private bool isKept;
 
-    /// <summary>A static renderer promises to seldom change. Those that keep it are drawn once for many frames.</summary>
+    /// <summary>
+    /// A static renderer promises to seldom change. Those that keep it are drawn once for many frames.
+    /// </summary>
     public static bool IsStill(in Solid solid) => StaticBatches.Accepts(solid.Renderer);
 
     /// <summary>The kept depths are lost.</summary>

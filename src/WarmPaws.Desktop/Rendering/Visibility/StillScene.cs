@@ -5,8 +5,8 @@ using WarmPaws.Engine.Graphics;
 namespace WarmPaws.Desktop.Rendering.Visibility;
 
 /// <summary>
-/// The still opaque solids that one view saw in the frame before, which tells whether their picture of then still holds.
-/// Whatever their pixels come from is compared: the view and its light, the size of the target, and each solid's
+/// The still opaque solids that one view saw in the frame before, which tells whether their picture of then still
+/// holds. Whatever their pixels come from is compared: the view and its light, the size of the target, and each solid's
 /// triangles, place, material and spot.
 /// </summary>
 internal sealed class StillScene
@@ -37,8 +37,8 @@ internal sealed class StillScene
     public void Forget() => isKnown = false;
 
     /// <summary>
-    /// Answers how this view's still solids differ from the frame before, and takes the present for the next. Where only
-    /// some of them changed, <see cref="Changed"/> holds the pixels that they covered then or cover now.
+    /// Answers how this view's still solids differ from the frame before, and takes the present for the next. Where
+    /// only some of them changed, <see cref="Changed"/> holds the pixels that they covered then or cover now.
     /// </summary>
     public StillChange Compare(Stage stage, in View view, Color background, DrawTarget target)
     {
@@ -98,7 +98,11 @@ internal sealed class StillScene
         {
             differs = true;
             area = area.Including(PixelBox.Of(part.Bounds, view, width, height));
-            counted = counted with { Draws = counted.Draws - 1, Triangles = counted.Triangles - part.Data.TriangleCount };
+            counted = counted with
+            {
+                Draws = counted.Draws - 1,
+                Triangles = counted.Triangles - part.Data.TriangleCount,
+            };
         }
 
         Changed = area;
@@ -124,7 +128,9 @@ internal sealed class StillScene
         return true;
     }
 
-    /// <summary>What a still solid was drawn with. A shared material may change under it, so its values are kept.</summary>
+    /// <summary>
+    /// What a still solid was drawn with. A shared material may change under it, so its values are kept.
+    /// </summary>
     internal readonly record struct Part(
         MeshRenderer Renderer,
         MeshData Data,
@@ -140,13 +146,27 @@ internal sealed class StillScene
         public static Part Of(in Solid solid, MeshData data, SpotProjector? spot)
         {
             var material = solid.Renderer.Material;
-            return new Part(solid.Renderer, data, solid.Bounds, solid.Matrix, material, material.Color, material.Texture,
-                material.TextureOffset, material.TextureScale, Spot.Of(spot));
+            return new Part(
+                solid.Renderer,
+                data,
+                solid.Bounds,
+                solid.Matrix,
+                material,
+                material.Color,
+                material.Texture,
+                material.TextureOffset,
+                material.TextureScale,
+                Spot.Of(spot));
         }
     }
 
     /// <summary>The spot that lit a solid, as it stood.</summary>
-    internal readonly record struct Spot(SpotProjector? Projector, Vector3 Position, Color Color, float Range, float Radius)
+    internal readonly record struct Spot(
+        SpotProjector? Projector,
+        Vector3 Position,
+        Color Color,
+        float Range,
+        float Radius)
     {
         public static Spot Of(SpotProjector? spot) => spot is null
             ? default
