@@ -23,7 +23,9 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
     private const int Height = 720;
     private const int SampleFrames = 15;
 
-    /// <summary>Five seconds of play, so that what happens once a second, such as a countdown, is counted fairly.</summary>
+    /// <summary>
+    /// Five seconds of play, so that what happens once a second, such as a countdown, is counted fairly.
+    /// </summary>
     private const int LogicFrames = 300;
     private const int MostSettlingFrames = 60;
     private const int SteadyFrames = 3;
@@ -67,7 +69,8 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
     private static void PrintMachine(GameWindow window)
     {
         var cpu = File.Exists("/proc/cpuinfo")
-            ? File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))
+            ? File.ReadLines("/proc/cpuinfo")
+                .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))
                 ?.Split(':', 2)[1].Trim()
             : null;
         Console.Error.WriteLine(
@@ -140,7 +143,9 @@ internal sealed class Benchmark(GameWindow window, FrameRecorder recorder)
 
     private double Dearest(QualityProfile quality) => scenes.Values.Max(levels => levels[quality].FrameMs);
 
-    /// <summary>Takes the scene as it stands at each level of quality, once the meshes of that level are all there.</summary>
+    /// <summary>
+    /// Takes the scene as it stands at each level of quality, once the meshes of that level are all there.
+    /// </summary>
     private void Measure(string scene)
     {
         var levels = new Dictionary<QualityProfile, Take>();

@@ -25,7 +25,8 @@ internal sealed record Figures(
     private const double StartFloors = 1500;
     private const double MostMegabytes = 600;
 
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Json =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     public string ToJson() => JsonSerializer.Serialize(Rounded(), Json);
 

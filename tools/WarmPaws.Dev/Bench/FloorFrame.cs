@@ -6,7 +6,9 @@ using WarmPaws.Engine.UI;
 
 namespace WarmPaws.Dev.Bench;
 
-/// <summary>The least that a frame can cost in this window: one textured quad over all of it, and nothing else.</summary>
+/// <summary>
+/// The least that a frame can cost in this window: one textured quad over all of it, and nothing else.
+/// </summary>
 internal static class FloorFrame
 {
     private const int WarmingFrames = 10;

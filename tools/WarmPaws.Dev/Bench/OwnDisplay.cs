@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace WarmPaws.Dev.Bench;
 
-/// <summary>The display that the bench draws on: the one it was given, or a virtual one of its own while it runs.</summary>
+/// <summary>
+/// The display that the bench draws on: the one it was given, or a virtual one of its own while it runs.
+/// </summary>
 internal sealed partial class OwnDisplay : IDisposable
 {
     private const string Variable = "DISPLAY";
@@ -20,7 +22,9 @@ internal sealed partial class OwnDisplay : IDisposable
     /// <summary>Such as ":1", as a child process wants it.</summary>
     public string Name { get; }
 
-    /// <exception cref="InvalidOperationException">There is no display, and no virtual one could be started.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// There is no display, and no virtual one could be started.
+    /// </exception>
     public static OwnDisplay Find(int width, int height)
     {
         if (Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } given)

@@ -23,7 +23,8 @@ internal static class PeakMemory
             if (line.StartsWith(Field, StringComparison.Ordinal))
             {
                 var kilobytes = line[Field.Length..].Trim().Split(' ')[0];
-                return double.Parse(kilobytes, System.Globalization.CultureInfo.InvariantCulture) / KilobytesInAMegabyte;
+                return double.Parse(kilobytes, System.Globalization.CultureInfo.InvariantCulture)
+                    / KilobytesInAMegabyte;
             }
         }
 

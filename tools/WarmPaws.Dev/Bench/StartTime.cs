@@ -64,7 +64,8 @@ internal static class StartTime
         {
             if (game.HasExited)
             {
-                throw new InvalidOperationException($"The game ended before its start menu: {game.StandardError.ReadToEnd()}");
+                throw new InvalidOperationException(
+                    $"The game ended before its start menu: {game.StandardError.ReadToEnd()}");
             }
 
             if (clock.Elapsed > Patience)

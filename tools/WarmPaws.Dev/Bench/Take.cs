@@ -1,6 +1,8 @@
 namespace WarmPaws.Dev.Bench;
 
-/// <summary>The frames of one stretch of play: how long each took in all and in its step, and what the steps allocated.</summary>
+/// <summary>
+/// The frames of one stretch of play: how long each took in all and in its step, and what the steps allocated.
+/// </summary>
 internal sealed class Take(string name)
 {
     private readonly List<double> frames = [];
