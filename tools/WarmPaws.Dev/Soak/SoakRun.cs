@@ -5,7 +5,6 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
 using WarmPaws.Rules.Core;
-using WarmPaws.Rules.Patients;
 using WarmPaws.Rules.Quests;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
@@ -199,20 +198,26 @@ public sealed class SoakRun
         }
 
         CompareWithFreshBoot(before, overnight);
+
+        // A game that closes itself before its first turn is compared by what it held as it came up.
+        lastLookAtOverview = OverviewNow();
     }
 
     /// <summary>The game brought back to the overview and counted; none when no way back is found.</summary>
     private OverviewLook? OverviewNow() => game is not null && game.BackToOverview() ? LookAtOverview() : null;
 
-    private static OverviewLook LookAtOverview() => new(ActiveNodes(), NodesByPart(), WhatTheSaveHolds());
+    private OverviewLook LookAtOverview() => new(ActiveNodes(), NodesByPart(), PatientsGone);
+
+    private int PatientsGone => patients.Healed + patients.Referred;
 
     /// <summary>
     /// A game that has asked to quit plays no further frame, so it is compared by the last look at its overview, as
-    /// long as no patient and no box on the lawn has gone since: a fresh boot would rightly hold less.
+    /// long as no patient has gone home since: a fresh boot would rightly hold less. What has come since only makes
+    /// the fresh boot larger, and a box opened on the lawn is a few nodes.
     /// </summary>
     private OverviewLook? LastLookIfStillSo()
     {
-        if (lastLookAtOverview is not { } look || look.Holds != WhatTheSaveHolds())
+        if (lastLookAtOverview is not { } look || look.PatientsGone != PatientsGone)
         {
             Console.Error.WriteLine($"restart {played.PlayedMinutes:F1} closed since the last look, not compared");
             return null;
@@ -221,18 +226,6 @@ public sealed class SoakRun
         return look;
     }
 
-    /// <summary>The patients and the boxes on the lawn, whose going takes nodes away.</summary>
-    private static string WhatTheSaveHolds()
-    {
-        List<string> ids = [];
-        foreach (var animal in Facility.GetAllAnimals(false))
-        {
-            ids.Add($"{animal.id}");
-        }
-
-        var boxes = LootSpawner.instance.boxes.Count(box => box is not null);
-        return $"{string.Join(',', ids)} boxes {boxes}";
-    }
 
     /// <summary>The scene's nodes counted by the three names at the top of their path.</summary>
     private static Dictionary<string, int> NodesByPart()
@@ -406,8 +399,8 @@ public sealed class SoakRun
         ["resident_mb"] = Environment.WorkingSet >> 20,
     });
 
-    /// <summary>The active nodes of a game in its overview, by part, and what its save holds then.</summary>
-    private sealed record OverviewLook(int Nodes, Dictionary<string, int> Parts, string Holds);
+    /// <summary>The active nodes of a game in its overview, by part, and how many patients had gone home then.</summary>
+    private sealed record OverviewLook(int Nodes, Dictionary<string, int> Parts, int PatientsGone);
 
     /// <summary>Ends the run in the frame in which its time is up, whatever the player is doing.</summary>
     private sealed class TimeIsUp : Exception;
