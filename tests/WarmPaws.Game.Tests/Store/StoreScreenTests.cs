@@ -98,6 +98,26 @@ public sealed class StoreScreenTests : GameTest
         Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
     }
 
+    // Without videos a species is still to be had, for what two new levels pay.
+    [Fact]
+    public void ASpeciesIsBoughtWithDiamondsByAChildWhoWatchesNoVideos()
+    {
+        var game = OpenStore(coins: 0);
+        IngameStore.SetDiamonds(12, _save: true);
+        game.Tap(Animals);
+        game.Tap("Showcase/tab_far_friends");
+        Assert.Equal("树懒", IngameStoreUI.instance.currentpage!.selection!.item!.title);
+
+        game.Tap("Showcase/Buy/Diamonds/normal");
+        game.TapQuickly("Purchase/Yes", 2);
+        game.Wait(0.5f);
+
+        Assert.Equal(0, IngameStore.diamonds);
+        Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+        Boot().ToOverview();
+        Assert.True(AnimalFactory.GetTypeInfo(AnimalType.sloth)!.available);
+    }
+
     [Fact]
     public void TheOwnedMarkOfAChosenItemStaysInsideItsPictureAndClearOfTheCloseButton()
     {

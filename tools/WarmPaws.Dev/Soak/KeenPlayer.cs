@@ -116,12 +116,41 @@ internal sealed class KeenPlayer(Dice dice, PatientWatch patients)
         return offer is { isPurchasableForCoins: true, locked: false } ? offer.priceCoins : null;
     }
 
-    /// <summary>In the box, what the story asks for now, else a care that a child likes to give, or none.</summary>
+    /// <summary>
+    /// In the box, what the story asks for now, else a care that a running quest asks for this patient, else a care
+    /// that a child likes to give, or none.
+    /// </summary>
     private Action<AnimalData> CareWith(GameDriver game)
     {
-        var care = StoryWays.RunningStoryQuest() is { } quest && !WaysOfTheirOwn.Contains(quest.objective.action)
-            ? quest.objective.action
-            : Cares[dice.Range(0, Cares.Length)];
+        var liked = Cares[dice.Range(0, Cares.Length)];
+        if (StoryWays.RunningStoryQuest() is { } quest && !WaysOfTheirOwn.Contains(quest.objective.action))
+        {
+            return CareFor(game, quest.objective.action);
+        }
+
+        return patient => CareFor(game, QuestCare(patient) ?? liked)(patient);
+    }
+
+    /// <summary>The care of the box that a running quest asks for, when it may be given to this patient.</summary>
+    private static ActionType? QuestCare(AnimalData patient)
+    {
+        foreach (var id in QuestSystem.activeQuests)
+        {
+            var objective = QuestSystem.GetInfo(id)?.objective;
+            var isForAnyone = objective is null || objective.animal < AnimalType.labrador;
+            var isCare = objective is not null && objective.action != ActionType.undef
+                && Array.IndexOf(Cares, objective.action) >= 0;
+            if (isCare && (isForAnyone || objective!.animal == patient.type))
+            {
+                return objective!.action;
+            }
+        }
+
+        return null;
+    }
+
+    private static Action<AnimalData> CareFor(GameDriver game, ActionType care)
+    {
         if (care != ActionType.clean)
         {
             return patient => game.CareFor(care, patient);

@@ -14,11 +14,30 @@ namespace WarmPaws.Dev.Soak;
 /// </summary>
 internal sealed class Milestones(SoakClock clock)
 {
+    private const string RoomKind = "room";
+
     private readonly HashSet<string> seen = [];
     private readonly List<(double Minute, string Kind, string What)> timeline = [];
     private bool hasBaseline;
 
     public IReadOnlyList<(double Minute, string Kind, string What)> Timeline => timeline;
+
+    /// <summary>The minute at which the first room was bought, if one was.</summary>
+    public double? FirstRoom { get; private set; }
+
+    /// <summary>The longest stretch without anything new, from the start of play to the given minute.</summary>
+    public double LargestGap(double endMinute)
+    {
+        var largest = 0.0;
+        var last = 0.0;
+        foreach (var (minute, _, _) in timeline)
+        {
+            largest = Math.Max(largest, minute - last);
+            last = minute;
+        }
+
+        return Math.Max(largest, endMinute - last);
+    }
 
     /// <summary>After each boot: purchases and helpers are told as they happen.</summary>
     public void Watch()
@@ -57,7 +76,7 @@ internal sealed class Milestones(SoakClock clock)
 
             if (container is Room room && room.level > 0)
             {
-                Mark(quiet, room.level == 1 ? "room" : "raised", $"{room.roomName} level {room.level}");
+                Mark(quiet, room.level == 1 ? RoomKind : "raised", $"{room.roomName} level {room.level}");
             }
         }
     }
@@ -110,6 +129,11 @@ internal sealed class Milestones(SoakClock clock)
 
     private void Note(string kind, string what)
     {
+        if (kind == RoomKind)
+        {
+            FirstRoom ??= clock.PlayedMinutes;
+        }
+
         timeline.Add((clock.PlayedMinutes, kind, what));
         Console.Error.WriteLine($"new {clock.PlayedMinutes:F1} {kind} {what}");
     }

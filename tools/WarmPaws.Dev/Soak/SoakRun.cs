@@ -5,6 +5,7 @@ using WarmPaws.Driver;
 using WarmPaws.Engine;
 using WarmPaws.Engine.Storage;
 using WarmPaws.Rules.Core;
+using WarmPaws.Rules.Quests;
 using WarmPaws.Rules.UI;
 using WarmPaws.Rules.World;
 using Game = WarmPaws.Rules.Core.Game;
@@ -18,7 +19,7 @@ namespace WarmPaws.Dev.Soak;
 /// screen that ordinary play can't move on, an error line that ordinary play does not explain, or scene nodes that
 /// outgrow what a fresh boot of the same save holds.
 /// </summary>
-internal sealed class SoakRun
+public sealed class SoakRun
 {
     /// <summary>
     /// More active nodes than a fresh boot of the same save, in the overview, than effects and rewards in flight.
@@ -47,6 +48,7 @@ internal sealed class SoakRun
     private readonly List<string> exceptions = [];
     private readonly List<string> errors = [];
     private readonly List<int> minuteNodes = [];
+    private readonly Func<DriverOptions, GameDriver> boot;
     private int stuckScreens;
     private int gaveUp;
     private int restarts;
@@ -55,9 +57,13 @@ internal sealed class SoakRun
     private int lastReported = -1;
     private double lastLook = -1;
     private GameDriver? game;
+    private OverviewLook? lastLookAtOverview;
 
-    public SoakRun(double minutes, int seed, bool hasMonkey, string folder)
+    /// <param name="boot">Starts the game; a test gives one that fails.</param>
+    public SoakRun(
+        double minutes, int seed, bool hasMonkey, string folder, Func<DriverOptions, GameDriver>? boot = null)
     {
+        this.boot = boot ?? (given => GameDriver.Boot(given));
         this.minutes = minutes;
         this.hasMonkey = hasMonkey;
         dice = new Dice(seed);
@@ -89,6 +95,12 @@ internal sealed class SoakRun
         catch (TimeIsUp)
         {
             Console.Error.WriteLine($"end {played.PlayedMinutes:F1}");
+        }
+        catch (Exception problem)
+        {
+            // A game that doesn't start again ends the run, and the figures still tell of it.
+            exceptions.Add(problem.InnerException?.Message ?? problem.Message);
+            Console.Error.WriteLine($"exception {played.PlayedMinutes:F1} the game did not start: {problem}");
         }
 
         Quit();
@@ -147,6 +159,7 @@ internal sealed class SoakRun
                 return;
             }
 
+            lastLookAtOverview = LookAtOverview();
             Console.Error.WriteLine($"turn {minute:F1} {player.Turn(game!)}");
         }
         catch (DriverException problem) when (problem.InnerException is null)
@@ -165,10 +178,8 @@ internal sealed class SoakRun
     /// <summary>Quits the game that runs, if one does, and boots it again on the same files.</summary>
     private void Boot(bool overnight)
     {
-        // A game that has asked to quit plays no further frame, so it can't be compared with a fresh boot.
-        var isComparable = game is not null && !App.QuitRequested;
-        var before = isComparable ? NodesInOverview() : -1;
-        var beforeParts = isComparable ? NodesByPart() : [];
+        var before = game is null ? null : App.QuitRequested ? LastLookIfStillSo() : OverviewNow();
+        lastLookAtOverview = null;
         Quit();
         if (overnight)
         {
@@ -176,7 +187,7 @@ internal sealed class SoakRun
             clock.Advance(now.Date.AddDays(1) + NextMorning - now);
         }
 
-        game = GameDriver.Boot(options);
+        game = boot(options);
         patients.OnBoot();
         milestones.Watch();
         game.ToStartMenu();
@@ -186,8 +197,35 @@ internal sealed class SoakRun
             game.GreetFirstPatient();
         }
 
-        CompareWithFreshBoot(before, beforeParts, overnight);
+        CompareWithFreshBoot(before, overnight);
+
+        // A game that closes itself before its first turn is compared by what it held as it came up.
+        lastLookAtOverview = OverviewNow();
     }
+
+    /// <summary>The game brought back to the overview and counted; none when no way back is found.</summary>
+    private OverviewLook? OverviewNow() => game is not null && game.BackToOverview() ? LookAtOverview() : null;
+
+    private OverviewLook LookAtOverview() => new(ActiveNodes(), NodesByPart(), PatientsGone);
+
+    private int PatientsGone => patients.Healed + patients.Referred;
+
+    /// <summary>
+    /// A game that has asked to quit plays no further frame, so it is compared by the last look at its overview, as
+    /// long as no patient has gone home since: a fresh boot would rightly hold less. What has come since only makes
+    /// the fresh boot larger, and a box opened on the lawn is a few nodes.
+    /// </summary>
+    private OverviewLook? LastLookIfStillSo()
+    {
+        if (lastLookAtOverview is not { } look || look.PatientsGone != PatientsGone)
+        {
+            Console.Error.WriteLine($"restart {played.PlayedMinutes:F1} closed since the last look, not compared");
+            return null;
+        }
+
+        return look;
+    }
+
 
     /// <summary>The scene's nodes counted by the three names at the top of their path.</summary>
     private static Dictionary<string, int> NodesByPart()
@@ -209,16 +247,17 @@ internal sealed class SoakRun
     }
 
     // Only a game that had been left in the overview compares with a fresh boot of its save.
-    private void CompareWithFreshBoot(int before, Dictionary<string, int> beforeParts, bool overnight)
+    private void CompareWithFreshBoot(OverviewLook? before, bool overnight)
     {
         var after = NodesInOverview();
-        Console.Error.WriteLine($"restart {played.PlayedMinutes:F1} overnight {overnight} nodes {before} then {after}");
-        if (before >= 0 && before - after > MostExtraNodes)
+        var nodes = before?.Nodes ?? -1;
+        Console.Error.WriteLine($"restart {played.PlayedMinutes:F1} overnight {overnight} nodes {nodes} then {after}");
+        if (before is not null && nodes - after > MostExtraNodes)
         {
             leaks++;
-            Console.Error.WriteLine($"leak {played.PlayedMinutes:F1} {before - after} nodes more than a fresh boot");
+            Console.Error.WriteLine($"leak {played.PlayedMinutes:F1} {nodes - after} nodes more than a fresh boot");
             var afterParts = NodesByPart();
-            foreach (var (part, count) in beforeParts)
+            foreach (var (part, count) in before.Parts)
             {
                 var extra = count - afterParts.GetValueOrDefault(part);
                 if (extra > MostExtraNodes / 10)
@@ -334,6 +373,7 @@ internal sealed class SoakRun
         Console.Error.WriteLine($"minute {minute} healed {patients.Healed} referred {patients.Referred} level " +
             $"{PlayerData.playerLevel + 1} coins {IngameStore.coins} nodes {nodes} active {active} " +
             $"screen {UISystem.currentState} story {StoryWays.RunningStoryQuest()?.id ?? "none"} " +
+            $"quests {string.Join(',', QuestSystem.activeQuests)} " +
             $"managed {GC.GetTotalMemory(false) >> 20} MB resident {Environment.WorkingSet >> 20} MB");
     }
 
@@ -352,10 +392,15 @@ internal sealed class SoakRun
         ["monkey_moves"] = monkey.Moves,
         ["monkey_moves_in_fades"] = monkey.MovesInFades,
         ["new_things"] = milestones.Timeline.Count,
+        ["largest_gap"] = Math.Round(milestones.LargestGap(played.PlayedMinutes), 1),
+        ["first_room"] = milestones.FirstRoom is { } room ? Math.Round(room, 1) : -1,
         ["nodes_min"] = minuteNodes.Count == 0 ? 0 : minuteNodes.Min(),
         ["nodes_max"] = minuteNodes.Count == 0 ? 0 : minuteNodes.Max(),
         ["resident_mb"] = Environment.WorkingSet >> 20,
     });
+
+    /// <summary>The active nodes of a game in its overview, by part, and how many patients had gone home then.</summary>
+    private sealed record OverviewLook(int Nodes, Dictionary<string, int> Parts, int PatientsGone);
 
     /// <summary>Ends the run in the frame in which its time is up, whatever the player is doing.</summary>
     private sealed class TimeIsUp : Exception;
