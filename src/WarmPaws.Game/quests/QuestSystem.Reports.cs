@@ -33,7 +33,8 @@ public sealed partial class QuestSystem
         RoomType _room,
         HelperType _helper,
         LootBoxType _lootBox,
-        int _value) => OnAction(_action, new QuestReport(_animal, _disease, _therapy, _room, _helper, _lootBox, _value));
+        int _value) =>
+        OnAction(_action, new QuestReport(_animal, _disease, _therapy, _room, _helper, _lootBox, _value));
 
     /// <summary>
     /// Every matching quest counts the report, whether or not its slot shows; a shown slot updates its bar.

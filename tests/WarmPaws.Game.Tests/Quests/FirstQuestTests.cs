@@ -9,7 +9,9 @@ using WarmPaws.Rules.World;
 
 namespace WarmPaws.Tests.Quests;
 
-/// <summary>The story's first steps in a new game, by pointer: its first patient, its first quest, the first pay.</summary>
+/// <summary>
+/// The story's first steps in a new game, by pointer: its first patient, its first quest, the first pay.
+/// </summary>
 public sealed class FirstQuestTests : PlayTest
 {
     private const string First = "s_examine";

@@ -69,7 +69,12 @@ public sealed class QuestModelTests
     [Fact]
     public void AnOverallQuestIsDoneAsSoonAsItStartsAndAStandardOneCountsOnlyWhileItRuns()
     {
-        var overall = Quest(new QuestObjective { action = ActionType.feed, count = 3, mode = QuestCountMode.countOverall });
+        var overall = Quest(new QuestObjective
+        {
+            action = ActionType.feed,
+            count = 3,
+            mode = QuestCountMode.countOverall,
+        });
         var standard = Quest(new QuestObjective { action = ActionType.feed, count = 3 });
         for (var meal = 0; meal < 3; meal++)
         {

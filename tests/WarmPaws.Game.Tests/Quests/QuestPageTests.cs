@@ -7,7 +7,9 @@ using WarmPaws.Rules.UI;
 
 namespace WarmPaws.Tests.Quests;
 
-/// <summary>The quest page by pointer: slots, collecting, the daily quest, the ring, and what a restart keeps.</summary>
+/// <summary>
+/// The quest page by pointer: slots, collecting, the daily quest, the ring, and what a restart keeps.
+/// </summary>
 public sealed class QuestPageTests : PlayTest
 {
     private const string First = "s_examine";
@@ -62,7 +64,8 @@ public sealed class QuestPageTests : PlayTest
         QuestSystem.instance.SetSaveData(record, 1);
         if (record.Length > 0)
         {
-            ExpectComplaint(Player.Logged(Engine.LogLevel.Warning).First(line => line.StartsWith("QuestSystem.SetSaveData")));
+            var warnings = Player.Logged(Engine.LogLevel.Warning);
+            ExpectComplaint(warnings.First(line => line.StartsWith("QuestSystem.SetSaveData")));
         }
 
         Assert.Equal(0, QuestSystem.GetCompletionCount(First));

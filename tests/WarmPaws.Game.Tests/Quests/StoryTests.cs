@@ -49,6 +49,12 @@ public sealed class StoryTests : PlayTest
 
         var disease = objective.diseases is [var first, ..] ? first : DiseaseID.undef;
         QuestSystem.OnAction(objective.action, new QuestReport(
-            objective.animal, disease, objective.therapy, objective.room, objective.helper, objective.lootBoxType, target));
+            objective.animal,
+            disease,
+            objective.therapy,
+            objective.room,
+            objective.helper,
+            objective.lootBoxType,
+            target));
     }
 }

@@ -15,9 +15,10 @@ namespace WarmPaws.Dev.Soak;
 /// <summary>
 /// A new game played headless for some game minutes by a keen player, who now and then quits and comes back, the
 /// next morning or at once, on the same files in a folder on disk; with the monkey, a child's random presses between
-/// the turns; the back key on the start menu closes the game, and the player starts it again. Its last line on stdout is the run's figures as JSON. Faults: an exception of the game, a patient or a
-/// screen that ordinary play can't move on, an error line that ordinary play does not explain, or scene nodes that
-/// outgrow what a fresh boot of the same save holds.
+/// the turns; the back key on the start menu closes the game, and the player starts it again. Its last line on
+/// stdout is the run's figures as JSON. Faults: an exception of the game, a patient or a screen that ordinary play
+/// can't move on, an error line that ordinary play does not explain, or scene nodes that outgrow what a fresh boot
+/// of the same save holds.
 /// </summary>
 public sealed class SoakRun
 {
@@ -399,7 +400,9 @@ public sealed class SoakRun
         ["resident_mb"] = Environment.WorkingSet >> 20,
     });
 
-    /// <summary>The active nodes of a game in its overview, by part, and how many patients had gone home then.</summary>
+    /// <summary>
+    /// The active nodes of a game in its overview, by part, and how many patients had gone home then.
+    /// </summary>
     private sealed record OverviewLook(int Nodes, Dictionary<string, int> Parts, int PatientsGone);
 
     /// <summary>Ends the run in the frame in which its time is up, whatever the player is doing.</summary>
