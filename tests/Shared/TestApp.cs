@@ -39,13 +39,22 @@ internal sealed class TestApp : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>The bytes that this thread allocates over many frames, once they have settled.</summary>
+    /// <summary>
+    /// The bytes that this thread allocates over many frames, once they have settled: the lesser of two runs of them,
+    /// so that a one-off cost of the runtime in one run (a type made ready on first use) is not taken for the frames'
+    /// own, which recurs in both.
+    /// </summary>
     public long BytesAllocatedBySteadyFrames()
     {
         const int Frames = 300;
         Step(Frames);
+        return Math.Min(BytesAllocatedBy(Frames), BytesAllocatedBy(Frames));
+    }
+
+    private long BytesAllocatedBy(int frames)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(Frames);
+        Step(frames);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
